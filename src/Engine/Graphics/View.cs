@@ -1,0 +1,23 @@
+namespace BistroLane.Engine.Graphics;
+
+/// <summary>Everything a renderer needs to draw the world.</summary>
+public sealed class View
+{
+    public LiveList<Camera> Cameras { get; } = new();
+
+    public LiveList<MeshRenderer> Models { get; } = new();
+
+    public LiveList<ISpriteSource> SpriteSources { get; } = new();
+
+    /// <summary>The last enabled camera that draws to the screen.</summary>
+    public Camera? MainCamera
+    {
+        get
+        {
+            Camera? main = null;
+            foreach (var camera in Cameras)
+                main = camera.Target is null ? camera : main;
+            return main;
+        }
+    }
+}

@@ -1,0 +1,28 @@
+using BistroLane.Engine.Input;
+using Microsoft.Extensions.Logging;
+
+namespace BistroLane.Engine.Platform;
+
+/// <summary>A platform without a window, whose every answer is set by hand.</summary>
+public sealed class HeadlessPlatform(string dataFolder) : IPlatform
+{
+    public Vector2 ScreenSize { get; set; } = new(1280, 720);
+
+    public int RefreshRate { get; set; } = 60;
+
+    public int SystemMemoryMb { get; set; } = 8192;
+
+    public Queue<InputEvent> InputEvents { get; } = [];
+
+    public IAudioSink? AudioSink { get; set; }
+
+    public string DataFolder => dataFolder;
+
+    public DateTime UtcNow { get; set; } = new(2026, 6, 1, 12, 0, 0, DateTimeKind.Utc);
+
+    public int Seed { get; init; } = 1;
+
+    public MemoryLog Log { get; } = new();
+
+    ILogger IPlatform.Logger => Log;
+}

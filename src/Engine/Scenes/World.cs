@@ -1,0 +1,104 @@
+namespace BistroLane.Engine.Scenes;
+
+/// <summary>One run of the engine. A process holds one at a time, and nothing in it moves except by a tick.</summary>
+public sealed class World : IDisposable
+{
+    private static World? _current;
+
+    private readonly Queue<SceneObject> _doomed = [];
+
+    public World(IPlatform platform)
+    {
+        if (_current is not null)
+            throw new InvalidOperationException("Another world is still running.");
+
+        _current = this;
+        Platform = platform;
+        PlayRandom = new Random(platform.Seed);
+        CosmeticRandom = new Random(~platform.Seed ^ 0x5EED);
+
+        Persistent.EnterWorld(ProjectScope);
+        Scenes.Active.Root.EnterWorld(ProjectScope);
+    }
+
+    public static World Current => _current ?? throw new InvalidOperationException("No world is running.");
+
+    public IPlatform Platform { get; }
+
+    public Application Application { get; } = new();
+
+    public SceneLoader Scenes { get; } = new();
+
+    public View View { get; } = new();
+
+    /// <summary>The parent of everything that survives scene loads.</summary>
+    public SceneObject Persistent { get; } = new("Persistent");
+
+    /// <summary>Ends when the world is disposed: the moment to clear a static.</summary>
+    public Lifetime Lifetime { get; } = new();
+
+    public Scope ProjectScope { get; private set; } = new(_ => { });
+
+    /// <summary>The active scene's bindings, on top of the project's.</summary>
+    public Scope Scope => Scenes.Active.Scope ?? ProjectScope;
+
+    internal FrameLoop Loop { get; } = new();
+
+    internal Ticker Ticker { get; } = new();
+
+    internal Random PlayRandom { get; }
+
+    internal Random CosmeticRandom { get; }
+
+    /// <summary>Sets the bindings that last for the whole run. This comes before the first scene.</summary>
+    public void InstallProject(Action<Bindings> install) => ProjectScope = new Scope(install);
+
+    /// <summary>Puts a newly built object into the active scene.</summary>
+    public SceneObject Spawn(SceneObject built) => Scenes.Active.Root.Attach(built);
+
+    /// <summary>The first one on an active object, in the scene or among what survives scene loads.</summary>
+    public T? Find<T>()
+        where T : Component => FindAll<T>().FirstOrDefault();
+
+    public List<T> FindAll<T>(bool includeInactive = false)
+        where T : Component
+    {
+        List<T> found = [.. Scenes.Active.Root.FindAll<T>(), .. Persistent.FindAll<T>()];
+        return includeInactive ? found : found.FindAll(component => component.Owner.IsActiveInHierarchy);
+    }
+
+    public void Tick(float seconds)
+    {
+        Loop.BeginFrame(seconds);
+
+        while (Loop.NextPhysicsStep())
+        {
+            Ticker.PhysicsStep();
+            Loop.StepTicks.Tick();
+        }
+
+        Ticker.Frame();
+        Loop.FrameTicks.Tick();
+        Loop.ResumeWaitingWork();
+        Ticker.LateFrame();
+
+        while (_doomed.TryDequeue(out var doomed))
+            doomed.DestroyNow();
+        Scenes.LoadRequested();
+    }
+
+    public void Dispose()
+    {
+        if (_current != this)
+            return;
+
+        Scenes.Active.Unload();
+        Persistent.DestroyNow();
+        Lifetime.End();
+        ProjectScope.Dispose();
+        Loop.Dispose();
+        _current = null;
+    }
+
+    internal void DestroyLater(SceneObject doomed) => _doomed.Enqueue(doomed);
+}

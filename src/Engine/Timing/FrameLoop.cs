@@ -1,0 +1,73 @@
+using R3;
+
+namespace BistroLane.Engine.Timing;
+
+/// <summary>Keeps both clocks and the physics steps, and holds tasks and streams to the one thread.</summary>
+internal sealed class FrameLoop : SynchronizationContext, IDisposable
+{
+    // After a hitch the game loses time instead of racing to catch up.
+    private const float LongestFrame = 0.1f;
+
+    private readonly SynchronizationContext? _outerContext = Current;
+    private readonly Queue<Action> _posted = [];
+    private double _unstepped;
+
+    public FrameLoop()
+    {
+        SetSynchronizationContext(this);
+        ObservableSystem.DefaultTimeProvider = new ClockTimeProvider(GameClock);
+        ObservableSystem.DefaultFrameProvider = FrameTicks;
+        ObservableSystem.RegisterUnhandledExceptionHandler(Log.Error);
+    }
+
+    public Clock GameClock { get; } = new();
+
+    public Clock RealClock { get; } = new();
+
+    public TickProvider FrameTicks { get; } = new();
+
+    public TickProvider StepTicks { get; } = new();
+
+    public float Scale { get; set; } = 1;
+
+    public long FrameCount { get; private set; }
+
+    public bool InPhysicsStep { get; private set; }
+
+    public float StepFraction => Math.Clamp((float)_unstepped / Time.PhysicsStep, 0, 1);
+
+    public void BeginFrame(float seconds)
+    {
+        SetSynchronizationContext(this);
+        FrameCount++;
+        RealClock.Advance(seconds);
+        GameClock.Advance(MathF.Min(seconds, LongestFrame) * Scale);
+        _unstepped += GameClock.Delta;
+    }
+
+    /// <summary>Begins the next physics step, if the frame owes one.</summary>
+    public bool NextPhysicsStep()
+    {
+        InPhysicsStep = _unstepped >= Time.PhysicsStep - 1e-6;
+        if (InPhysicsStep)
+            _unstepped -= Time.PhysicsStep;
+        return InPhysicsStep;
+    }
+
+    public void ResumeWaitingWork()
+    {
+        GameClock.RingDueAlarms();
+        RealClock.RingDueAlarms();
+        for (var waiting = _posted.Count; waiting > 0; waiting--)
+            Log.Guard(_posted.Dequeue());
+    }
+
+    public override void Post(SendOrPostCallback callback, object? state) => _posted.Enqueue(() => callback(state));
+
+    public void Dispose()
+    {
+        SetSynchronizationContext(_outerContext);
+        ObservableSystem.DefaultTimeProvider = TimeProvider.System;
+        ObservableSystem.DefaultFrameProvider = new TickProvider();
+    }
+}
