@@ -1,0 +1,84 @@
+using System.Runtime.InteropServices;
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace BistroLane.Desktop;
+
+/// <summary>The one window and its OpenGL 3.3 core context, which is current on the thread that opened it.</summary>
+public sealed unsafe partial class GameWindow : IDisposable
+{
+    public const string Title = "Bistro Lane";
+
+    private readonly SDL_GLContextState* _context;
+
+    /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
+    public GameWindow(int width, int height, bool hidden = false)
+    {
+        KeepFreedMemory();
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw Failure("There is no display to open a window on");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | (hidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0);
+        Handle = SDL_CreateWindow(Title, width, height, flags);
+        _context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+        if (_context is null)
+            throw Failure("The graphics driver does not offer OpenGL 3.3");
+
+        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+    }
+
+    public GL Gl { get; }
+
+    /// <summary>The drawable area, which on a dense screen is larger than the window's size in points.</summary>
+    public Vector2 PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new Vector2(width, height);
+        }
+    }
+
+    internal SDL_Window* Handle { get; }
+
+    public void Swap() => SDL_GL_SwapWindow(Handle);
+
+    public void Dispose()
+    {
+        Gl.Dispose();
+        SDL_GL_DestroyContext(_context);
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    private static StartupException Failure(string what)
+    {
+        var failure = new StartupException($"{what} ({SDL_GetError()}).");
+        SDL_Quit();
+        return failure;
+    }
+
+    // Software OpenGL allocates large blocks every frame, and glibc would hand each one back to the kernel.
+    private static void KeepFreedMemory()
+    {
+        const int TrimThreshold = -1, MapThreshold = -3;
+        if (!OperatingSystem.IsLinux() || RuntimeInformation.RuntimeIdentifier.Contains("musl"))
+            return;
+
+        SetAllocatorOption(TrimThreshold, 1 << 30);
+        SetAllocatorOption(MapThreshold, 32 << 20);
+    }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial void SetAllocatorOption(int option, int value);
+}
