@@ -42,6 +42,10 @@ public sealed class Application
 
         IsPaused = paused;
         Raise(PauseChanged, paused);
+
+        // Last, because the listeners may still change settings.
+        if (paused)
+            World.Current.Settings.Save();
     }
 
     private static void Raise(Action<bool>? listeners, bool value)

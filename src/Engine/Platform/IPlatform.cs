@@ -1,4 +1,5 @@
 using BistroLane.Engine.Input;
+using BistroLane.Engine.Storage;
 using Microsoft.Extensions.Logging;
 
 namespace BistroLane.Engine.Platform;
@@ -20,6 +21,8 @@ public interface IPlatform
     IAudioSink? AudioSink { get; }
 
     string DataFolder { get; }
+
+    Disk Disk => Disk.Immediate;
 
     DateTime UtcNow { get; }
 

@@ -30,6 +30,8 @@ public sealed class LiveList<T>
         return true;
     }
 
+    public void Reserve(int capacity) => _slots.EnsureCapacity(capacity);
+
     public bool Contains(T item) => _slots.Contains(item);
 
     public Enumerator GetEnumerator()

@@ -1,8 +1,13 @@
+using BistroLane.Engine.Localization;
+using BistroLane.Engine.Storage;
+
 namespace BistroLane.Engine.Scenes;
 
 /// <summary>One run of the engine. A process holds one at a time, and nothing in it moves except by a tick.</summary>
 public sealed class World : IDisposable
 {
+    private const float SettingsSaveInterval = 5;
+
     private static World? _current;
 
     private readonly Queue<SceneObject> _doomed = [];
@@ -12,13 +17,20 @@ public sealed class World : IDisposable
         if (_current is not null)
             throw new InvalidOperationException("Another world is still running.");
 
+        // Reading the settings may fail, and must do so before anything static is touched.
+        Settings = new KeyValueStore(platform);
+        Localizer = new Localizer(Settings);
+
         _current = this;
         Platform = platform;
+        Loop = new FrameLoop();
         PlayRandom = new Random(platform.Seed);
         CosmeticRandom = new Random(~platform.Seed ^ 0x5EED);
 
         Persistent.EnterWorld(ProjectScope);
         Scenes.Active.Root.EnterWorld(ProjectScope);
+
+        Loop.RealClock.Every(SettingsSaveInterval, () => Settings.SaveAsync(waitForDisk: false).Forget());
     }
 
     public static World Current => _current ?? throw new InvalidOperationException("No world is running.");
@@ -28,6 +40,12 @@ public sealed class World : IDisposable
     public Application Application { get; } = new();
 
     public SceneLoader Scenes { get; } = new();
+
+    public KeyValueStore Settings { get; }
+
+    public Localizer Localizer { get; }
+
+    public TweenPlayer Tweens { get; } = new();
 
     public View View { get; } = new();
 
@@ -42,7 +60,7 @@ public sealed class World : IDisposable
     /// <summary>The active scene's bindings, on top of the project's.</summary>
     public Scope Scope => Scenes.Active.Scope ?? ProjectScope;
 
-    internal FrameLoop Loop { get; } = new();
+    internal FrameLoop Loop { get; }
 
     internal Ticker Ticker { get; } = new();
 
@@ -80,6 +98,7 @@ public sealed class World : IDisposable
         Ticker.Frame();
         Loop.FrameTicks.Tick();
         Loop.ResumeWaitingWork();
+        Tweens.Advance();
         Ticker.LateFrame();
 
         while (_doomed.TryDequeue(out var doomed))
@@ -95,6 +114,7 @@ public sealed class World : IDisposable
         Scenes.Active.Unload();
         Persistent.DestroyNow();
         Lifetime.End();
+        Settings.Save();
         ProjectScope.Dispose();
         Loop.Dispose();
         _current = null;

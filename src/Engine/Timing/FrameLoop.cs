@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using R3;
 
 namespace BistroLane.Engine.Timing;
@@ -9,7 +10,9 @@ internal sealed class FrameLoop : SynchronizationContext, IDisposable
     private const float LongestFrame = 0.1f;
 
     private readonly SynchronizationContext? _outerContext = Current;
-    private readonly Queue<Action> _posted = [];
+
+    // A file written in the background reports back from another thread.
+    private readonly ConcurrentQueue<Action> _posted = [];
     private double _unstepped;
 
     public FrameLoop()
@@ -58,8 +61,8 @@ internal sealed class FrameLoop : SynchronizationContext, IDisposable
     {
         GameClock.RingDueAlarms();
         RealClock.RingDueAlarms();
-        for (var waiting = _posted.Count; waiting > 0; waiting--)
-            Log.Guard(_posted.Dequeue());
+        for (var waiting = _posted.Count; waiting > 0 && _posted.TryDequeue(out var work); waiting--)
+            Log.Guard(work);
     }
 
     public override void Post(SendOrPostCallback callback, object? state) => _posted.Enqueue(() => callback(state));
