@@ -81,10 +81,11 @@ internal sealed class LayerPlayer(AnimatorLayer layer, Animator animator)
         if (!clip.Loops)
             to = MathF.Min(to, 1);
 
+        var ends = !clip.Loops && from < 1 && to == 1;
         foreach (var (phase, name) in raisesEvents ? clip.Events : [])
         {
-            var due = clip.Loops && phase <= from && from > 0 ? phase + 1 : phase;
-            if (to > from && due <= to && (due > from || from == 0))
+            var due = clip.Loops && phase < from ? phase + 1 : phase;
+            if (due >= from && (due < to || ends))
                 animator.Raise(name);
         }
 

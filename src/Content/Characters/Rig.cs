@@ -1,0 +1,39 @@
+using BistroLane.Content.Characters.Poses;
+using BistroLane.Engine.Animation;
+
+namespace BistroLane.Content.Characters;
+
+/// <summary>The skeleton every person shares: two units tall, facing +Z, with its feet at the origin.</summary>
+public static class Rig
+{
+    public const float LegLength = 0.52f;
+    public const float ArmLength = 0.43f;
+
+    /// <summary>A sitter's origin stays on the floor, under the middle of a seat this high.</summary>
+    public const float SeatHeight = 0.5f;
+
+    public static Skeleton Skeleton { get; } = new();
+
+    public static Bone Torso { get; } = Skeleton.Add("Torso", new(0, LegLength, 0));
+
+    public static Bone Neck { get; } = Skeleton.Add("Neck", new(0, 1.14f, 0), Torso);
+
+    public static Bone Eyes { get; } = Skeleton.Add("Eyes", new(0, 1.5f, 0.4f), Neck);
+
+    public static Bone LeftArm { get; } = Skeleton.Add("LeftArm", new(-0.29f, 1, 0), Torso);
+
+    public static Bone RightArm { get; } = Skeleton.Add("RightArm", new(0.29f, 1, 0), Torso);
+
+    public static Bone LeftLeg { get; } = Skeleton.Add("LeftLeg", new(-0.15f, LegLength, 0));
+
+    public static Bone RightLeg { get; } = Skeleton.Add("RightLeg", new(0.15f, LegLength, 0));
+
+    /// <summary>The underside of whatever is carried.</summary>
+    public static Bone CarryPoint { get; } = Skeleton.Add("CarryPoint", new(0, 1, 0.7f), Torso);
+
+    /// <summary>In the right hand. A tool has its grip here and points along +Z; a broom is one unit long.</summary>
+    public static Bone ToolPoint { get; } = Skeleton.Add("ToolPoint", RightArm.Joint with { Y = 1 - ArmLength }, RightArm);
+
+    /// <summary>A person with nothing to show yet. Parts are worn by putting them anywhere under it.</summary>
+    public static Animator Build(string name) => Skeleton.Build(name).Add(new Animator(PersonAnimation.Controller));
+}
