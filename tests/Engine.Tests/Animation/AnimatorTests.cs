@@ -33,17 +33,17 @@ public sealed class AnimatorTests : IDisposable
     {
         var show = new AnimationClip(1, (pose, phase, _) => pose[_leaf].Shift.X = phase) { Loops = false };
         var animator = Spawn(new AnimatorLayer(0, After("Show", show), After("Hide", SlideTo(-1))));
-        float After(string trigger, float seconds)
+        float Play(string trigger, float seconds)
         {
             animator.SetTrigger(trigger);
             _world.Run(seconds);
             return animator[_leaf].Position.X;
         }
 
-        Assert.Equal(0, After("Other", 1));
-        Assert.Equal(1, After("Show", 3));
-        Assert.Equal(0.5f, After("Show", 0.5f), 0.01f);
-        Assert.Equal(-1, After("Hide", 0.1f));
+        Assert.Equal(0, Play("Other", 1));
+        Assert.Equal(1, Play("Show", 3));
+        Assert.Equal(0.5f, Play("Show", 0.5f), 0.01f);
+        Assert.Equal(-1, Play("Hide", 0.1f));
     }
 
     [Theory]
