@@ -57,9 +57,9 @@ public sealed class AnimatorTests : IDisposable
         var raised = new List<string>();
         Spawn(new AnimatorLayer(0, Always(clip))).EventRaised += raised.Add;
 
-        // Quarters land exactly on the marks and on the clip's end.
-        for (var i = 0; i < 13; i++)
-            _world.World.Tick(0.25f);
+        // Sixteenths land exactly on the marks and on the clip's end.
+        for (var i = 0; i < 52; i++)
+            _world.World.Tick(1f / 16);
 
         Assert.Equal(Enumerable.Repeat("Tap", expected), raised);
     }

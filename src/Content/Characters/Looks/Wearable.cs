@@ -1,0 +1,22 @@
+using BistroLane.Engine.Animation;
+
+namespace BistroLane.Content.Characters.Looks;
+
+public static class Wearable
+{
+    /// <summary>A part for the rig. Its meshes are made when it is first worn, and shared from then on.</summary>
+    /// <param name="pieces">Each is modelled where it is on a person at rest.</param>
+    public static Template Of(string name, params (Bone Bone, Action<MeshBuilder> Model)[] pieces)
+    {
+        var meshes = new Lazy<(Bone, Mesh)[]>(
+            () => [.. pieces.Select(piece => (piece.Bone, new MeshBuilder().Group(piece.Model).Build()))]);
+        return () => SkinnedMesh.Build(name, meshes.Value);
+    }
+
+    /// <param name="limb">The right one, modelled around its joint. The left is its reflection.</param>
+    public static (Bone, Action<MeshBuilder>)[] Pair(Bone left, Bone right, Action<MeshBuilder> limb) =>
+    [
+        (left, mesh => mesh.Group(limb).Scaled(-1, 1, 1).At(left.Joint)),
+        (right, mesh => mesh.Group(limb).At(right.Joint)),
+    ];
+}
