@@ -13,6 +13,9 @@ public sealed class Camera : Component
     /// <summary>Where the picture goes; null is the screen.</summary>
     public CameraTexture? Target { get; init; }
 
+    /// <summary>When set, the camera sees only this object and what is under it, and no other camera does.</summary>
+    public SceneObject? Subject { get; init; }
+
     public Vector2 PictureSize => Target is null ? World.Platform.ScreenSize : new(Target.Width, Target.Height);
 
     public Matrix4x4 ViewMatrix => Matrix4x4.CreateLookToLeftHanded(Owner.Position, Owner.Forward, Owner.Up);

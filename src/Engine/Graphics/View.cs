@@ -20,4 +20,18 @@ public sealed class View
             return main;
         }
     }
+
+    /// <summary>The last enabled lighting, or the default one.</summary>
+    public Lighting Lighting
+    {
+        get
+        {
+            var last = Lighting.Default;
+            foreach (var lighting in Lightings)
+                last = lighting;
+            return last;
+        }
+    }
+
+    internal LiveList<Lighting> Lightings { get; } = new();
 }

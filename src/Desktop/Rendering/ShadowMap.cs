@@ -1,0 +1,88 @@
+using Silk.NET.OpenGL;
+
+namespace BistroLane.Desktop.Rendering;
+
+/// <summary>The depth of the scene as the sun sees it, over just the ground that the camera shows.</summary>
+internal sealed class ShadowMap(GL gl) : IDisposable
+{
+    private const TextureTarget Flat = TextureTarget.Texture2D;
+
+    // Shadows are received between these heights and up to this far from the camera.
+    private const float Lowest = -0.5f;
+    private const float Highest = 5;
+    private const float Reach = 70;
+
+    private readonly uint _framebuffer = gl.GenFramebuffer();
+    private readonly uint _depth = gl.GenTexture();
+
+    public int Size { get; private set; }
+
+    public Viewpoint Sun { get; private set; }
+
+    /// <summary>The longer side of a texel, in world units.</summary>
+    public float TexelSize { get; private set; }
+
+    /// <summary>Fits the map to a camera's view, then clears and binds it.</summary>
+    public void Open(Camera camera, Lighting lighting)
+    {
+        var size = MathF.Min(camera.PictureSize.X, camera.PictureSize.Y) < 1000 ? 1024 : 2048;
+        if (size != Size)
+            Allocate(size);
+
+        // The map changes size in steps and moves by whole texels, so edges hold still under a moving camera.
+        var seen = SeenFrom(lighting.SunRotation, camera);
+        var extent = new Vector3(StepUp(seen.Size.X), StepUp(seen.Size.Y), StepUp(seen.Size.Z));
+        var texel = extent / Size;
+        var corner = Vector3.Round((seen.Center - extent / 2) / texel) * texel;
+        Sun = Viewpoint.Parallel(lighting.SunRotation, new Bounds(corner, corner + extent));
+        TexelSize = MathF.Max(texel.X, texel.Y);
+
+        new Surface(gl, _framebuffer, Size, Size).Clear(Color.Clear);
+    }
+
+    public void Bind() => gl.BindTexture(Flat, _depth);
+
+    public void Dispose()
+    {
+        gl.DeleteFramebuffer(_framebuffer);
+        gl.DeleteTexture(_depth);
+    }
+
+    private static float StepUp(float length) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(length + 0.5f) * 6) / 6);
+
+    private static Bounds SeenFrom(Quaternion sun, Camera camera)
+    {
+        var toSunFrame = Quaternion.Inverse(sun);
+        var seen = new Bounds(Vector3.PositiveInfinity, Vector3.NegativeInfinity);
+        for (var corner = 0; corner < 4; corner++)
+        {
+            var ray = camera.ScreenToRay(camera.PictureSize * new Vector2(corner % 2, corner / 2));
+            var descent = MathF.Max(-ray.Direction.Y, 1e-4f);
+            foreach (var height in (ReadOnlySpan<float>)[Lowest, Highest])
+            {
+                var distance = Math.Clamp((ray.Origin.Y - height) / descent, 0, Reach);
+                seen = seen.Including(Vector3.Transform(ray.At(distance), toSunFrame));
+            }
+        }
+
+        return seen;
+    }
+
+    private unsafe void Allocate(int size)
+    {
+        Size = size;
+        Bind();
+        gl.TexImage2D(
+            Flat, 0, InternalFormat.DepthComponent32f, (uint)size, (uint)size, 0,
+            PixelFormat.DepthComponent, PixelType.Float, null);
+        gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
+        gl.TexParameter(Flat, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
+        gl.TexParameter(Flat, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
+        gl.TexParameter(Flat, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
+        gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, _depth, 0);
+        gl.DrawBuffer(DrawBufferMode.None);
+        gl.ReadBuffer(ReadBufferMode.None);
+    }
+}
