@@ -27,10 +27,13 @@ public sealed class AudioClip(string name, int frameCount, Func<FrameWriter> beg
     public ReadOnlySpan<Vector2> Read(int count)
     {
         count = Math.Min(count, frameCount);
-        _frames ??= new Vector2[frameCount];
+
+        // Clearing a whole tune at once would take longer than a frame may.
+        _frames ??= GC.AllocateUninitializedArray<Vector2>(frameCount);
         while (_written < count)
         {
             var block = _frames.AsSpan(_written, Math.Min(BlockFrames, frameCount - _written));
+            block.Clear();
             (_writer ??= begin())(block);
             _written += block.Length;
         }

@@ -8,6 +8,9 @@ public sealed class AudioMixer
     /// <summary>At this many decibels and below, a group is not heard at all.</summary>
     public const float Silence = -80;
 
+    // A sink that stops asking must not make sounds pile up without end.
+    private const int MostChannels = 64;
+
     private readonly Dictionary<string, float> _decibels = [];
     private readonly List<Channel> _channels = [];
     private readonly Vector2[] _block = new Vector2[512];
@@ -33,9 +36,9 @@ public sealed class AudioMixer
             return null;
 
         var channel = _channels.Find(static channel => channel.IsFree);
-        if (channel is null)
+        if (channel is null && _channels.Count < MostChannels)
             _channels.Add(channel = new Channel());
-        channel.Open(clip);
+        channel?.Open(clip);
         return channel;
     }
 

@@ -1,3 +1,4 @@
+using BistroLane.Engine.Audio;
 using BistroLane.Engine.Localization;
 using BistroLane.Engine.Storage;
 
@@ -48,6 +49,8 @@ public sealed class World : IDisposable
     public TweenPlayer Tweens { get; } = new();
 
     public View View { get; } = new();
+
+    public AudioMixer Audio { get; } = new();
 
     /// <summary>The parent of everything that survives scene loads.</summary>
     public SceneObject Persistent { get; } = new("Persistent");
@@ -104,6 +107,7 @@ public sealed class World : IDisposable
         while (_doomed.TryDequeue(out var doomed))
             doomed.DestroyNow();
         Scenes.LoadRequested();
+        Audio.Tick();
     }
 
     public void Dispose()
