@@ -11,6 +11,7 @@ internal sealed class Channel
 
     private AudioClip? _clip;
     private double _cursor;
+    private float _fadeIn;
     private Vector2? _gains;
     private Vector2 _wanted;
     private float _speed;
@@ -21,7 +22,8 @@ internal sealed class Channel
 
     public string? Group { get; private set; }
 
-    public void Open(AudioClip clip) => (_clip, _cursor, _gains, _wanted, _isHeld) = (clip, 0, null, default, true);
+    public void Open(AudioClip clip) =>
+        (_clip, _cursor, _fadeIn, _gains, _wanted, _isHeld) = (clip, 0, 0, null, default, true);
 
     public void Steer(Vector2 gains, float speed, bool loops, string? group) =>
         (_wanted, _speed, _loops, Group) = (gains, speed, loops, group);
@@ -42,10 +44,11 @@ internal sealed class Channel
         {
             var index = (int)_cursor;
             var next = frames[index + 1 < end ? index + 1 : clip.LoopStart];
-            var edge = MathF.Min((float)_cursor / FadeInFrames, _loops ? 1 : (float)(end - _cursor) / FadeOutFrames);
+            var edge = _loops ? _fadeIn : float.MinNative(_fadeIn, (float)(end - _cursor) / FadeOutFrames);
             gains += (target - gains) * Glide;
-            mix[i] += Vector2.Lerp(frames[index], next, (float)(_cursor - index)) * gains * MathF.Min(edge, 1);
+            mix[i] += Vector2.Lerp(frames[index], next, (float)(_cursor - index)) * gains * edge;
 
+            _fadeIn = float.MinNative(1, _fadeIn + 1 / FadeInFrames);
             _cursor += _speed;
             while (_loops && _cursor >= end)
                 _cursor -= end - clip.LoopStart;
