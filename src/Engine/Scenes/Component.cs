@@ -78,6 +78,11 @@ public abstract class Component
     /// <summary>Starts a routine that stops when this component is disabled.</summary>
     protected Routine StartRoutine(IEnumerable<float> steps) => Routine.Start(steps, WhileEnabled);
 
+    /// <summary>Called, in the world or not, when the component gets its object and when that gets a parent.</summary>
+    internal virtual void OnPlaced()
+    {
+    }
+
     internal void Create()
     {
         if (_stage != Stage.Built)

@@ -67,6 +67,7 @@ public sealed partial class SceneObject(string name)
 
         component.Owner = this;
         _components.Add(component);
+        component.OnPlaced();
         if (IsInWorld)
             Awaken([component], World.Current.Scope);
         return component;
@@ -100,6 +101,8 @@ public sealed partial class SceneObject(string name)
         Parent = parent;
         parent._children.Add(this);
         MarkMoved();
+        foreach (var component in _components)
+            component.OnPlaced();
 
         if (keepWorldPose)
             (Position, Rotation, Scale) = (position, rotation, scale);

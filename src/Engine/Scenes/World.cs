@@ -1,6 +1,8 @@
 using BistroLane.Engine.Audio;
+using BistroLane.Engine.Input;
 using BistroLane.Engine.Localization;
 using BistroLane.Engine.Storage;
+using BistroLane.Engine.UI;
 
 namespace BistroLane.Engine.Scenes;
 
@@ -28,6 +30,7 @@ public sealed class World : IDisposable
         PlayRandom = new Random(platform.Seed);
         CosmeticRandom = new Random(~platform.Seed ^ 0x5EED);
 
+        View.SpriteSources.Add(Ui);
         Persistent.EnterWorld(ProjectScope);
         Scenes.Active.Root.EnterWorld(ProjectScope);
 
@@ -51,6 +54,10 @@ public sealed class World : IDisposable
     public View View { get; } = new();
 
     public AudioMixer Audio { get; } = new();
+
+    public InputState Input { get; } = new();
+
+    public UiSystem Ui { get; } = new();
 
     /// <summary>The parent of everything that survives scene loads.</summary>
     public SceneObject Persistent { get; } = new("Persistent");
@@ -91,6 +98,7 @@ public sealed class World : IDisposable
     public void Tick(float seconds)
     {
         Loop.BeginFrame(seconds);
+        Ui.Router.ReadInput();
 
         while (Loop.NextPhysicsStep())
         {
@@ -108,6 +116,7 @@ public sealed class World : IDisposable
             doomed.DestroyNow();
         Scenes.LoadRequested();
         Audio.Tick();
+        Ui.SettleLayout();
     }
 
     public void Dispose()
