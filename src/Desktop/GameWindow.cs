@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using SDL;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace BistroLane.Desktop;
@@ -9,6 +10,7 @@ namespace BistroLane.Desktop;
 public sealed unsafe partial class GameWindow : IDisposable
 {
     public const string Title = "Bistro Lane";
+    public const int ShortestSide = 360;
 
     private readonly SDL_GLContextState* _context;
 
@@ -16,6 +18,12 @@ public sealed unsafe partial class GameWindow : IDisposable
     public GameWindow(int width, int height, bool hidden = false)
     {
         KeepFreedMemory();
+        SDL_SetAppMetadata(Title, null, null);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        // Otherwise every touch would arrive twice, once as the mouse.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw Failure("There is no display to open a window on");
 
@@ -33,6 +41,8 @@ public sealed unsafe partial class GameWindow : IDisposable
         if (_context is null)
             throw Failure("The graphics driver does not offer OpenGL 3.3");
 
+        SDL_SetWindowMinimumSize(Handle, ShortestSide, ShortestSide);
+        SDL_GL_SetSwapInterval(1);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }
 
@@ -49,7 +59,61 @@ public sealed unsafe partial class GameWindow : IDisposable
         }
     }
 
-    internal SDL_Window* Handle { get; }
+    /// <summary>The size in the units that the system gives mouse positions in.</summary>
+    public Vector2 PointSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(Handle, &width, &height);
+            return new Vector2(width, height);
+        }
+    }
+
+    public int RefreshRate
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle));
+            return mode is not null && mode->refresh_rate >= 1 ? (int)MathF.Round(mode->refresh_rate) : 60;
+        }
+    }
+
+    private SDL_Window* Handle { get; }
+
+    /// <summary>Grows the window on a dense screen and shrinks it on a small one, keeping its shape.</summary>
+    public void SuitScreen()
+    {
+        const float RoomForFrame = 0.94f;
+        var display = SDL_GetDisplayForWindow(Handle);
+        SDL_Rect screen;
+        if (!SDL_GetDisplayUsableBounds(display, &screen))
+            return;
+
+        var size = PointSize;
+        var room = new Vector2(screen.w, screen.h) * RoomForFrame / size;
+        size *= MathF.Min(MathF.Max(1, SDL_GetDisplayContentScale(display)), MathF.Min(room.X, room.Y));
+        SDL_SetWindowSize(Handle, (int)size.X, (int)size.Y);
+    }
+
+    public void Show(SKBitmap icon)
+    {
+        var surface = SDL_CreateSurfaceFrom(
+            icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, icon.GetPixels(), icon.RowBytes);
+        SDL_SetWindowIcon(Handle, surface);
+        SDL_DestroySurface(surface);
+
+        SDL_SetWindowPosition(Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+        SDL_ShowWindow(Handle);
+    }
+
+    public void AcceptText(bool accept)
+    {
+        if (accept != SDL_TextInputActive(Handle))
+            _ = accept ? SDL_StartTextInput(Handle) : SDL_StopTextInput(Handle);
+    }
+
+    public void KeepScreenAwake(bool awake) => _ = awake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
 
     public void Swap() => SDL_GL_SwapWindow(Handle);
 

@@ -1,0 +1,27 @@
+using BistroLane.Engine.Input;
+using Microsoft.Extensions.Logging;
+using static SDL.SDL3;
+
+namespace BistroLane.Desktop;
+
+/// <summary>The real machine: its window, its sound card and its clock.</summary>
+public sealed class DesktopPlatform(GameWindow window) : IPlatform
+{
+    public Vector2 ScreenSize => window.PixelSize;
+
+    public int RefreshRate => window.RefreshRate;
+
+    public int SystemMemoryMb => SDL_GetSystemRAM();
+
+    public Queue<InputEvent> InputEvents { get; } = [];
+
+    public required IAudioSink? AudioSink { get; init; }
+
+    public required string DataFolder { get; init; }
+
+    public DateTime UtcNow => DateTime.UtcNow;
+
+    public int Seed { get; } = Random.Shared.Next();
+
+    public required ILogger Logger { get; init; }
+}
