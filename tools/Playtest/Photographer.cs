@@ -8,15 +8,16 @@ namespace BistroLane.Playtest;
 public sealed class Photographer : IDisposable
 {
     private readonly GameWindow _window = new(64, 64, hidden: true);
-    private readonly Renderer _renderer;
 
-    public Photographer() => _renderer = new Renderer(_window.Gl);
+    public Photographer() => Renderer = new Renderer(_window.Gl);
+
+    public Renderer Renderer { get; }
 
     /// <summary>What the last picture cost.</summary>
-    public FrameStats Stats => _renderer.Stats;
+    public FrameStats Stats => Renderer.Stats;
 
     /// <summary>A picture of the platform's screen size.</summary>
-    public PixelTexture Take(World world) => _renderer.Capture(world);
+    public PixelTexture Take(World world) => Renderer.Capture(world);
 
     public void Save(World world, string path) => Png.Save(Take(world), path);
 
@@ -40,7 +41,7 @@ public sealed class Photographer : IDisposable
 
     public void Dispose()
     {
-        _renderer.Dispose();
+        Renderer.Dispose();
         _window.Dispose();
     }
 

@@ -24,7 +24,7 @@ internal sealed class ContactCard(string name, Mesh mesh) : Component, ISpriteSo
         var middle = Vector3.Up * scale * box.Size.Y / 2;
         var camera = root.Child("Camera", middle - Vector3.Transform(Vector3.Forward, view) * 9);
         camera.LocalRotation = view;
-        camera.With(new Camera { FieldOfView = 20 }, new ContactCard(name, mesh));
+        camera.With(new Camera { FieldOfView = 22 }, new ContactCard(name, mesh));
     });
 
     public void Draw(SpritePass pass, Camera? camera, SpriteBatch batch)
