@@ -7,10 +7,9 @@ internal sealed class ShadowMap(GL gl) : IDisposable
 {
     private const TextureTarget Flat = TextureTarget.Texture2D;
 
-    // Shadows are received between these heights and up to this far from the camera.
-    private const float Lowest = -0.5f;
-    private const float Highest = 5;
+    // Shadows are received up to this far from the camera, and between these heights.
     private const float Reach = 70;
+    private static readonly float[] HeightRange = [-0.5f, 5];
 
     private readonly uint _framebuffer = gl.GenFramebuffer();
     private readonly uint _depth = gl.GenTexture();
@@ -58,7 +57,7 @@ internal sealed class ShadowMap(GL gl) : IDisposable
         {
             var ray = camera.ScreenToRay(camera.PictureSize * new Vector2(corner % 2, corner / 2));
             var descent = MathF.Max(-ray.Direction.Y, 1e-4f);
-            foreach (var height in (ReadOnlySpan<float>)[Lowest, Highest])
+            foreach (var height in HeightRange)
             {
                 var distance = Math.Clamp((ray.Origin.Y - height) / descent, 0, Reach);
                 seen = seen.Including(Vector3.Transform(ray.At(distance), toSunFrame));

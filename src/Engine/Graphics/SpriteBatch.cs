@@ -52,7 +52,7 @@ public sealed class SpriteBatch
         var first = _vertices.Count;
         _vertices.AddRange(corners);
         for (var i = 2; i < corners.Length; i++)
-            _indices.AddRange([first, first + i - 1, first + i]);
+            _indices.AddRange(first, first + i - 1, first + i);
 
         _runs[^1] = _runs[^1] with { IndexCount = _indices.Count - _runs[^1].FirstIndex };
     }
