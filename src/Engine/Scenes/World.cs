@@ -1,6 +1,8 @@
 using BistroLane.Engine.Audio;
 using BistroLane.Engine.Input;
 using BistroLane.Engine.Localization;
+using BistroLane.Engine.Navigation;
+using BistroLane.Engine.Physics;
 using BistroLane.Engine.Storage;
 using BistroLane.Engine.UI;
 
@@ -26,6 +28,7 @@ public sealed class World : IDisposable
 
         _current = this;
         Platform = platform;
+        Navigation = new NavMesh(Physics);
         Loop = new FrameLoop();
         PlayRandom = new Random(platform.Seed);
         CosmeticRandom = new Random(~platform.Seed ^ 0x5EED);
@@ -58,6 +61,10 @@ public sealed class World : IDisposable
     public InputState Input { get; } = new();
 
     public UiSystem Ui { get; } = new();
+
+    public PhysicsWorld Physics { get; } = new();
+
+    public NavMesh Navigation { get; }
 
     /// <summary>The parent of everything that survives scene loads.</summary>
     public SceneObject Persistent { get; } = new("Persistent");
@@ -104,8 +111,10 @@ public sealed class World : IDisposable
         {
             Ticker.PhysicsStep();
             Loop.StepTicks.Tick();
+            Physics.Step();
         }
 
+        Navigation.MoveAgents();
         Ticker.Frame();
         Loop.FrameTicks.Tick();
         Loop.ResumeWaitingWork();
