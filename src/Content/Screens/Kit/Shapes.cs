@@ -103,7 +103,8 @@ public static class Shapes
     public static Sprite Ring { get; } = Sprite.Paint(100, 100, canvas =>
         canvas.Gradient(Circle(50, 50, 39).Edge(13), Color.White, Color.Hex(0xE4E4E4)));
 
-    public static Sprite Glow { get; } = Sprite.Paint(64, 64, canvas => canvas.Radiate(Circle(32, 32, 32), Color.White));
+    public static Sprite Glow { get; } = Sprite.Paint(64, 64, canvas =>
+        canvas.Radiate(Circle(32, 32, 32), Color.White));
 
     /// <summary>The rays behind a prize.</summary>
     public static Sprite Sunburst { get; } = Sprite.Paint(200, 200, canvas =>

@@ -53,8 +53,9 @@ public sealed class Font
 
     private float Measure(char letter)
     {
+        // Fattened letters need most of what they grow by, on both sides, or they would touch.
         lock (_face)
-            return _face.Value.MeasureText([letter]) / OutlineSize + _thickening;
+            return _face.Value.MeasureText([letter]) / OutlineSize + 1.75f * _thickening;
     }
 
     private Glyph Rasterise(char letter, float pixels, float outline)
