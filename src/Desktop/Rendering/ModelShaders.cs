@@ -43,7 +43,7 @@ internal static class ModelShaders
             // Shade deepens a colour instead of greying it.
             vec3 hue = paint / max(max(paint.r, paint.g), max(paint.b, 0.01));
             vec3 ambient = mix(ground, sky, n.y * 0.5 + 0.5);
-            vec3 shaded = paint * ambient * mix(vec3(1), hue, 0.22);
+            vec3 shaded = paint * ambient * mix(vec3(1), hue, 0.3);
 
             float facing = dot(n, toSun);
             float gloss = pow(max(dot(n, halfway), 0.0), 28.0) * 0.1 * (1.0 - pow(max(n.y, 0.0), 16.0));

@@ -29,11 +29,12 @@ internal sealed class ShadowMap(GL gl) : IDisposable
             Allocate(size);
 
         // The map changes size in steps and moves by whole texels, so edges hold still under a moving camera.
-        var seen = SeenFrom(lighting.SunRotation, camera);
+        var toGround = AlongSunlight(lighting);
+        var seen = Seen(camera, toGround);
         var extent = new Vector3(StepUp(seen.Size.X), StepUp(seen.Size.Y), StepUp(seen.Size.Z));
         var texel = extent / Size;
         var corner = Vector3.Round((seen.Center - extent / 2) / texel) * texel;
-        Sun = Viewpoint.Parallel(lighting.SunRotation, new Bounds(corner, corner + extent));
+        Sun = Viewpoint.Parallel(toGround, new Bounds(corner, corner + extent), lighting.SunRotation);
         TexelSize = MathF.Max(texel.X, texel.Y);
 
         new Surface(gl, _framebuffer, Size, Size).Clear(Color.Clear);
@@ -49,9 +50,19 @@ internal sealed class ShadowMap(GL gl) : IDisposable
 
     private static float StepUp(float length) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(length + 0.5f) * 6) / 6);
 
-    private static Bounds SeenFrom(Quaternion sun, Camera camera)
+    /// <summary>
+    /// Takes a point to where its shadow meets the ground, with its depth below the ground as Z. Texels then line up
+    /// with walls and furniture, whose shadows come out straight, and none are spent on corners nobody sees.
+    /// </summary>
+    private static Matrix4x4 AlongSunlight(Lighting lighting)
     {
-        var toSunFrame = Quaternion.Inverse(sun);
+        var ray = Vector3.Transform(Vector3.Forward, lighting.SunRotation);
+        var slant = ray.XZ / MathF.Max(-ray.Y, 0.1f);
+        return Matrix4x4.Create(Vector4.UnitX, new Vector4(slant, -1, 0), Vector4.UnitY, Vector4.UnitW);
+    }
+
+    private static Bounds Seen(Camera camera, in Matrix4x4 toGround)
+    {
         var seen = new Bounds(Vector3.PositiveInfinity, Vector3.NegativeInfinity);
         for (var corner = 0; corner < 4; corner++)
         {
@@ -60,7 +71,7 @@ internal sealed class ShadowMap(GL gl) : IDisposable
             foreach (var height in HeightRange)
             {
                 var distance = Math.Clamp((ray.Origin.Y - height) / descent, 0, Reach);
-                seen = seen.Including(Vector3.Transform(ray.At(distance), toSunFrame));
+                seen = seen.Including(Vector3.Transform(ray.At(distance), toGround));
             }
         }
 

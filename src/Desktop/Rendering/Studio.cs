@@ -88,14 +88,14 @@ internal sealed class Studio(GL gl, FrameStats stats, ModelPainter models) : IDi
     /// <summary>The tightest square view of a mesh that leaves room for the outline.</summary>
     private static Viewpoint Frame(Mesh mesh, Quaternion rotation)
     {
-        var toView = Quaternion.Inverse(rotation);
+        var toView = Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(rotation));
         var seen = new Bounds(Vector3.PositiveInfinity, Vector3.NegativeInfinity);
         foreach (var vertex in mesh.Vertices)
             seen = seen.Including(Vector3.Transform(vertex.Position, toView));
 
         var side = MathF.Max(seen.Size.X, seen.Size.Y) / (1 - 3 * OutlineWidth);
         var half = new Vector3(side, side, seen.Size.Z + side) / 2;
-        return Viewpoint.Parallel(rotation, new Bounds(seen.Center - half, seen.Center + half));
+        return Viewpoint.Parallel(toView, new Bounds(seen.Center - half, seen.Center + half), rotation);
     }
 
     // The lamps go round with the camera, so no subject is ever seen from its dark side.

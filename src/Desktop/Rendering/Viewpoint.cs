@@ -9,10 +9,9 @@ internal readonly record struct Viewpoint(Matrix4x4 WorldToClip, Quaternion Rota
     public static Viewpoint Of(Camera camera) =>
         new(camera.ViewMatrix * camera.ProjectionMatrix, camera.Owner.Rotation);
 
-    /// <summary>A view without perspective, of a box that is given in the turned frame.</summary>
-    public static Viewpoint Parallel(Quaternion rotation, Bounds box) => new(
-        Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(rotation))
-        * Matrix4x4.CreateOrthographicOffCenterLeftHanded(
+    /// <summary>A view without perspective, of a box in the space that a matrix leads to.</summary>
+    public static Viewpoint Parallel(in Matrix4x4 worldToView, Bounds box, Quaternion rotation) => new(
+        worldToView * Matrix4x4.CreateOrthographicOffCenterLeftHanded(
             box.Min.X, box.Max.X, box.Min.Y, box.Max.Y, box.Min.Z, box.Max.Z),
         rotation);
 

@@ -12,13 +12,13 @@ public sealed class Lighting : Component
     /// <summary>The Euler angles that the sun shines along.</summary>
     public Vector3 SunAngles { get; init; } = new(52, 58, 0);
 
-    public Color Sun { get; init; } = Color.Hex(0x544826);
+    public Color Sun { get; init; } = Color.Hex(0x484426);
 
     /// <summary>The ambient light on what faces up, and so the tint of shadows.</summary>
-    public Color Sky { get; init; } = Color.Hex(0xB8BEDC);
+    public Color Sky { get; init; } = Color.Hex(0xC2C0DC);
 
     /// <summary>The ambient light on what faces down.</summary>
-    public Color Ground { get; init; } = Color.Hex(0xB4A0A0);
+    public Color Ground { get; init; } = Color.Hex(0xBCA4A0);
 
     public Color Background { get; init; } = Color.Hex(0xA8DCF0);
 
