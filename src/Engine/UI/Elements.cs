@@ -2,7 +2,7 @@ namespace BistroLane.Engine.UI;
 
 /// <summary>
 /// The words that screens are written in: <c>panel.Element("Title").Top(80, inset: 16).Add(new Label())</c>.
-/// Each gives the element back. Lengths are canvas units, with Y up.
+/// Most give the element back. Lengths are canvas units, with Y up.
 /// </summary>
 public static class Elements
 {
@@ -69,6 +69,22 @@ public static class Elements
             rect.AnchoredPosition += (pivot.Fraction - rect.Pivot) * rect.SizeDelta;
             rect.Pivot = pivot.Fraction;
             return element;
+        }
+
+        /// <summary>
+        /// Makes the element a masked scroll view, and gives back its content, which starts at the top left corner.
+        /// A layout group there should fit its content on the same axes.
+        /// </summary>
+        public SceneObject Scrolling(Axes axes)
+        {
+            var content = element.Element("Content")
+                .Place(axes.Pick(Vector2.UnitY), axes.Pick(Vector2.UnitY, Vector2.One), Vector2.UnitY, Vector2.Zero);
+            element.With(new Mask(), new ScrollView(content)
+            {
+                Horizontal = axes.HasFlag(Axes.Horizontal),
+                Vertical = axes.HasFlag(Axes.Vertical),
+            });
+            return content;
         }
 
         /// <summary>Starts the element switched off.</summary>

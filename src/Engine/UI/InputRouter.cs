@@ -52,9 +52,8 @@ internal sealed class InputRouter
     private static void BeginDrag(Grip grip, Vector2 from)
     {
         grip.IsDragging = true;
-        var direction = grip.Touch.Position - grip.Touch.Start;
         var taker = grip.Widget;
-        while (taker is not null && !(taker.IsUsable && taker.TakesDrag(direction)))
+        while (taker is not null && !(taker.IsUsable && taker.TakesDrags))
             taker = Above(taker);
         if (taker is null || taker.IsPressed)
             return;

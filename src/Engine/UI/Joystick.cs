@@ -31,6 +31,8 @@ public class Joystick : Widget
     /// <summary>Each axis runs from -1 to 1.</summary>
     public Vector2 Direction { get; private set; }
 
+    protected internal override bool TakesDrags => true;
+
     private float Radius => Base.Rect.Width / 2;
 
     // A dialog shuts the keys out just as it does a finger; a passing toast covers only one of the two places.
@@ -57,8 +59,6 @@ public class Joystick : Widget
         base.OnDisable();
         OnRelease();
     }
-
-    protected internal override bool TakesDrag(Vector2 direction) => true;
 
     protected override void OnPress(Vector2 pixel)
     {

@@ -73,9 +73,9 @@ public sealed class Label(string text = "") : Graphic, ILayout
 
     bool ILayout.Refresh()
     {
-        var before = Rect.SizeDelta;
-        Rect.Size = FitContent.Pick(TextSize, Rect.Size);
-        return Vector2.Distance(before, Rect.SizeDelta) > Slack;
+        var before = Rect.Area;
+        Rect.Fit(FitContent, TextSize);
+        return Rect.Area != before;
     }
 
     protected override void OnCreate()

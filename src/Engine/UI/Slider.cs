@@ -37,9 +37,9 @@ public sealed class Slider : Widget
         }
     }
 
-    protected override void OnEnable() => Show();
+    protected internal override bool TakesDrags => true;
 
-    protected internal override bool TakesDrag(Vector2 direction) => true;
+    protected override void OnEnable() => Show();
 
     protected override void OnPress(Vector2 pixel) => OnDrag(pixel, Vector2.Zero);
 

@@ -95,6 +95,14 @@ public sealed class UiRect : Component
 
     public bool Covers(Vector2 pixel) => Area.Contains(FromScreen(pixel));
 
+    /// <summary>Gives some axes a size of their own, which no longer stretches with the parent.</summary>
+    internal void Fit(Axes axes, Vector2 size)
+    {
+        var anchor = AnchorMin + (AnchorMax - AnchorMin) * Pivot;
+        (AnchorMin, AnchorMax) = (axes.Pick(anchor, AnchorMin), axes.Pick(anchor, AnchorMax));
+        SizeDelta = axes.Pick(size, SizeDelta);
+    }
+
     internal override void OnPlaced() => Follow(ParentArea);
 
     private void Change(ref Vector2 current, Vector2 value)

@@ -38,7 +38,8 @@ public sealed class UiSystem : ISpriteSource
         var layers = BackToFront(SpritePass.Screen, null);
         for (var i = layers.Length - 1; i >= 0; i--)
         {
-            if (Hit(layers[i].Canvas.Owner, pixel) is { } hit)
+            var root = layers[i].Canvas.Owner;
+            if (Hit(root, pixel) is { } hit && !IsUnderOpenGroup(root))
                 return hit;
         }
 
@@ -54,9 +55,15 @@ public sealed class UiSystem : ISpriteSource
             _painter.Paint(layer.Canvas, camera, batch);
     }
 
+    private static bool LetsPressesThrough(SceneObject element) =>
+        element.TryGet<CanvasGroup>() is { Enabled: true, BlocksPresses: false };
+
+    private static bool IsUnderOpenGroup(SceneObject element) =>
+        element.Parent is { } parent && (LetsPressesThrough(parent) || IsUnderOpenGroup(parent));
+
     private static SceneObject? Hit(SceneObject element, Vector2 pixel)
     {
-        if (element.TryGet<CanvasGroup>() is { Enabled: true, BlocksPresses: false })
+        if (LetsPressesThrough(element))
             return null;
 
         var masked = element.TryGet<Mask>() is { IsRunning: true } mask && !mask.Rect.Covers(pixel);

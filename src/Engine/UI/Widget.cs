@@ -46,8 +46,8 @@ public abstract class Widget : UiComponent
 
     protected internal Touch? HeldBy { get; private set; }
 
-    /// <summary>Whether the widget keeps a drag that sets off this way, or takes it over from a child.</summary>
-    protected internal virtual bool TakesDrag(Vector2 direction) => false;
+    /// <summary>Whether the widget keeps its own drags, and takes over those that a child has no use for.</summary>
+    protected internal virtual bool TakesDrags => false;
 
     protected virtual void OnPress(Vector2 pixel)
     {
