@@ -1,0 +1,32 @@
+namespace BistroLane.Content.Places.Kiosk;
+
+/// <summary>Where things go in the kiosk. The room is centred on the origin; the scenery keeps these spots clear.</summary>
+public static class KioskPlan
+{
+    public const float HalfWidth = 6;
+    public const float HalfDepth = 4.5f;
+
+    public static readonly Vector3 PlayerStart = new(0, 0, 0.2f);
+
+    // Crates are 1.3 square, and are used from the front.
+    public static readonly Vector3 BreadBox = new(-2.55f, 0, 3.65f);
+    public static readonly Vector3 CheeseBox = new(-0.85f, 0, 3.65f);
+    public static readonly Vector3 CabbageBox = new(0.85f, 0, 3.65f);
+    public static readonly Vector3 WaterBox = new(2.55f, 0, 3.65f);
+    public static readonly Vector3 Bin = new(-5.2f, 0, 1.1f);
+
+    // A table and its chair have 2.6 square.
+    public static readonly Vector3 FirstTable = new(-3.2f, 0, -1.8f);
+    public static readonly Vector3 SecondTable = new(3.2f, 0, -1.8f);
+
+    public static readonly Vector3 CabbageSign = new(0.85f, 0, 2);
+    public static readonly Vector3 SecondTableSign = new(3.2f, 0, -1.8f);
+
+    public static readonly Vector3 Door = new(0, 0, -HalfDepth);
+
+    /// <summary>Along the pavement, where clients come from and go to.</summary>
+    public static readonly Vector3 StreetEnd = new(-14, 0, -6.6f);
+
+    /// <summary>At the crossing, which leads to town.</summary>
+    public static readonly Vector3 Exit = new(0, 0, -7.3f);
+}
