@@ -32,7 +32,8 @@ public static class Rig
     public static Bone CarryPoint { get; } = Skeleton.Add("CarryPoint", new(0, 1, 0.7f), Torso);
 
     /// <summary>In the right hand. A tool has its grip here and points along +Z; a broom is one unit long.</summary>
-    public static Bone ToolPoint { get; } = Skeleton.Add("ToolPoint", RightArm.Joint with { Y = 1 - ArmLength }, RightArm);
+    public static Bone ToolPoint { get; } =
+        Skeleton.Add("ToolPoint", RightArm.Joint - Vector3.Up * ArmLength, RightArm);
 
     /// <summary>A person with nothing to show yet. Parts are worn by putting them anywhere under it.</summary>
     public static Animator Build(string name) => Skeleton.Build(name).Add(new Animator(PersonAnimation.Controller));

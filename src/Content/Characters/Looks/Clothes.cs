@@ -31,7 +31,7 @@ public sealed record Clothes(Color Top, Color Bottom, Color Shoes, params Action
     {
         mesh.Band(Top, Trunk.Waist, Trunk.Collar, lift: 0).Band(Bottom, Trunk.Seat, Trunk.Waist, lift: 0);
         if (Legwear == Legwear.Skirt)
-            mesh.Lathe(Bottom, [(0.44f, 0.34f), (0.41f, 0.48f), (0.335f, 0.66f)], 16).Scaled(1, 1, 0.9f);
+            mesh.Lathe(Bottom, [(0.44f, 0.37f), (0.41f, 0.5f), (0.335f, 0.66f)], 16).Scaled(1, 1, 0.9f);
 
         foreach (var trim in Trims)
             trim(mesh);
@@ -42,7 +42,7 @@ public sealed record Clothes(Color Top, Color Bottom, Color Shoes, params Action
         var end = HasShortSleeves ? -0.18f : -0.34f;
         mesh.Lathe(Top, [(0.092f, end), (0.105f, -0.08f), (0.1f, 0.01f), (0.065f, 0.07f), (0, 0.09f)], 10);
         if (Cuffs is { } cuffs)
-            mesh.Cylinder(cuffs, 0.11f, 0.06f, sides: 10).At(0, end - 0.005f, 0);
+            mesh.Cylinder(cuffs, 0.11f, 0.06f, sides: 8).At(0, end - 0.005f, 0);
     }
 
     private void Leg(MeshBuilder mesh)

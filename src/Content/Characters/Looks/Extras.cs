@@ -10,7 +10,7 @@ public static class Extras
             (0.215f, -0.07f, 0.405f)], 0.017f).Mirrored();
 
     public static void Beard(MeshBuilder mesh, Color hair) => mesh
-        .Shell(hair, 0.055f, (0, 31), (18, 29), (36, 22), (54, 16), (72, 0), (90, 16), (108, 60)).Rotated(0, 0, 180);
+        .Shell(hair, 0.085f, (0, 30), (18, 26), (36, 16), (54, 14), (72, 0), (90, 16), (108, 60)).Rotated(0, 0, 180);
 
     public static Feature Glasses(Color frame) => (mesh, _) => Frames(mesh, frame);
 

@@ -21,13 +21,13 @@ public sealed record Face(Color Skin, Color Hair, params Feature[] Features)
         mesh.Sphere(Skin, Skull.Radius, 20)
             .Ellipsoid(Skin, 0.06f, 0.095f, 0.08f, 8).OnSkull(88, -6, 0.01f).Mirrored()
             .Ellipsoid(flushed, 0.062f, 0.048f, 0.055f, 10).OnSkull(0, -8)
-            .Group(cheek => Spot(cheek, Color.Lerp(Skin, Red, 0.3f), 0.07f, 0.048f)).OnSkull(38, -13, -0.003f).Mirrored()
-            .Ellipsoid(Hair.Darker(0.15f), 0.068f, 0.019f, 0.02f, 8).OnSkull(EyeYaw + 1, 21, roll: -9).Mirrored();
+            .Sheet(Color.Lerp(Skin, Red, 0.27f), 10, 1, Cheek).Mirrored()
+            .Ellipsoid(Hair.Darker(0.25f), 0.066f, 0.019f, 0.02f, 8).OnSkull(EyeYaw + 1, 23, roll: -10).Mirrored();
 
         if (Grins)
         {
-            mesh.Extrude(Cherry.Darker(0.45f), [.. Smile(0.095f, 0.085f)], 0.02f).OnSkull(0, -18, -0.006f)
-                .Extrude(White, [.. Smile(0.075f, 0.03f)], 0.02f).OnSkull(0, -18.4f, -0.002f);
+            mesh.Extrude(Cherry.Darker(0.45f), [.. Smile(0.105f, 0.095f)], 0.02f).OnSkull(0, -18, -0.006f)
+                .Extrude(White, [.. Smile(0.082f, 0.03f)], 0.02f).OnSkull(0, -18.4f, -0.002f);
         }
         else
         {
@@ -44,12 +44,20 @@ public sealed record Face(Color Skin, Color Hair, params Feature[] Features)
         Spot(eye, Ink, 0.06f, 0.079f).OnSkull(EyeYaw - 0.5f, 3, 0.006f);
         eye.Ellipsoid(White, 0.021f, 0.023f, 0.01f, 6).OnSkull(EyeYaw + 1.5f, 7, 0.026f);
         if (HasLashes)
-            eye.Ellipsoid(Ink, 0.05f, 0.014f, 0.014f, 6).OnSkull(EyeYaw + 8, 11.5f, 0.004f, roll: 15);
+            eye.Ellipsoid(Ink, 0.04f, 0.015f, 0.014f, 6).OnSkull(EyeYaw + 10, 8.5f, 0.006f, roll: 22);
     }).Mirrored();
+
+    private static Vector3 Cheek(float around, float inward)
+    {
+        // The middle is left a pinhole, because a point has no normal.
+        var spread = float.Lerp(1, 0.01f, inward);
+        var (sin, cos) = float.SinCosPi(2 * around);
+        return Skull.Point(39 + 10 * spread * cos, -13 + 7 * spread * sin, 0.003f);
+    }
 
     /// <summary>A low oval bump that faces +Z.</summary>
     private static MeshBuilder Spot(MeshBuilder mesh, Color color, float width, float height) => mesh.Group(spot =>
-        spot.Lathe(color, [(1, 0), (0.7f, 0.016f), (0, 0.024f)], 12).Scaled(width, 1, height).Rotated(90, 0, 0));
+        spot.Lathe(color, [(1, 0), (0.7f, 0.016f), (0, 0.024f)], 10).Scaled(width, 1, height).Rotated(90, 0, 0));
 
     private static IEnumerable<(float, float)> Smile(float halfWidth, float depth) =>
         Enumerable.Range(0, 9).Select(i => (halfWidth * float.CosPi(i / 8f), -depth * float.SinPi(i / 8f)));

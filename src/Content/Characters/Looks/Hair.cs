@@ -2,7 +2,7 @@ using static BistroLane.Content.Art.Palette;
 
 namespace BistroLane.Content.Characters.Looks;
 
-/// <summary>Styles, each a <see cref="Feature"/>. The camera sees mostly the crown, so that is where they differ.</summary>
+/// <summary>Styles, each a <see cref="Feature"/>. They differ most at the crown, which the camera sees best.</summary>
 public static class Hair
 {
     /// <summary>Lies close enough for any hat.</summary>
@@ -57,9 +57,10 @@ public static class Hair
 
     public static void Ponytail(MeshBuilder mesh, Color hair)
     {
-        Parted(mesh, hair);
-        mesh.Tube(hair, 0.15f, [(0, 0.3f, -0.55f), (0, 0.12f, -0.66f), (0, -0.12f, -0.64f), (0, -0.3f, -0.68f)], 0.05f)
-            .Sphere(Yellow, 0.1f, 8).OnSkull(180, 38, 0.05f);
+        Crop(mesh, hair);
+        mesh.Ellipsoid(hair, 0.27f, 0.085f, 0.06f, 12).OnSkull(-18, 35, roll: 12)
+            .Tube(hair, 0.15f, [(0, 0.2f, -0.6f), (0, 0.05f, -0.7f), (0, -0.15f, -0.68f), (0, -0.32f, -0.74f)], 0.05f)
+            .Sphere(Yellow, 0.1f, 8).OnSkull(180, 26, 0.05f);
     }
 
     public static void Pigtails(MeshBuilder mesh, Color hair)

@@ -10,13 +10,14 @@ public static class Skull
 
     /// <summary>Carries what is modelled on the ball to the shoulders, a little chubbier and looking up.</summary>
     public static Action<MeshBuilder> OnShoulders(Action<MeshBuilder> model) =>
-        mesh => mesh.Group(model).Scaled(1.05f, 0.95f, 0.98f).Rotated(-7, 0, 0).At(0, 1.48f, 0.02f);
+        mesh => mesh.Group(model).Scaled(1.05f, 0.95f, 0.98f).Rotated(-7, 0, 0).At(0, 1.48f, 0.03f);
 
     public static Vector3 Point(float yaw, float elevation, float lift = 0) =>
         Vector3.Transform(Vector3.Forward, Angles.Euler(-elevation, yaw, 0)) * (Radius + lift);
 
     /// <summary>Sticks the last part on, with its +Z outwards.</summary>
-    public static MeshBuilder OnSkull(this MeshBuilder mesh, float yaw, float elevation, float lift = 0, float roll = 0) =>
+    public static MeshBuilder OnSkull(
+        this MeshBuilder mesh, float yaw, float elevation, float lift = 0, float roll = 0) =>
         mesh.Rotated(-elevation, yaw, roll).At(Point(yaw, elevation, lift));
 
     /// <summary>A layer from the crown down to a rounded edge.</summary>

@@ -9,14 +9,14 @@ public static class Trims
     public static Trim DoubleBreast(Color buttons) => mesh => mesh.Buttons(buttons, 20, 0.78f, 0.9f).Mirrored();
 
     public static Trim Neckerchief(Color color) => mesh => mesh
-        .Torus(color, 0.23f, 0.06f, 12).Rotated(8, 0, 0).At(0, 1.07f, 0)
+        .Torus(color, 0.23f, 0.06f, 10).Rotated(8, 0, 0).At(0, 1.07f, 0)
         .Sphere(color, 0.052f, 6).OnTrunk(0, 1.02f, 0.05f)
         .Ellipsoid(color, 0.042f, 0.08f, 0.025f, 6).OnTrunk(9, 0.95f, 0.03f, roll: 30).Mirrored();
 
     public static Trim Apron(Color color) => mesh => mesh
         .Sheet(color, 6, 2, (u, v) =>
-            Trunk.Point(150 * u - 75, 0.66f, 0.045f - 0.025f * v) with { Y = float.Lerp(0.36f, 0.68f, v) })
-        .Band(color.Darker(0.12f), 0.66f, 0.72f, 0.028f)
+            Trunk.Point(150 * u - 75, 0.66f, 0.055f - 0.025f * v) with { Y = float.Lerp(0.36f, 0.68f, v) })
+        .Band(color.Darker(0.12f), 0.66f, 0.72f, 0.036f)
         .Ellipsoid(color, 0.09f, 0.05f, 0.035f, 6).OnTrunk(166, 0.7f, 0.04f, roll: -20).Mirrored();
 
     public static Trim Bib(Color color) => mesh => mesh
@@ -27,9 +27,9 @@ public static class Trims
 
     /// <summary>Worn open from the neck down to a point.</summary>
     public static Trim Waistcoat(Color color) => mesh => mesh
-        .Band(color, 0.54f, 0.78f)
-        .Panel(color, (0.78f, 0, 360), (Trunk.Collar, 48, 312))
-        .Buttons(Gold, 0, 0.62f, 0.73f);
+        .Band(color, 0.58f, 0.78f, 0.02f)
+        .Panel(color, (0.78f, 0, 180), (Trunk.Collar, 48, 180), 0.02f).Mirrored()
+        .Buttons(Gold, 0, 0.75f);
 
     public static Trim BowTie(Color color) => mesh => mesh
         .Cone(color, 0.065f, 0.015f, 0.12f, sides: 6).Scaled(1, 1, 0.6f).OnTrunk(0, 1, 0.04f, roll: 90)

@@ -10,7 +10,10 @@ public static class Trunk
     private const float Depth = 0.88f;
 
     private static readonly (float Y, float Radius)[] Profile =
-        [(Seat, 0.12f), (0.44f, 0.26f), (0.52f, 0.315f), (0.66f, 0.335f), (0.85f, 0.32f), (1.02f, 0.28f), (Collar, 0.17f)];
+    [
+        (Seat, 0.12f), (0.44f, 0.26f), (0.52f, 0.315f), (0.66f, 0.335f), (0.85f, 0.32f), (1.02f, 0.28f),
+        (Collar, 0.17f),
+    ];
 
     public static Vector3 Point(float yaw, float y, float lift = 0)
     {

@@ -38,7 +38,7 @@ internal static class Gait
         pose[Rig.Torso].Shift.Y = float.Lerp(0.05f, 0.13f, run) * bounce - 0.02f;
         pose[Rig.Torso].Turn = new Vector3(lean, -7 * swing, 3 * Cos(beat));
         pose[Rig.Neck].Shift.Y = 0.015f * Cos(2 * beat + 0.15f);
-        pose[Rig.Neck].Turn = new Vector3(ChinUp - lean + 2 * Sin(2 * beat), 6 * swing, -2 * Cos(beat));
+        pose[Rig.Neck].Turn = new Vector3(ChinUp - 0.7f * lean + 2 * Sin(2 * beat), 6 * swing, -2 * Cos(beat));
 
         var (arc, spread) = (float.Lerp(30, 62, run) * swing, float.Lerp(20, 30, run));
         pose[Rig.LeftArm].Turn = new Vector3(arc, 0, -spread);

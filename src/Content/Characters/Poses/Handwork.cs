@@ -32,8 +32,8 @@ internal static class Handwork
         var raised = Rise(phase, 0, 0.62f) - Rise(phase, 0.66f, 0.92f);
         Attend(pose, new Vector3(9 - 4 * raised, -6 + 5 * raised, 0), nod: 3 - 4 * raised);
         pose.Reach(Rig.LeftArm, new Vector3(-0.24f, 1.06f, 0.52f));
-        pose.Reach(Rig.RightArm, Vector3.Lerp(new(0.25f, 1.1f, 0.5f), new(0.4f, 1.3f, 0.44f), raised));
-        pose.PointTool(-50 * raised);
+        pose.Reach(Rig.RightArm, Vector3.Lerp(new(0.3f, 1.08f, 0.52f), new(0.55f, 1.3f, 0.42f), raised));
+        pose.PointTool(-45 * raised);
     });
 
     public static AnimationClip Sweep { get; } = new(0.62f, (pose, phase, _) =>
@@ -62,7 +62,7 @@ internal static class Handwork
         Attend(pose, new Vector3(2 + 5 * bite, 0, 0), nod: 8 * bite + 2 * chew - 3);
         pose[Rig.Neck].Stretch = new Vector3(0.025f, -0.03f, 0) * chew;
         pose[Rig.Eyes].Stretch.Y = -0.6f * chewing;
-        HoldOut(pose, Vector3.Lerp(new(0.24f, 0.96f, 0.52f), new(0.14f, 1.2f, 0.48f), bite));
+        HoldOut(pose, Vector3.Lerp(new(0.24f, 0.96f, 0.52f), new(0.13f, 1.24f, 0.5f), bite));
     })
     { StartsAnywhere = true };
 
@@ -70,7 +70,7 @@ internal static class Handwork
     private static void Attend(Pose pose, Vector3 torso, float nod)
     {
         pose[Rig.Torso].Turn = torso;
-        pose[Rig.Neck].Turn = new Vector3(ChinUp + nod - torso.X / 2, -0.7f * torso.Y, -torso.Z);
+        pose[Rig.Neck].Turn = new Vector3(ChinUp + nod, -0.7f * torso.Y, -torso.Z);
     }
 
     private static void HoldOut(Pose pose, Vector3 rightHand)

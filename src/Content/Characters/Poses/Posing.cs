@@ -6,7 +6,7 @@ namespace BistroLane.Content.Characters.Poses;
 internal static class Posing
 {
     /// <summary>The camera looks down on everyone, so everyone holds their chin up.</summary>
-    public const float ChinUp = -13;
+    public const float ChinUp = -8;
 
     public static float Sin(float turns) => float.SinPi(2 * turns);
 
