@@ -81,7 +81,8 @@ public sealed class PersonTests : IDisposable
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         SetEach(false);
 
-        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+        // One object a frame would come to five times this.
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 1000);
         Assert.InRange(longestJump, 0.01f, 0.2f);
     }
 

@@ -57,7 +57,7 @@ public sealed record Face(Color Skin, Color Hair, params Feature[] Features)
 
     /// <summary>A low oval bump that faces +Z.</summary>
     private static MeshBuilder Spot(MeshBuilder mesh, Color color, float width, float height) => mesh.Group(spot =>
-        spot.Lathe(color, [(1, 0), (0.7f, 0.016f), (0, 0.024f)], 10).Scaled(width, 1, height).Rotated(90, 0, 0));
+        spot.Lathe(color, [(1, 0), (0.7f, 0.016f), (0, 0.024f)], 12).Scaled(width, 1, height).Rotated(90, 0, 0));
 
     private static IEnumerable<(float, float)> Smile(float halfWidth, float depth) =>
         Enumerable.Range(0, 9).Select(i => (halfWidth * float.CosPi(i / 8f), -depth * float.SinPi(i / 8f)));
