@@ -8,7 +8,7 @@ public enum EndOfPathInstruction
     Stop,
 }
 
-/// <summary>A smooth curve through points around its object, which must not be scaled. It is read by distance.</summary>
+/// <summary>A smooth curve through points local to an unscaled object, read by the distance along it.</summary>
 public sealed class BezierPath : Component
 {
     private const int SamplesPerSpan = 24;

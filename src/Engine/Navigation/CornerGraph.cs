@@ -30,7 +30,8 @@ internal sealed class CornerGraph(Obstacles obstacles)
             {
                 var (sin, cos) = MathF.SinCos((i + 0.5f) * MathF.PI / 4);
                 var outward = new Vector2(cos, sin);
-                var point = shape.Center + shape.TurnToWorld(Vector2.CopySign(shape.HalfSize, outward) + outward * distance);
+                var corner = Vector2.CopySign(shape.HalfSize, outward);
+                var point = shape.Center + shape.TurnToWorld(corner + outward * distance);
                 if (!bounds.Contains(point) || obstacles.Traps(point, NavMesh.Clearance))
                     continue;
 

@@ -10,13 +10,13 @@ internal sealed class Crowd
 {
     private const float LookAheadSeconds = 0.9f;
     private const float PersonalSpace = 0.15f;
-    private const float BumpPrice = 3;
+    private const float BumpPrice = 5;
     private const float SwervePrice = 0.6f;
 
     // Two who meet head-on must agree on a side.
     private const float LeftTurnPrice = 0.06f;
 
-    private static readonly float[] Paces = [1, 0.6f, 0.15f];
+    private static readonly float[] Paces = [1, 0.6f, 0.08f];
 
     private static readonly Vector2[] Turns =
         [.. new[] { 0, 7, -7, 15, -15, 25, -25, 38, -38, 54, -54, 72, -72 }.Select(TurnOf)];
@@ -52,14 +52,15 @@ internal sealed class Crowd
         foreach (var turn in Turns)
         {
             var direction = right * turn.X + ahead * turn.Y;
-            if (turn.X != 0 && !walls.IsClear(position, position + direction * NavAgent.Feeler, NavAgent.Girth - 0.01f))
+            var feeler = position + direction * NavAgent.Feeler;
+            if (turn.X != 0 && !walls.IsClear(position, feeler, NavAgent.Girth - 0.01f))
                 continue;
 
             foreach (var pace in Paces)
             {
                 var velocity = direction * (speed * pace);
-                var price = (Vector2.Distance(velocity, wish) + SwervePrice * Vector2.Distance(velocity, agent.Motion)) / speed
-                    + (turn.X < 0 ? LeftTurnPrice : 0);
+                var (detour, swerve) = (Vector2.Distance(velocity, wish), Vector2.Distance(velocity, agent.Motion));
+                var price = (detour + SwervePrice * swerve) / speed + (turn.X < 0 ? LeftTurnPrice : 0);
                 if (price < lowest)
                     price += BumpPrice * patience * Risk(velocity, horizon);
                 if (price < lowest)
@@ -68,6 +69,19 @@ internal sealed class Crowd
         }
 
         return best;
+    }
+
+    /// <summary>The point, moved along a direction until it is clear of those who stand still on it.</summary>
+    public Vector2 PastStanders(NavAgent agent, Vector2 point, Vector2 direction)
+    {
+        foreach (var other in _everyone)
+        {
+            var (offset, distance) = (other.Position - point, agent.Radius + other.Radius);
+            if (other.Mover != agent && other.Velocity == Vector2.Zero && offset.Length() < distance)
+                point += direction * (Vector2.Dot(offset, direction) + distance + PersonalSpace);
+        }
+
+        return point;
     }
 
     private static Vector2 TurnOf(int degrees) => Vector3.Transform(Vector3.Forward, Angles.Yaw(degrees)).XZ;

@@ -8,14 +8,14 @@ namespace BistroLane.Engine.Navigation;
 /// </summary>
 public sealed class NavAgent : Mover
 {
-    /// <summary>The radius that walls stop. It is under the paths' clearance, so no path is too tight to walk.</summary>
+    /// <summary>The radius that walls stop: under the paths' clearance, so no path is too tight to walk.</summary>
     internal const float Girth = NavMesh.Clearance - 0.02f;
 
     /// <summary>How much free floor a sidestep needs.</summary>
     internal const float Feeler = 0.5f;
 
     private const float FinalApproach = 0.4f;
-    private const float PatienceSeconds = 1.5f;
+    private const float PatienceSeconds = 2.5f;
 
     private readonly NavPath _path = new();
     private Vector3? _goal;
@@ -38,7 +38,7 @@ public sealed class NavAgent : Mover
     /// <summary>False without a destination, and again once it is reached.</summary>
     public bool HasPath => _corner < _path.Points.Count;
 
-    /// <summary>Where the walk ends, which is short of a goal that is cut off. Without one, where the agent is.</summary>
+    /// <summary>Where the walk ends, short of a goal that is cut off. Without a goal, where the agent is.</summary>
     public Vector3 Destination => _path.Points.Count > 0 ? _path.Points[^1] : Owner.Position;
 
     public float RemainingDistance =>
@@ -91,13 +91,13 @@ public sealed class NavAgent : Mover
         }
 
         if (!IsStopped && _goal is not null)
-            KeepOnCourse(obstacles, from.XZ);
+            KeepOnCourse(obstacles, crowd, from.XZ);
 
         if (IsStopped || !HasPath)
         {
             Velocity = Vector3.Zero;
         }
-        else if (RemainingDistance <= StoppingDistance + 1e-4f)
+        else if (RemainingDistance <= StoppingDistance * 1.001f)
         {
             _corner = _path.Points.Count;
             _heldUpSeconds = 0;
@@ -116,7 +116,7 @@ public sealed class NavAgent : Mover
         _corner = 1;
     }
 
-    private void KeepOnCourse(Obstacles obstacles, Vector2 position)
+    private void KeepOnCourse(Obstacles obstacles, Crowd crowd, Vector2 position)
     {
         if (_meshVersion != World.Navigation.Version || HasStrayed(obstacles, position))
             Plan();
@@ -131,9 +131,22 @@ public sealed class NavAgent : Mover
 
             _corner++;
         }
+
+        if (_corner + 1 < _path.Points.Count)
+            SwingWideOfStanders(obstacles, crowd, position);
     }
 
-    /// <summary>Whether a sidestep or a teleport has taken the agent off its way, or off the spot it had reached.</summary>
+    /// <summary>Dodging cannot get past somebody who stands on the very corner, so the corner gives way.</summary>
+    private void SwingWideOfStanders(Obstacles obstacles, Crowd crowd, Vector2 position)
+    {
+        var (corner, next) = (_path.Points[_corner].XZ, _path.Points[_corner + 1].XZ);
+        var outward = ((corner - position).Normalized + (corner - next).Normalized).Normalized;
+        var wide = crowd.PastStanders(this, corner, outward);
+        if (wide != corner && obstacles.IsClear(position, wide, Girth) && obstacles.IsClear(wide, next, Girth + 0.01f))
+            _path.Points[_corner] = wide.OnGround();
+    }
+
+    /// <summary>Whether a dodge or a teleport took the agent off its way, or off the spot it had reached.</summary>
     private bool HasStrayed(Obstacles obstacles, Vector2 position) => HasPath
         ? !obstacles.IsClear(position, _path.Points[_corner].XZ, Girth)
         : Vector2.Distance(position, Destination.XZ) > StoppingDistance + 0.01f;

@@ -17,7 +17,7 @@ internal sealed class PathFinder(Obstacles obstacles, CornerGraph graph)
     {
         var last = Start;
         path.IsComplete = Sees(start, goal) || Search(start, goal, out last);
-        var end = path.IsComplete ? goal : Approach(last == Start ? start : graph.Corners[last].Point, goal);
+        var end = path.IsComplete ? goal : BestEffort(start, goal, ref last);
 
         var points = path.Points;
         points.Add(end.OnGround());
@@ -78,6 +78,17 @@ internal sealed class PathFinder(Obstacles obstacles, CornerGraph graph)
     {
         var wide = corner.Point + corner.Outward * NavMesh.ElbowRoom;
         return Sees(before, wide) && Sees(wide, after) ? wide : corner.Point;
+    }
+
+    private Vector2 BestEffort(Vector2 start, Vector2 goal, ref int last)
+    {
+        var straight = Approach(start, goal);
+        var roundabout = last == Start ? straight : Approach(graph.Corners[last].Point, goal);
+        if (Vector2.Distance(roundabout, goal) < Vector2.Distance(straight, goal))
+            return roundabout;
+
+        last = Start;
+        return straight;
     }
 
     /// <summary>As far as one gets by walking straight at a goal that is out of sight.</summary>

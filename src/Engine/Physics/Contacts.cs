@@ -53,8 +53,9 @@ internal sealed class Contacts
         var (min, max) = (collider.Footprint.Min, collider.Footprint.Max);
         foreach (var other in colliders)
         {
-            if (other.Footprint.MayTouch(min, max) && new Contact(collider, other) is { Counts: true, Touches: true } met)
-                _begun.Add(met);
+            var contact = new Contact(collider, other);
+            if (other.Footprint.MayTouch(min, max) && contact.Counts && contact.Touches)
+                _begun.Add(contact);
         }
     }
 

@@ -38,7 +38,7 @@ internal sealed class Obstacles
     }
 
     /// <summary>Whether a circle there is sunk into something.</summary>
-    public bool Traps(Vector2 point, float radius) => DeepestOverlap(point, radius, out _) > Skin;
+    public bool Traps(Vector2 point, float radius) => Depth(point, radius) > Skin;
 
     /// <summary>Whether a circle can go straight from one point to another.</summary>
     public bool IsClear(Vector2 from, Vector2 to, float radius)
@@ -90,7 +90,7 @@ internal sealed class Obstacles
         for (var i = 0; i < SearchDirections; i++, direction = Vector2.TransformNormal(direction, turn))
         {
             var distance = 0f;
-            while (distance < limit && DeepestOverlap(point + direction * distance, radius, out _) is > Skin and var depth)
+            while (distance < limit && Depth(point + direction * distance, radius) is > Skin and var depth)
                 distance += MathF.Max(depth, 0.02f);
 
             var room = point + direction * distance;
@@ -106,7 +106,8 @@ internal sealed class Obstacles
         foreach (ref readonly var shape in Shapes)
         {
             // The way is given some width, or it would slip through the crack between two pieces of wall.
-            if (shape.Distance(from) is > Skin and var distance && shape.Blocks(from, to, MathF.Min(distance / 2, 0.1f)))
+            var distance = shape.Distance(from);
+            if (distance > Skin && shape.Blocks(from, to, MathF.Min(distance / 2, 0.1f)))
                 return true;
         }
 
@@ -127,6 +128,8 @@ internal sealed class Obstacles
 
         return null;
     }
+
+    private float Depth(Vector2 point, float radius) => DeepestOverlap(point, radius, out _);
 
     private float DeepestOverlap(Vector2 point, float radius, out int index)
     {
