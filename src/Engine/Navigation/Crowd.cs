@@ -10,13 +10,13 @@ internal sealed class Crowd
 {
     private const float LookAheadSeconds = 0.9f;
     private const float PersonalSpace = 0.15f;
-    private const float BumpPrice = 5;
+    private const float BumpPrice = 3.5f;
     private const float SwervePrice = 0.6f;
 
     // Two who meet head-on must agree on a side.
     private const float LeftTurnPrice = 0.06f;
 
-    private static readonly float[] Paces = [1, 0.6f, 0.08f];
+    private static readonly float[] Paces = [1, 0.6f, 0.15f];
 
     private static readonly Vector2[] Turns =
         [.. new[] { 0, 7, -7, 15, -15, 25, -25, 38, -38, 54, -54, 72, -72 }.Select(TurnOf)];

@@ -15,7 +15,7 @@ public sealed class NavAgent : Mover
     internal const float Feeler = 0.5f;
 
     private const float FinalApproach = 0.4f;
-    private const float PatienceSeconds = 2.5f;
+    private const float PatienceSeconds = 1.5f;
 
     private readonly NavPath _path = new();
     private Vector3? _goal;

@@ -108,10 +108,10 @@ public sealed class NavMesh
         if (Time.Now < _rebuildAt)
             return;
 
+        _physics.CollectSolids(_obstacles);
         _rebuildAt = double.PositiveInfinity;
         Version++;
         _nearest.Clear();
-        _physics.CollectSolids(_obstacles);
         _bounds = FenceIn(_areas.ConvertAll(area => area.Ground));
         _graph.Rebuild(_bounds ?? default);
     }

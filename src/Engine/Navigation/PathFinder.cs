@@ -73,7 +73,7 @@ internal sealed class PathFinder(Obstacles obstacles, CornerGraph graph)
     private void Open(int corner, int from, float walked, Vector2 goal) =>
         _open.Enqueue((corner, from, walked), walked + Vector2.Distance(graph.Corners[corner].Point, goal));
 
-    /// <summary>Moves a bend away from its obstacle where there is room, so that nobody brushes the furniture.</summary>
+    /// <summary>Moves a bend away from its obstacle where there is room, so that nobody brushes it.</summary>
     private Vector2 Widened(CornerGraph.Corner corner, Vector2 before, Vector2 after)
     {
         var wide = corner.Point + corner.Outward * NavMesh.ElbowRoom;

@@ -81,6 +81,13 @@ public sealed class PhysicsWorld
 
     internal void CollectSolids(Obstacles solids)
     {
+        // An object is often put in its place just after it is spawned.
+        foreach (var collider in _added)
+        {
+            if (collider.FollowOwner())
+                NoteChange(collider, ObstacleMoved);
+        }
+
         solids.Clear();
         foreach (var collider in _colliders)
         {
