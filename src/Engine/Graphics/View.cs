@@ -5,6 +5,8 @@ public sealed class View
 {
     public LiveList<Camera> Cameras { get; } = new();
 
+    public LiveList<FollowCamera> FollowCameras { get; } = new();
+
     public LiveList<MeshRenderer> Models { get; } = new();
 
     public LiveList<ISpriteSource> SpriteSources { get; } = new();

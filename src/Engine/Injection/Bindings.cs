@@ -41,6 +41,12 @@ public sealed class Bindings
         where TService : notnull
         where T : class, TService, new() => Created<T>().As<TService>();
 
+    internal void InstallAll(SceneObject root)
+    {
+        foreach (var installer in root.FindAll<IInstaller>())
+            installer.InstallBindings(this);
+    }
+
     private IRegistrationBuilder<T, SimpleActivatorData, SingleRegistrationStyle> Created<T>()
         where T : class, new() =>
         _builder.Register(_ => new T()).SingleInstance().OnActivated(made => _scope.Inject(made.Instance));

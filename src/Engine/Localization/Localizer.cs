@@ -52,7 +52,6 @@ public sealed class Localizer(KeyValueStore settings)
     private void Show(int column)
     {
         _column = column;
-        foreach (var listener in Delegate.EnumerateInvocationList(LanguageChanged))
-            Log.Guard(listener);
+        LanguageChanged.RaiseGuarded();
     }
 }

@@ -32,7 +32,7 @@ public sealed class Application
             return;
 
         HasFocus = hasFocus;
-        Raise(FocusChanged, hasFocus);
+        FocusChanged.RaiseGuarded(hasFocus);
     }
 
     public void SetPaused(bool paused)
@@ -41,16 +41,10 @@ public sealed class Application
             return;
 
         IsPaused = paused;
-        Raise(PauseChanged, paused);
+        PauseChanged.RaiseGuarded(paused);
 
         // Last, because the listeners may still change settings.
         if (paused)
             World.Current.Settings.Save();
-    }
-
-    private static void Raise(Action<bool>? listeners, bool value)
-    {
-        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
-            Log.Guard(listener, value);
     }
 }

@@ -13,7 +13,7 @@ public sealed class Scene
         Root = new SceneObject(Name);
         definition.Build(Root);
         Pool = new Pool(Root);
-        Scope = projectScope is null ? null : new Scope(Install, projectScope);
+        Scope = projectScope is null ? null : new Scope(bindings => bindings.InstallAll(Root), projectScope);
     }
 
     public string Name { get; }
@@ -32,11 +32,5 @@ public sealed class Scene
     {
         Root.DestroyNow();
         Scope?.Dispose();
-    }
-
-    private void Install(Bindings bindings)
-    {
-        foreach (var installer in Root.FindAll<IInstaller>())
-            installer.InstallBindings(bindings);
     }
 }

@@ -33,9 +33,7 @@ public sealed class SceneLoader
         Active.Unload();
         Active = next;
         next.Root.EnterWorld(World.Current.Scope);
-
-        foreach (var listener in Delegate.EnumerateInvocationList(Loaded))
-            Log.Guard(listener, next);
+        Loaded.RaiseGuarded(next);
     }
 
     internal void LoadRequested()

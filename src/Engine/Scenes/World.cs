@@ -40,6 +40,9 @@ public sealed class World : IDisposable
         Loop.RealClock.Every(SettingsSaveInterval, () => Settings.SaveAsync(waitForDisk: false).Forget());
     }
 
+    /// <summary>Raised when the project's scope is about to be filled, before any of its installers runs.</summary>
+    public event Action<Bindings>? ProjectInstalling;
+
     public static World Current => _current ?? throw new InvalidOperationException("No world is running.");
 
     public IPlatform Platform { get; }
@@ -47,6 +50,8 @@ public sealed class World : IDisposable
     public Application Application { get; } = new();
 
     public SceneLoader Scenes { get; } = new();
+
+    public Resources Resources { get; } = new();
 
     public KeyValueStore Settings { get; }
 
@@ -85,8 +90,17 @@ public sealed class World : IDisposable
 
     internal Random CosmeticRandom { get; }
 
-    /// <summary>Sets the bindings that last for the whole run. This comes before the first scene.</summary>
-    public void InstallProject(Action<Bindings> install) => ProjectScope = new Scope(install);
+    /// <summary>Makes the bindings that last for the whole run, before the first scene is loaded.</summary>
+    /// <param name="context">A newly built object that carries the installers, and stays for the whole run.</param>
+    public void InstallProject(SceneObject context)
+    {
+        ProjectScope = new Scope(bindings =>
+        {
+            ProjectInstalling?.Invoke(bindings);
+            bindings.InstallAll(context);
+        });
+        context.SetParent(Persistent, scope: ProjectScope);
+    }
 
     /// <summary>Puts a newly built object into the active scene.</summary>
     public SceneObject Spawn(SceneObject built) => Scenes.Active.Root.Attach(built);

@@ -1,0 +1,3 @@
+namespace BistroLane.Game.Characters.Clients;
+
+public sealed class ClientController : Component;

@@ -1,0 +1,3 @@
+namespace BistroLane.Game.Config;
+
+public class SaveDataNode;

@@ -1,0 +1,7 @@
+namespace BistroLane.Game.Data;
+
+public enum CurrencyType
+{
+    Money = 1,
+    Gold = 3,
+}

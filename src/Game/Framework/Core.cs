@@ -1,0 +1,85 @@
+using BistroLane.Game.Framework.Audio;
+using BistroLane.Game.Framework.Bus;
+using BistroLane.Game.Framework.Dialogs;
+using BistroLane.Game.Framework.Saves;
+
+namespace BistroLane.Game.Framework;
+
+/// <summary>The registry of framework services. The same instances are bound in the project's scope.</summary>
+public sealed class Core : IDisposable
+{
+    private static Core? _instance;
+
+    private readonly DataService? _dataService;
+    private readonly SignalBusService? _signalBusService;
+    private readonly DialogService? _dialogService;
+    private readonly AudioService? _audioService;
+
+    internal Core(VelmoraCoreKitConfig config, SceneObject host, SceneObject dialogsParent, Bindings project)
+    {
+        _instance = this;
+        World.Current.Lifetime.OnEnd(Dispose);
+        IntentService = host.Add(new IntentService());
+        config.BootstrapOptions.ApplyTo(World.Current);
+
+        if (config.DataSettings.IsEnabled)
+            _dataService = new DataService(config.DataSettings, IntentService);
+        if (config.SignalBusSettings.IsEnabled)
+            _signalBusService = new SignalBusService();
+        if (config.DialogsSettings.IsEnabled)
+            _dialogService = new DialogService(config.DialogsSettings, dialogsParent);
+        if (config.AudioSettings.IsEnabled)
+            _audioService = new AudioService(config.AudioSettings);
+        PreInitialized?.Invoke();
+
+        // Saved progress comes first, so that everything after it finds the models loaded.
+        _dataService?.PrepareService();
+        Bind<IDataService>(_dataService);
+        Bind(_audioService);
+        _signalBusService?.PrepareService(project);
+        Bind<ISignalBusService>(_signalBusService);
+        Bind<IDialogService>(_dialogService);
+
+        Initialized = true;
+        PostInitialized?.Invoke();
+
+        void Bind<T>(T? service)
+            where T : class
+        {
+            if (service is not null)
+                project.Instance(service);
+        }
+    }
+
+    /// <summary>Raised when the services exist and none is prepared yet.</summary>
+    public static event Action? PreInitialized;
+
+    public static event Action? PostInitialized;
+
+    public static Core Instance => _instance ?? throw new InvalidOperationException("The game has not been started.");
+
+    public bool Initialized { get; }
+
+    public IntentService IntentService { get; }
+
+    public IDataService DataService => Enabled(_dataService);
+
+    public ISignalBusService SignalBusService => Enabled(_signalBusService);
+
+    public IDialogService DialogService => Enabled(_dialogService);
+
+    public AudioService AudioService => _audioService ?? throw SwitchedOff(nameof(AudioService));
+
+    public void Dispose()
+    {
+        _instance = null;
+        PreInitialized = null;
+        PostInitialized = null;
+    }
+
+    private static T Enabled<T>(T? service)
+        where T : class => service ?? throw SwitchedOff(typeof(T).FullName);
+
+    private static NullReferenceException SwitchedOff(string? service) =>
+        new($"Before using {service} you must -turn (ON) it in config");
+}

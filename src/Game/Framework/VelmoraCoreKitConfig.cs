@@ -1,0 +1,22 @@
+using BistroLane.Game.Framework.Audio;
+using BistroLane.Game.Framework.Bus;
+using BistroLane.Game.Framework.Dialogs;
+using BistroLane.Game.Framework.Saves;
+
+namespace BistroLane.Game.Framework;
+
+/// <summary>The settings of every framework service.</summary>
+public sealed record VelmoraCoreKitConfig
+{
+    public const string ResourcePath = "Ostrel Config";
+
+    public CoreBootstrapOptions BootstrapOptions { get; init; } = new();
+
+    public DataServiceConfig DataSettings { get; init; } = new();
+
+    public SignalBusServiceConfig SignalBusSettings { get; init; } = new();
+
+    public DialogsServiceConfig DialogsSettings { get; init; } = new();
+
+    public AudioServiceConfig AudioSettings { get; init; } = new();
+}

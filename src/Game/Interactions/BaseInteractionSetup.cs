@@ -1,0 +1,4 @@
+namespace BistroLane.Game.Interactions;
+
+/// <summary>How one kind of work place is used.</summary>
+public class BaseInteractionSetup;

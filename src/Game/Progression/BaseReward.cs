@@ -1,0 +1,3 @@
+namespace BistroLane.Game.Progression;
+
+public abstract class BaseReward : Component;

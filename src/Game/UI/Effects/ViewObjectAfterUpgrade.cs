@@ -1,0 +1,3 @@
+namespace BistroLane.Game.UI.Effects;
+
+public sealed class ViewObjectAfterUpgrade : Component;
