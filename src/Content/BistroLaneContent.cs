@@ -1,0 +1,25 @@
+using BistroLane.Content.Sounds;
+using BistroLane.Content.Text;
+using BistroLane.Game.Framework;
+using BistroLane.Game.Wiring;
+
+namespace BistroLane.Content;
+
+/// <summary>The shipped game.</summary>
+public static class BistroLaneContent
+{
+    public static GameContent Build() => new()
+    {
+        Kit = Kit(),
+        Terms = Terms.Build(),
+        Scenes = [new SceneDefinition("Kiosk", _ => { })],
+    };
+
+    private static VelmoraCoreKitConfig Kit() => new()
+    {
+        DataSettings = new() { IsEnabled = true, EnableAutoSave = true, AutoSaveDelay = 15 },
+        SignalBusSettings = new() { IsEnabled = true },
+        DialogsSettings = new() { IsEnabled = true, DialogSortingOrder = 100 },
+        AudioSettings = AudioSettings.Build(),
+    };
+}
