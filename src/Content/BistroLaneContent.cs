@@ -20,6 +20,6 @@ public static class BistroLaneContent
         DataSettings = new() { IsEnabled = true, EnableAutoSave = true, AutoSaveDelay = 15 },
         SignalBusSettings = new() { IsEnabled = true },
         DialogsSettings = new() { IsEnabled = true, DialogSortingOrder = 100 },
-        AudioSettings = AudioSettings.Build(),
+        AudioSettings = AudioSettings.Config,
     };
 }
