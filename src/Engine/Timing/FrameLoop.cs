@@ -17,7 +17,7 @@ internal sealed class FrameLoop : SynchronizationContext, IDisposable
 
     public FrameLoop()
     {
-        SetSynchronizationContext(this);
+        ClaimThread();
         ObservableSystem.DefaultTimeProvider = new ClockTimeProvider(GameClock);
         ObservableSystem.DefaultFrameProvider = FrameTicks;
         ObservableSystem.RegisterUnhandledExceptionHandler(Log.Error);
@@ -39,9 +39,12 @@ internal sealed class FrameLoop : SynchronizationContext, IDisposable
 
     public float StepFraction => Math.Clamp((float)_unstepped / Time.PhysicsStep, 0, 1);
 
+    /// <summary>Makes awaits resume here, even if the host has put a context of its own on the thread since.</summary>
+    public void ClaimThread() => SetSynchronizationContext(this);
+
     public void BeginFrame(float seconds)
     {
-        SetSynchronizationContext(this);
+        ClaimThread();
         FrameCount++;
         RealClock.Advance(seconds);
         GameClock.Advance(MathF.Min(seconds, LongestFrame) * Scale);

@@ -51,6 +51,7 @@ public static class Wait
 
         public Task Until(Alarm alarm)
         {
+            World.Current.Loop.ClaimThread();
             _alarm = alarm;
             _registration = token.UnsafeRegister(static pending => ((Pending)pending!).Cancel(), this);
             return Task;
