@@ -1,1 +1,5 @@
-return 0;
+using System.CommandLine;
+using BistroLane.Playtest.Commands;
+
+var playtest = new RootCommand("Plays, measures and photographs Bistro Lane.") { Shots.Command() };
+return playtest.Parse(args).Invoke();
