@@ -18,12 +18,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     public GameWindow(int width, int height, bool hidden = false)
     {
         KeepFreedMemory();
-        SDL_SetAppMetadata(Title, null, null);
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        // Otherwise every touch would arrive twice, once as the mouse.
-        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SetHints();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw Failure("There is no display to open a window on");
 
@@ -123,6 +118,19 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(Handle);
         SDL_Quit();
+    }
+
+    private static void SetHints()
+    {
+        SDL_SetAppMetadata(Title, null, null);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        // Otherwise every touch would arrive twice, once as the mouse.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        // Under a click-to-focus window manager XInput 2 reports a quick click twice, which would undo a toggle.
+        // Without it, a touch screen on X11 is one finger that works the mouse.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
     }
 
     private static StartupException Failure(string what)
