@@ -4,7 +4,7 @@ internal static class Sheets
 {
     private const float Nudge = 0.01f;
 
-    /// <summary>A smooth one-sided surface, seen from where its first coordinate runs to +X and its second up.</summary>
+    /// <summary>A smooth surface with one side: the +Z one, when its coordinates run along X and Y.</summary>
     /// <param name="pointAt">Both coordinates go from 0 to 1.</param>
     public static MeshBuilder Sheet(
         this MeshBuilder mesh, Color color, int columns, int rows, Func<float, float, Vector3> pointAt)
