@@ -1,3 +1,4 @@
+using BistroLane.Content.Places.Kiosk;
 using BistroLane.Content.Sounds;
 using BistroLane.Content.Text;
 using BistroLane.Game.Framework;
@@ -12,7 +13,8 @@ public static class BistroLaneContent
     {
         Kit = Kit(),
         Terms = Terms.Build(),
-        Scenes = [new SceneDefinition("Kiosk", _ => { })],
+        Scenes = [KioskScene.Definition],
+        Dialogs = [KioskScene.Help],
     };
 
     private static VelmoraCoreKitConfig Kit() => new()

@@ -1,0 +1,5 @@
+using BistroLane.Game.Framework.Dialogs;
+
+namespace BistroLane.Game.UI;
+
+public sealed class HelpDialog : DialogView;
