@@ -8,7 +8,7 @@ namespace BistroLane.Content.Art;
 /// <param name="Trim">Frames, stripes and wall tops.</param>
 public sealed record Accents(Color Main, Color Second, Color Wall, Color Trim, Color Wood)
 {
-    public static Accents Kiosk { get; } = new(Red, Teal, Cream, White, Oak);
+    public static Accents Kiosk { get; } = new(Red, Teal, Color.Lerp(Cream, Butter, 0.5f), White, Oak);
 
     public static Accents Sandwich { get; } = new(Leaf, Gold, Butter, White, Birch);
 

@@ -57,7 +57,8 @@ public static class Buildings
             for (var i = 0; i < Rows * columns; i++)
             {
                 var (row, column) = Math.DivRem(i, columns);
-                slope.Add(tile).Painted(color.Varied(0.07f, i)).At((2 * column + 1) * half - width / 2, 0, -0.62f * row);
+                slope.Add(tile).Painted(color.Varied(0.07f, i))
+                    .At((2 * column + 1) * half - width / 2, 0, -0.62f * row);
             }
         }).Rotated(-34, 0, 0).MirroredZ();
         m.Tube(color.Darker(0.15f), 0.15f, [(-width / 2, 0.08f, 0), (width / 2, 0.08f, 0)]);

@@ -13,7 +13,8 @@ public static class Facades
             .Extrude(Glass.Lighter(0.5f), [(-0.4f, 0), (-0.25f, 0), (0.1f, 1), (-0.05f, 1)], 0.05f)
             .Scaled(width, height, 1)
             .Box(frame, 0.1f, height, 0.14f, 0).At(width / 2, 0, 0).Mirrored()
-            .Box(frame, 0.05f, height, 0.09f).At(width / panes - width / 2, 0, 0).Repeated(panes - 1, width / panes, 0, 0)
+            .Box(frame, 0.05f, height, 0.09f).At(width / panes - width / 2, 0, 0)
+            .Repeated(panes - 1, width / panes, 0, 0)
             .Box(frame, width, 0.05f, 0.08f).At(0, height * 0.6f, 0)
             .Box(frame, width + 0.16f, 0.1f, 0.18f, 0).At(0, height, 0)
             .Box(frame, width + 0.26f, 0.1f, 0.3f).At(0, -0.08f, 0));

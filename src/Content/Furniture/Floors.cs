@@ -36,16 +36,16 @@ public static class Floors
         {
             for (var i = 0; i < 3; i++)
             {
-                m.Polygon(i == 1 ? border : color, Outline.Rounded(width - 0.2f * i, depth - 0.2f * i, 0.3f - 0.08f * i))
-                    .At(0, 0.004f * (i + 1), 0);
+                var outline = Outline.Rounded(width - 0.2f * i, depth - 0.2f * i, 0.3f - 0.08f * i);
+                m.Polygon(i == 1 ? border : color, outline).At(0, 0.004f * (i + 1), 0);
             }
 
             m.Polygon(border, Outline.Star(4, 0.3f, 0.13f)).At(0, 0.016f, 0);
         }).Shadowless();
 
     /// <param name="shifts">How far each row in turn is set back, as a share of a piece.</param>
-    private static void Lay(
-        MeshBuilder m, float width, float depth, Vector2 piece, float[] shifts, Color joint, Func<int, int, Color> paint)
+    private static void Lay(MeshBuilder m, float width, float depth, Vector2 piece, float[] shifts, Color joint,
+        Func<int, int, Color> paint)
     {
         var (columns, rows) = ((int)MathF.Round(width / piece.X), (int)MathF.Round(depth / piece.Y));
         var (across, deep) = (width / columns, depth / rows);

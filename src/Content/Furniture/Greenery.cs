@@ -46,10 +46,15 @@ public static class Greenery
     public static SceneObject Hedge(float length) => Prop.Of(length, m =>
     {
         var count = (int)MathF.Round(length / 1.1f);
-        var clump = new MeshBuilder().Box(Shade(Leaf), length / count + 0.3f, 1.15f, 0.9f, 0.28f)
-            .FadedTo(Color.Lerp(Leaf, Lime, 0.2f)).Build();
+        var clump = new MeshBuilder()
+            .Box(Shade(Leaf), length / count + 0.12f, 1.15f, 0.9f, 0.3f).FadedTo(Color.Lerp(Leaf, Lime, 0.2f))
+            .Polygon(Color.Lerp(Leaf, Lime, 0.6f), [(-0.1f, 0), (0, -0.05f), (0.1f, 0), (0, 0.05f)])
+            .Rotated(0, 40, 15).At(0.2f, 1.18f, 0).Around(3).Build();
         for (var i = 0; i < count; i++)
-            m.Add(clump).At((i + 0.5f) * length / count - length / 2, Scatter.Across(0.14f, i) - 0.2f, 0);
+        {
+            m.Add(clump).Turned(180 * i + Scatter.Across(12, i, 1)).Scaled(1, 1, 1 + Scatter.Across(0.2f, i, 2))
+                .At((i + 0.5f) * length / count - length / 2, Scatter.Across(0.2f, i) - 0.2f, 0);
+        }
     }).Solid(length, 0.9f);
 
     /// <summary>A trough of flowers in two colours: a window box, a planter or, when low, a bed.</summary>
@@ -63,7 +68,8 @@ public static class Greenery
             for (var i = 0; i < columns * rows; i++)
             {
                 var (row, column) = Math.DivRem(i, columns);
-                m.Add(Flower((row + column) % 2 == 0 ? first : second)).Turned(i * 77).Scaled(0.9f + Scatter.Unit(i) / 3)
+                m.Add(Flower((row + column) % 2 == 0 ? first : second))
+                    .Turned(i * 77).Scaled(0.9f + Scatter.Unit(i) / 3)
                     .At((width - 0.1f) * ((column + 0.5f) / columns - 0.5f), height,
                         (depth - 0.1f) * ((row + 0.5f) / rows - 0.5f) + Scatter.Across(0.1f, i, 1));
             }
@@ -72,7 +78,8 @@ public static class Greenery
     /// <summary>Daisies and tufts, to break up a lawn.</summary>
     public static SceneObject Meadow(float width, float depth) => Prop.Of((width, depth), m =>
     {
-        var tuft = new MeshBuilder().Cone(Leaf, 0.06f, 0, 0.3f, sides: 3).Rotated(0, 0, -25).Around(3).FadedTo(Lime).Build();
+        var tuft = new MeshBuilder()
+            .Cone(Leaf, 0.06f, 0, 0.3f, sides: 3).Rotated(0, 0, -25).Around(3).FadedTo(Lime).Build();
         for (var i = 0; i < width * depth * 0.7f; i++)
         {
             m.Add(i % 2 == 0 ? tuft : Bloom(i % 6 == 1 ? Yellow : White)).Turned(i * 50).Scaled(0.8f)

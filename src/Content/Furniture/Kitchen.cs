@@ -20,7 +20,8 @@ public static class Kitchen
             .Polygon(Steel, Outline.Rounded(0.84f, 0.54f, 0.12f)).At(0, 0.045f, 0)
             .Polygon(Sky, Outline.Rounded(0.78f, 0.42f, 0.12f)).At(0, 0.05f, -0.05f)
             .Dome(White, 0.09f).At(0.24f, 0.05f, 0).Dome(White, 0.06f).At(0.13f, 0.05f, -0.1f)
-            .Tube(Steel, 0.04f, [(0, 0, 0.36f), (0, 0.38f, 0.36f), (0, 0.48f, 0.26f), (0, 0.46f, 0.1f), (0, 0.36f, 0.06f)])
+            .Tube(Steel, 0.04f,
+                [(0, 0, 0.36f), (0, 0.38f, 0.36f), (0, 0.48f, 0.26f), (0, 0.46f, 0.1f), (0, 0.36f, 0.06f)])
             .Sphere(Red, 0.06f).At(-0.2f, 0.08f, 0.36f).Sphere(Blue, 0.06f).At(0.2f, 0.08f, 0.36f)).At(0, Worktop, 0);
     }).Solid(width, 1);
 

@@ -4,7 +4,7 @@ using BistroLane.Engine.Physics;
 
 namespace BistroLane.Content.Furniture;
 
-/// <summary>A piece of scenery. Unturned, it stands on its origin and shows its front to the camera, along -Z.</summary>
+/// <summary>A piece of scenery. Unturned, it stands on its origin and faces the camera, along -Z.</summary>
 public static class Prop
 {
     public static SceneObject Of(Action<MeshBuilder> build, [CallerMemberName] string name = "") =>
@@ -28,6 +28,13 @@ public static class Prop
 
     public static SceneObject Solid(this SceneObject prop, float radius) =>
         prop.With(new CircleCollider { Radius = radius });
+
+    public static SceneObject Glowing(this SceneObject prop, float glow)
+    {
+        foreach (var model in prop.FindAll<MeshRenderer>())
+            model.Glow = glow;
+        return prop;
+    }
 
     /// <summary>Keeps something flat out of the shadow pass.</summary>
     public static SceneObject Shadowless(this SceneObject prop)

@@ -21,7 +21,12 @@ public static class Roads
         .Group(drain => drain
             .Quad(Steel, 0.8f, 0.42f)
             .Quad(Charcoal, 0.07f, 0.3f).At(-0.26f, 0.005f, 0).Repeated(5, 0.13f, 0, 0))
-        .At(length / 4, Paint, Width / 2 - 0.5f).Around(2)).Shadowless();
+        .At(length / 4, Paint, Width / 2 - 0.5f).Around(2)
+        .Group(manhole => manhole
+            .Polygon(Steel, Outline.Circle(0.5f))
+            .Polygon(Slate, Outline.Circle(0.42f)).At(0, 0.005f, 0)
+            .Quad(Steel, 0.2f, 0.06f).At(0.22f, 0.01f, 0).Around(8))
+        .At(-length / 3, Paint, -1.2f)).Shadowless();
 
     public static SceneObject Crossing(float length) => Prop.Of(length, m => m
         .Add(Surface(length))

@@ -8,8 +8,8 @@ public static class StreetFurniture
     public static SceneObject Bench(Color wood) => Prop.Of(wood, m => m
         .Box(wood, 2, 0.08f, 0.18f, 0.025f).At(0, 0.48f, -0.24f).Repeated(3, 0, 0, 0.21f)
         .Box(wood, 2, 0.18f, 0.07f, 0.025f).Rotated(12, 0, 0).At(0, 0.68f, 0.32f).Repeated(2, 0, 0.23f, 0.05f)
-        .Tube(Charcoal, 0.044f, [(0.88f, 0, -0.3f), (0.88f, 0.68f, -0.3f), (0.88f, 0.78f, -0.2f), (0.88f, 0.78f, 0.36f)])
-        .Mirrored()
+        .Tube(Charcoal, 0.044f, [(0, 0, -0.3f), (0, 0.68f, -0.3f), (0, 0.78f, -0.2f), (0, 0.78f, 0.36f)])
+        .At(0.88f, 0, 0).Mirrored()
         .Tube(Charcoal, 0.044f, [(0.88f, 0, 0.36f), (0.88f, 0.5f, 0.33f), (0.88f, 1.08f, 0.46f)]).Mirrored())
         .Solid(2, 0.8f);
 

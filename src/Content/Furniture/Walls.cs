@@ -9,7 +9,7 @@ public static class Walls
     public const float Low = 0.8f;
     public const float Thickness = 0.36f;
 
-    private const float Cap = 0.12f;
+    private const float Panelling = 1.3f;
 
     /// <summary>A straight wall with the room on its right, so a plan goes clockwise from corner to corner.</summary>
     /// <param name="bays">
@@ -48,27 +48,33 @@ public static class Walls
 
     private static Mesh Post(Accents accents, float height) => Models.Of((accents, height), m => m
         .Box(accents.Trim.Darker(0.1f), 0.5f, height + 0.1f, 0.5f).FadedTo(accents.Trim)
-        .Box(accents.Main, 0.62f, 0.16f, 0.62f, 0.05f).At(0, height + 0.1f, 0));
+        .Box(accents.Main, 0.6f, 0.18f, 0.6f, 0.08f).At(0, height + 0.1f, 0));
 
     private static Mesh Bay(Accents accents, float width, char kind) => Models.Of((accents, width, kind), m =>
     {
         var (left, right) = (kind is '_' or '/' ? Low : Tall, kind is '_' or '\\' ? Low : Tall);
-        var panelling = MathF.Min(1.3f, MathF.Min(left, right));
         var half = width / 2;
         var boards = (int)MathF.Round(width / 0.3f);
 
+        (float, float)[] Band(float below, float above) =>
+            [(-half, left - below), (half, right - below), (half, right + above), (-half, left + above)];
+
         m.Extrude(accents.Wall, [(-half, 0), (half, 0), (half, right), (-half, left)], Thickness)
-            .Extrude(accents.Main, [(-half, left), (half, right), (half, right + Cap), (-half, left + Cap)], 0.46f)
+            .Extrude(accents.Trim, Band(0.03f, 0.07f), Thickness + 0.14f)
+            .Extrude(accents.Main, Band(0, 0.12f), Thickness - 0.14f)
             .Box(accents.Trim, width, 0.18f, Thickness + 0.12f, 0);
         for (var i = 0; i < boards; i++)
         {
             var paint = i % 2 == 0 ? accents.Second : accents.Second.Lighter(0.14f);
-            m.Box(paint.Darker(0.14f), width / boards, panelling - 0.01f, Thickness + 0.05f, 0)
-                .At((i + 0.5f) * width / boards - half, 0, 0).FadedTo(paint);
+            var height = MathF.Min(Panelling, float.Lerp(left, right, (i + (right < left ? 1f : 0)) / boards));
+            m.Group(board =>
+            {
+                board.Box(paint.Darker(0.1f), width / boards, height, Thickness + 0.05f, 0).FadedTo(paint);
+                if (height == Panelling)
+                    board.Box(accents.Trim, width / boards, 0.09f, Thickness + 0.12f, 0).At(0, height, 0);
+            }).At((i + 0.5f) * width / boards - half, 0, 0);
         }
 
-        if (panelling > Low)
-            m.Box(accents.Trim, width, 0.09f, Thickness + 0.12f, 0).At(0, panelling - 0.02f, 0);
         if (kind == 'W')
             m.Add(Facades.Window(width * 0.7f, 1.3f, accents.Trim)).At(0, 1.6f, -Thickness / 2).MirroredZ();
     });

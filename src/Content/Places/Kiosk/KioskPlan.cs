@@ -1,6 +1,6 @@
 namespace BistroLane.Content.Places.Kiosk;
 
-/// <summary>Where things go in the kiosk. The room is centred on the origin; the scenery keeps these spots clear.</summary>
+/// <summary>Where things go in the kiosk. The room is centred on the origin, and these spots are clear.</summary>
 public static class KioskPlan
 {
     public const float HalfWidth = 6;

@@ -16,6 +16,7 @@ internal static class KioskRoom
         Shell(room);
         BackWall(room);
         Counters(room);
+        Seating(room);
         Entrance(room);
     }
 
@@ -24,7 +25,7 @@ internal static class KioskRoom
         room.Put(Floors.Tiles(12, 3, White, Mint), 0, 3);
         room.Put(Floors.Planks(12, 6.4f, Color.Lerp(Birch, Oak, 0.45f)), 0, -1.7f);
 
-        room.Attach(Walls.Run(Look, (Left, Back), (Right, Back), "W####W"));
+        room.Attach(Walls.Run(Look, (Left, Back), (Right, Back), "W#####"));
         room.Attach(Walls.Run(Look, (Right, Back), (Right, Front), @"#\___"));
         room.Attach(Walls.Run(Look, (Right, Front), (Left, Front), "____  ____"));
         room.Attach(Walls.Run(Look, (Left, Front), (Left, Back), "___/#"));
@@ -32,14 +33,14 @@ internal static class KioskRoom
 
     private static void BackWall(SceneObject room)
     {
-        room.Put(Canopy(), (0, Walls.Tall + 0.3f, Back));
-        room.Put(Decor.MenuBoard(Look.Wood), (0, 2.05f, Back - 0.08f));
+        room.Put(Canopy(), (0, Walls.Tall + 0.35f, Back));
+        room.Put(Decor.MenuBoard(Look.Wood), (0, 2.02f, Back - 0.08f));
         room.Put(Kitchen.Shelf(2.1f, Look.Wood), (-2.25f, 1.85f, Back));
         room.Put(Kitchen.Shelf(2.1f, Look.Wood, variant: 1), (2.25f, 1.85f, Back));
         room.Put(Decor.Clock(Look.Main), (Left, 2.4f, 3.5f), -90);
         room.Put(Decor.Picture(Look.Wood, Sky), (Right, 2.3f, 3.4f), 90);
-        room.Put(Lamps.Sconce(Gold), (-3.9f, 2.6f, Back));
-        room.Put(Lamps.Sconce(Gold), (3.9f, 2.6f, Back));
+        room.Put(Lamps.Sconce(Orange), (-3.85f, 2.05f, Back));
+        room.Put(Lamps.Sconce(Orange), (3.85f, 2.05f, Back));
     }
 
     private static void Counters(SceneObject room)
@@ -48,12 +49,18 @@ internal static class KioskRoom
         sink.Put(Kitchen.Plates(Sky), (0.87f, Kitchen.Worktop, -0.05f));
         sink.Put(Greenery.FlowerPot(Terracotta, Yellow).Scaled(0.6f), (-0.9f, Kitchen.Worktop, 0));
 
-        room.Put(Kitchen.Fridge(Butter), 4.15f, 3.9f);
-        room.Put(Kitchen.Counter(1.1f, Look), 5.4f, 3.95f).Put(Kitchen.CoffeeMachine(Teal), (0, Kitchen.Worktop, 0));
+        room.Put(Kitchen.Fridge(Sky), 5.3f, 3.9f);
+        room.Put(Kitchen.Counter(1.1f, Look), 4.05f, 3.95f).Put(Kitchen.CoffeeMachine(Teal), (0, Kitchen.Worktop, 0));
 
-        var sideboard = room.Put(Kitchen.Counter(2.1f, Look), 5.42f, 1.2f, 90);
+        var sideboard = room.Put(Kitchen.Counter(2.1f, Look), 5.42f, 0.9f, 90);
         sideboard.Put(Kitchen.CakeStand(), (0.5f, Kitchen.Worktop, 0));
         sideboard.Put(Kitchen.FruitBowl(), (-0.5f, Kitchen.Worktop, 0));
+    }
+
+    private static void Seating(SceneObject room)
+    {
+        room.Put(Decor.Settle(Look), Left + 0.42f, -1.5f, -90);
+        room.Put(Decor.Cat(Orange), (Left + 0.44f, 0.58f, -1.1f), -40);
     }
 
     private static void Entrance(SceneObject room)
@@ -68,6 +75,6 @@ internal static class KioskRoom
     }
 
     private static SceneObject Canopy() => Prop.Of(m => m
-        .Add(Facades.Awning(7.4f, 0.7f, Look.Main, White))
-        .Add(Facades.Sign("KIOSK", 1.15f, Look.Second, White)).Rotated(22, 0, 0).At(0, 0.5f, 0.2f));
+        .Add(Facades.Awning(7.4f, 0.6f, Look.Main, White))
+        .Add(Facades.Sign("KIOSK", 0.9f, Look.Second, White)).Rotated(30, 0, 0).At(0, 0.27f, -0.15f));
 }

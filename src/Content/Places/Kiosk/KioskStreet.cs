@@ -62,10 +62,13 @@ internal static class KioskStreet
         // The crossing is open to the eye, but the way to town is the exit in front of it.
         street.Child("Kerb").Solid(4, 0.4f, z: Kerb - 0.1f);
         street.Put(Decor.Easel(Oak), 2.5f, -6.1f, 15);
-        street.Put(StreetFurniture.Hydrant(), -4.5f, -7.55f);
+        street.Put(StreetFurniture.Hydrant(), 4.6f, -7.6f);
         street.Put(StreetFurniture.PostBox(), 13.8f, -5.3f);
-        foreach (var (x, paint) in ((float, Color)[])[(-6.5f, Yellow), (7.5f, Sky), (12.5f, Coral), (-21, Mint), (28, Lilac)])
+
+        (float X, Color Paint)[] parked = [(-21, Mint), (-6.5f, Yellow), (7.5f, Sky), (12.5f, Coral), (28, Lilac)];
+        foreach (var (x, paint) in parked)
             street.Put(Roads.Car(paint), (x, Roads.Level, Kerb - 1.45f), 180);
+        street.Put(Roads.Car(Teal), (4.8f, Roads.Level, FarKerb + 1.4f));
     }
 
     private static void FlowerShop(SceneObject yard)
@@ -76,7 +79,7 @@ internal static class KioskStreet
         yard.Put(Greenery.Planter(3.6f, 0.8f, 0.45f, White, Purple, Yellow), -1.6f, ShopFronts - 0.6f);
         yard.Put(Greenery.FlowerPot(Terracotta, Red), 3.2f, 2.6f);
         yard.Put(Greenery.FlowerPot(Blue, White), 3.9f, 2.2f);
-        yard.Put(StreetFurniture.Bicycle(Teal), 4.1f, -0.6f, 80);
+        yard.Put(StreetFurniture.Bicycle(Teal), 3.2f, 0.8f, 15);
 
         var cart = yard.Put(StreetFurniture.Cart(Purple), 0.4f, -1.6f, -12);
         cart.Put(Greenery.Planter(1.9f, 0.9f, 0.12f, Oak, Red, Yellow), (0, 1.05f, 0));
@@ -88,7 +91,8 @@ internal static class KioskStreet
 
     private static void Park(SceneObject park)
     {
-        park.Put(Greenery.Meadow(8.4f, 9), 0, -0.2f);
+        park.Put(Greenery.Meadow(1.8f, 8), -3.6f, -0.5f);
+        park.Put(Greenery.Meadow(1.4f, 8), 3.3f, -0.5f);
         park.Put(Greenery.Hedge(9.4f), 0, ShopFronts + 0.4f);
         park.Put(Paths(), 0, -1).Put(StreetFurniture.Fountain(), 0, 0);
         park.Put(StreetFurniture.Bench(Caramel), 0, 2.3f);
@@ -112,7 +116,7 @@ internal static class KioskStreet
             var door = i == 0 ? 2.2f : 0;
             plot.Put(shops[i], 0, 0.7f);
             plot.Put(Floors.Paving(2, 5.6f, Sand), door, -2.1f);
-            plot.Put(Greenery.Meadow(8, 5), 0, -2.3f);
+            plot.Put(Greenery.Meadow(6.4f, 5), door - 4.4f, -2.3f);
             plot.Put(StreetFurniture.PicketFence(3.3f), door - 2.8f, Pavement + 0.2f);
             plot.Put(Greenery.Bush(i % 2 == 0 ? Yellow : White), -2.4f, -0.8f);
             plot.Put(i % 2 == 0 ? Greenery.Tree(Leaf) : Greenery.Fir(), side * 4.5f, -1.8f, 70 * i);
