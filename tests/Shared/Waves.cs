@@ -4,7 +4,7 @@ namespace BistroLane.Tests;
 
 public static class Waves
 {
-    /// <summary>A constant level: the worst case for clicks, and a direct reading of the gain it is played at.</summary>
+    /// <summary>A constant level: the worst case for clicks, and a direct reading of its gain.</summary>
     public static AudioClip Level(float seconds, float level = 0.5f) =>
         new("Level", (int)(seconds * IAudioSink.SampleRate), () => frames => frames.Fill(new Vector2(level)));
 

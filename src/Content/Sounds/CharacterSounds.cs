@@ -26,6 +26,6 @@ public static class CharacterSounds
         Sound.Positional("Footstep", Step("G3"), Step("A3"), Step("Bb3"), Step("C4")) with { VolumePriority = 0 };
 
     private static Score Step(string pitch) => new Score()
-        .Play(Heel, pitch, 0.3f, hold: 0.02f)
-        .Play(Sole, pitch, 0.06f, at: 0.03f, hold: 0.02f);
+        .Play(Heel, pitch, 0.24f, hold: 0.02f)
+        .Play(Sole, pitch, 0.04f, at: 0.03f, hold: 0.02f);
 }

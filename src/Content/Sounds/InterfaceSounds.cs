@@ -7,7 +7,7 @@ namespace BistroLane.Content.Sounds;
 public static class InterfaceSounds
 {
     public static AudioData Click { get; } = Sound.Flat("Click", new Score()
-        .Play(Bubble, "F5", 0.4f, hold: 0.02f)
+        .Play(Bubble, "F5", 0.32f, hold: 0.02f)
         .Play(WoodBlock, "C6", 0.14f, hold: 0.01f));
 
     public static AudioData DialogOpen { get; } = Sound.Flat("Dialog open", new Score { Echo = 0.25f }

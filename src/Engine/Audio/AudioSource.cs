@@ -1,6 +1,6 @@
 namespace BistroLane.Engine.Audio;
 
-/// <summary>Plays one clip at a time, by the real clock: it ends at the same moment whether it is heard or not.</summary>
+/// <summary>Plays one clip at a time, by the real clock: it ends at the same moment heard or unheard.</summary>
 public sealed class AudioSource : Component
 {
     private Channel? _channel;

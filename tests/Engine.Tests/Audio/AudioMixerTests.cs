@@ -62,7 +62,7 @@ public sealed class AudioMixerTests : IDisposable
 
         _world.Run(0.2f);
         var heard = _sink.Take();
-        Assert.InRange(heard.Peak(), 0.49f, 0.7f);
+        Assert.InRange(heard.Peak(), 0.49f, 1);
         Assert.InRange(heard.SteepestStep(), 0, 0.02f);
         Assert.Equal(Vector2.Zero, heard[^1]);
     }

@@ -1,6 +1,6 @@
 namespace BistroLane.Engine.Audio.Synthesis;
 
-/// <summary>A timbre: up to eight fading sine waves and a band of noise, under one envelope. Times are seconds.</summary>
+/// <summary>Up to eight fading sine waves and a band of noise, under one envelope. Times are seconds.</summary>
 public sealed record Instrument
 {
     public IReadOnlyList<Overtone> Overtones { get; init; } = [];
@@ -17,7 +17,7 @@ public sealed record Instrument
 
     public float BendTime { get; init; } = 0.02f;
 
-    /// <summary>The pitch of a drum, and the lowest note of the octave that chords and bass lines are played in.</summary>
+    /// <summary>The pitch of a drum, and the lowest note of the octave that chords and bass lines lie in.</summary>
     public string Home { get; init; } = "C4";
 }
 

@@ -54,8 +54,9 @@ public sealed class MusicPlayer
         _current.Silence();
     }
 
-    private AudioData? PickTheme() =>
-        _config.ScenesThemes.FirstOrDefault(entry => entry.SceneName == _currentScene?.Name) is { Themes.Count: > 0 } own
-            ? Dice.Cosmetic.Pick(own.Themes)
-            : null;
+    private AudioData? PickTheme()
+    {
+        var themes = _config.ScenesThemes.FirstOrDefault(entry => entry.SceneName == _currentScene?.Name)?.Themes;
+        return themes is { Count: > 0 } ? Dice.Cosmetic.Pick(themes) : null;
+    }
 }

@@ -1,6 +1,6 @@
 namespace BistroLane.Game.Framework.Audio;
 
-/// <summary>One positional sound at a time: each cuts off the one before. It holds a pooled voice only meanwhile.</summary>
+/// <summary>One positional sound at a time, on a pooled voice that is held only while it plays.</summary>
 public sealed class Voice
 {
     private IPlayer3DAgent? _agent;
