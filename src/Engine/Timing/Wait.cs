@@ -22,8 +22,12 @@ public static class Wait
     }
 
     /// <summary>Lets a task run on by itself. Its failure is logged; being cancelled is no failure.</summary>
-    public static async void Forget(this Task task)
+    public static void Forget(this Task task) => _ = Watch(task);
+
+    // Not async void: a test runner would wait for that to end, and some tasks never do.
+    private static async Task Watch(Task task)
     {
+        World.Current.Loop.ClaimThread();
         try
         {
             await task;
