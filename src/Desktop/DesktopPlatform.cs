@@ -1,4 +1,6 @@
+using BistroLane.Desktop.Storage;
 using BistroLane.Engine.Input;
+using BistroLane.Engine.Storage;
 using Microsoft.Extensions.Logging;
 using static SDL.SDL3;
 
@@ -18,6 +20,8 @@ public sealed class DesktopPlatform(GameWindow window) : IPlatform
     public required IAudioSink? AudioSink { get; init; }
 
     public required string DataFolder { get; init; }
+
+    public Disk Disk { get; } = new BackgroundDisk();
 
     public DateTime UtcNow => DateTime.UtcNow;
 

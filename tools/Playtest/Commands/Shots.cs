@@ -21,12 +21,14 @@ internal static class Shots
         List<object> shots = [];
         foreach (var (shape, size) in Shapes)
         {
-            using var game = new FreshGame(size, errors);
+            using var game = new HeadlessGame();
+            game.Platform.ScreenSize = size;
             game.Run(seconds: 2);
 
             var file = Path.Combine(folder.FullName, $"{game.World.Scenes.Active.Name.ToLowerInvariant()}-{shape}.png");
             photographer.Save(game.World, file);
             shots.Add(new { file, photographer.Stats.DrawCalls, photographer.Stats.TrianglesInView });
+            errors.AddRange(game.Platform.Log.TakeErrors());
         }
 
         return new { shots };
