@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -24,7 +23,6 @@ public sealed unsafe class AudioDevice : IAudioSink, IDisposable
     /// <summary>Returns null on a machine without sound.</summary>
     public static AudioDevice? Open()
     {
-        HushAlsa();
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, BlockFrames);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
@@ -54,19 +52,4 @@ public sealed unsafe class AudioDevice : IAudioSink, IDisposable
     }
 
     public void Dispose() => SDL_DestroyAudioStream(_stream);
-
-    // Left alone, ALSA fills the console with complaints on a machine without a sound card.
-    private static void HushAlsa()
-    {
-        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
-            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
-        {
-            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
-        }
-
-        [UnmanagedCallersOnly]
-        static void Ignore()
-        {
-        }
-    }
 }

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SDL;
 using Silk.NET.OpenGL;
 using SkiaSharp;
@@ -7,7 +6,7 @@ using static SDL.SDL3;
 namespace BistroLane.Desktop;
 
 /// <summary>The one window and its OpenGL 3.3 core context, which is current on the thread that opened it.</summary>
-public sealed unsafe partial class GameWindow : IDisposable
+public sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "Bistro Lane";
     public const int ShortestSide = 360;
@@ -17,7 +16,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(int width, int height, bool hidden = false)
     {
-        KeepFreedMemory();
+        LinuxLibraries.Tame();
         SetHints();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw Failure("There is no display to open a window on");
@@ -139,18 +138,4 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_Quit();
         return failure;
     }
-
-    // Software OpenGL allocates large blocks every frame, and glibc would hand each one back to the kernel.
-    private static void KeepFreedMemory()
-    {
-        const int TrimThreshold = -1, MapThreshold = -3;
-        if (!OperatingSystem.IsLinux() || RuntimeInformation.RuntimeIdentifier.Contains("musl"))
-            return;
-
-        SetAllocatorOption(TrimThreshold, 1 << 30);
-        SetAllocatorOption(MapThreshold, 32 << 20);
-    }
-
-    [LibraryImport("libc", EntryPoint = "mallopt")]
-    private static partial void SetAllocatorOption(int option, int value);
 }

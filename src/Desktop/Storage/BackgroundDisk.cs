@@ -2,8 +2,8 @@ using BistroLane.Engine.Storage;
 
 namespace BistroLane.Desktop.Storage;
 
-/// <summary>Flushing a file can take longer than a frame, so files are written on another thread, one after another.</summary>
-internal sealed class BackgroundDisk : Disk
+/// <summary>Flushing a file can take longer than a frame, so files are written in turn on another thread.</summary>
+public sealed class BackgroundDisk : Disk
 {
     private Task _last = Task.CompletedTask;
 
