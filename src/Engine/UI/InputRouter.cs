@@ -42,9 +42,16 @@ internal sealed class InputRouter
 
     private static Widget? Above(Widget widget) => Widget.AtOrAbove(widget.Owner.Parent);
 
+    private static Widget? Target(Vector2 pixel)
+    {
+        // An earlier click of this frame may have opened something.
+        Ui.SettleLayout();
+        return Ui.WidgetAt(pixel);
+    }
+
     private static void TurnWheel(WheelTurned wheel)
     {
-        var widget = Ui.WidgetAt(wheel.Position);
+        var widget = Target(wheel.Position);
         while (widget is not null && !(widget.IsUsable && widget.OnWheel(wheel.Notches)))
             widget = Above(widget);
     }
@@ -98,9 +105,7 @@ internal sealed class InputRouter
         // The release of this finger's last press may have been lost outside the window.
         Release(finger, mayClick: false);
 
-        // An earlier click of this frame may have opened something.
-        Ui.SettleLayout();
-        var widget = Ui.WidgetAt(pixel);
+        var widget = Target(pixel);
         if (widget != Focused)
             Focused = null;
 
