@@ -46,6 +46,7 @@ public static class Buttons
 
         private Button Dress(Sprite face, Sprite disabledFace)
         {
+            var button = element.Add(new Button());
             var body = element.Element("Face");
 
             // The face's middle lies above its lip and shadow.
@@ -56,7 +57,7 @@ public static class Buttons
                 DisabledFace = body.Add(new Image(disabledFace) { Enabled = false }),
                 Content = content.Add(new CanvasGroup()),
             });
-            return element.Add(new Button());
+            return button;
         }
     }
 
