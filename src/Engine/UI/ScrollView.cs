@@ -1,6 +1,6 @@
 namespace BistroLane.Engine.UI;
 
-/// <summary>Moves its content within the content's parent, by drags and the wheel. It glides and springs back.</summary>
+/// <summary>Moves content within its parent, by drags and the wheel. It glides and springs back.</summary>
 public sealed class ScrollView(SceneObject content) : Widget
 {
     private const float UnitsPerNotch = 90;
@@ -96,7 +96,8 @@ public sealed class ScrollView(SceneObject content) : Widget
         _velocity = Vector2.Zero;
     }
 
-    private Vector2 Overshoot(Vector2 position) => Axes.Pick(position - Vector2.Clamp(position, Limits.Min, Limits.Max));
+    private Vector2 Overshoot(Vector2 position) =>
+        Axes.Pick(position - Vector2.Clamp(position, Limits.Min, Limits.Max));
 
     private void Glide(float seconds)
     {

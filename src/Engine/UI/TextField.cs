@@ -9,7 +9,7 @@ public enum TextContent
     DecimalNumber,
 }
 
-/// <summary>One line of typing. A click gives it the keys; Enter, Escape or a press elsewhere takes them back.</summary>
+/// <summary>One line of typing. A click starts it; Enter, Escape or a press elsewhere ends it.</summary>
 public sealed class TextField(Label label) : Widget
 {
     private const float BlinkSeconds = 0.5f;

@@ -16,7 +16,8 @@ public sealed class DrawingTests : TestScreen
     [InlineData(FillMethod.Radial, 0.875f, 100, 100)]
     public void A_filled_image_shows_its_share(FillMethod method, float amount, float right, float top)
     {
-        Root.Element("Fill").Pin(Anchor.BottomLeft, 100, 100).Add(new Image { FillMethod = method, FillAmount = amount });
+        var image = Root.Element("Fill").Pin(Anchor.BottomLeft, 100, 100).Add(new Image());
+        (image.FillMethod, image.FillAmount) = (method, amount);
 
         var corners = Draw();
 
