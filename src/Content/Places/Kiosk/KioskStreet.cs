@@ -117,7 +117,9 @@ internal static class KioskStreet
             plot.Put(shops[i], 0, 0.7f);
             plot.Put(Floors.Paving(2, 5.6f, Sand), door, -2.1f);
             plot.Put(Greenery.Meadow(6.4f, 5), door - 4.4f, -2.3f);
-            plot.Put(StreetFurniture.PicketFence(3.3f), door - 2.8f, Pavement + 0.2f);
+            plot.Put(StreetFurniture.PicketFence(4), door - 3.1f, Pavement + 0.2f);
+            plot.Put(StreetFurniture.PicketFence(2), door + 2.1f, Pavement + 0.2f);
+            plot.Put(Lamps.StreetLamp(), side * 3.5f, Kerb + 0.7f);
             plot.Put(Greenery.Bush(i % 2 == 0 ? Yellow : White), -2.4f, -0.8f);
             plot.Put(i % 2 == 0 ? Greenery.Tree(Leaf) : Greenery.Fir(), side * 4.5f, -1.8f, 70 * i);
         }
@@ -131,17 +133,19 @@ internal static class KioskStreet
 
     private static void BackGardens(SceneObject street)
     {
-        for (var i = -4; i <= 4; i++)
+        for (var i = -5; i <= 5; i++)
         {
             var plot = street.Child("Garden", new Vector3(9 * i, 0, 0));
             plot.Put(Floors.Paving(9, 2.1f, Sand), 0, 12.4f);
             plot.Put(StreetFurniture.PicketFence(9), 0, 11);
-            plot.Put(Cottage(i + 4), 0, 15);
+            plot.Put(Cottage(i + 7), 0, 15);
             plot.Put(Floors.Paving(2, 1.5f, Sand), 0, 14.2f);
             plot.Put(Greenery.Bush(i % 2 == 0 ? Pink : Yellow), 2, 14.2f);
             plot.Put(i % 2 == 0 ? Greenery.Fir() : Greenery.Tree(Gold), 4.5f, 15.5f);
             plot.Put(Greenery.Tree(Leaf).Scaled(1.4f), 2.5f, 24, 50 * i);
             plot.Put(Greenery.Fir().Scaled(1.5f), -2, 26);
+            plot.Put(Greenery.Tree(Grass).Scaled(1.8f), 0, 31.5f, 80 * i);
+            plot.Put(Greenery.Fir().Scaled(1.9f), 4.5f, 35);
         }
 
         street.Put(Greenery.Meadow(30, 5), 4, 8);
