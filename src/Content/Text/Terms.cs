@@ -3,16 +3,18 @@ using BistroLane.Engine.Localization;
 namespace BistroLane.Content.Text;
 
 /// <summary>Every text the player reads.</summary>
-public static partial class Terms
+public static class Terms
 {
-    public static TermTable Build() => new("English", "Spanish", "German")
+    public static TermTable Build()
     {
-        { "HelpTitle", "How to walk", "Cómo andar", "So läufst du" },
-        {
-            "HelpText",
-            "Press anywhere and drag, or use WASD or the arrow keys.",
-            "Pulsa en cualquier sitio y arrastra, o usa WASD o las flechas.",
-            "Irgendwo drücken und ziehen, oder WASD oder die Pfeiltasten benutzen."
-        },
-    };
+        Term[] terms =
+        [
+            .. HelpTerms.All,
+        ];
+
+        var table = new TermTable("English", "Spanish", "German");
+        foreach (var (key, english, spanish, german) in terms)
+            table.Add(key, english, spanish, german);
+        return table;
+    }
 }
