@@ -23,7 +23,8 @@ public sealed class Photographer : IDisposable
 
     /// <summary>Lays models out in a labelled grid. It runs a world of its own, so no other may be running.</summary>
     /// <param name="yaw">0 is the game camera's side, and 180 shows the face of a model that looks along Z.</param>
-    public void ContactSheet(IEnumerable<(string Name, Mesh Mesh)> models, string path, float yaw = 20, float pitch = 35)
+    public void ContactSheet(
+        IEnumerable<(string Name, Mesh Mesh)> models, string path, float yaw = 20, float pitch = 35)
     {
         var platform = new HeadlessPlatform(Path.Combine(Path.GetTempPath(), "bistro-lane-contact-sheet"));
         using var world = new World(platform);

@@ -48,7 +48,8 @@ internal sealed class DrawList
         Begin(view, camera);
         foreach (var model in view.Models)
         {
-            if (model is { CastsShadow: true, Tint.Alpha: > 0.5f } && IsShown(model, camera, sun) && Top(model) > GroundLevel)
+            var casts = model is { CastsShadow: true, Tint.Alpha: > 0.5f } && Top(model) > GroundLevel;
+            if (casts && IsShown(model, camera, sun))
                 Add(Solid, model, 0);
         }
     }

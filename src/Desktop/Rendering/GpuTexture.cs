@@ -8,7 +8,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     private const TextureTarget Flat = TextureTarget.Texture2D;
 
     // Any smaller, and neighbours in an atlas would run into each other.
-    private const int SmallestMipmap = 3;
+    private const int SmallestMipmap = 2;
 
     private readonly GL _gl;
     private readonly uint _handle;
@@ -21,7 +21,8 @@ internal sealed unsafe class GpuTexture : IDisposable
         _handle = gl.GenTexture();
         Bind();
         gl.TexImage2D(
-            Flat, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+            Flat, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, null);
         gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
         gl.TexParameter(Flat, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
         gl.TexParameter(Flat, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
@@ -40,7 +41,8 @@ internal sealed unsafe class GpuTexture : IDisposable
             {
                 _framebuffer = _gl.GenFramebuffer();
                 _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
-                _gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, _handle, 0);
+                _gl.FramebufferTexture(
+                    FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, _handle, 0);
             }
 
             return new Surface(_gl, _framebuffer, Width, Height);

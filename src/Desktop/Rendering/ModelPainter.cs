@@ -13,9 +13,13 @@ internal sealed class ModelPainter(GL gl, FrameStats stats) : IDisposable
 
     private ShaderProgram _shader = null!;
 
-    public void DrawShadows(DrawList casters, in Viewpoint sun)
+    public void DrawShadows(DrawList casters, ShadowMap map)
     {
-        Begin(_depth, sun);
+        Begin(_depth, map.Sun);
+
+        // The rim stays clear, so whatever lies beyond the map is in the sun.
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(1, 1, (uint)map.Size - 2, (uint)map.Size - 2);
 
         // Clamping keeps the shadows of things that stand between the sun and the map's box.
         gl.Enable(EnableCap.DepthClamp);
@@ -25,6 +29,7 @@ internal sealed class ModelPainter(GL gl, FrameStats stats) : IDisposable
             Draw(item.Model);
         gl.Disable(EnableCap.PolygonOffsetFill);
         gl.Disable(EnableCap.DepthClamp);
+        gl.Disable(EnableCap.ScissorTest);
     }
 
     /// <summary>Sets the light for the models that follow.</summary>

@@ -80,7 +80,7 @@ internal static class ModelShaders
 
         float tap(float x, float y) { return texture(shadowMap, inShadowMap + vec3(x, y, 0) * shadowBlur); }
 
-        float inSun() { return (tap(-1.0, -0.5) + tap(0.5, -1.0) + tap(1.0, 0.5) + tap(-0.5, 1.0)) * 0.25; }
+        float inSun() { return (tap(1.0, -0.3) + tap(-0.25, 1.0) + tap(-0.75, -0.7)) / 3.0; }
         #else
         float inSun() { return 1.0; }
         #endif

@@ -75,7 +75,8 @@ public sealed class Renderer : IDisposable
         else
             DrawScene(view, camera, screen, isFine: world.Application.QualityLevel > 0);
 
-        _sprites.Draw(SpritePass.Screen, Matrix4x4.CreateOrthographicOffCenter(0, screen.Width, 0, screen.Height, -1, 1));
+        var pixelsToClip = Matrix4x4.CreateOrthographicOffCenter(0, screen.Width, 0, screen.Height, -1, 1);
+        _sprites.Draw(SpritePass.Screen, pixelsToClip);
 
         _models.EndFrame();
         _textures.EndFrame();
@@ -88,7 +89,7 @@ public sealed class Renderer : IDisposable
         {
             _shadows.Open(camera, lighting);
             _drawList.CollectShadowCasters(view, camera, _shadows.Sun);
-            _models.DrawShadows(_drawList, _shadows.Sun);
+            _models.DrawShadows(_drawList, _shadows);
         }
 
         var viewpoint = Viewpoint.Of(camera);
@@ -110,7 +111,7 @@ public sealed class Renderer : IDisposable
         if (texture is not PixelTexture)
             copy.Surface.Clear(Color.Clear);
         if (texture is ModelTexture icon)
-            Log.Guard(static job => job.Studio.Shoot(job.icon, job.copy), (Studio: _studio, icon, copy));
+            Log.Guard(model => _studio.Shoot(model, copy), icon);
         return copy;
     }
 }

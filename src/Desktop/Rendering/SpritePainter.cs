@@ -47,7 +47,7 @@ internal sealed class SpritePainter(GL gl, FrameStats stats, GpuCache<Texture, G
                 continue;
 
             foreach (var source in view.SpriteSources)
-                Log.Guard(static job => job.source.Draw(job.pass, job.camera, job.batch), (source, pass, camera, batch));
+                Log.Guard(static it => it.source.Draw(it.pass, it.camera, it.batch), (source, pass, camera, batch));
         }
 
         // Sources paint into atlases as they draw, so uploads wait until all of them are done.

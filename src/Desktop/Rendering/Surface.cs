@@ -33,7 +33,8 @@ internal readonly record struct Surface(GL Gl, uint Framebuffer, int Width, int 
     {
         var picture = new PixelTexture(Width, Height);
         Bind();
-        Gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, picture.Pixels.AsSpan());
+        Gl.ReadPixels(
+            0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, picture.Pixels.AsSpan());
         return picture;
     }
 }

@@ -29,5 +29,6 @@ internal readonly record struct Viewpoint(Matrix4x4 WorldToClip, Quaternion Rota
         return Vector4.GreaterThanOrEqualAll(best, Vector4.Zero);
     }
 
-    private static Vector4 FromEdges(Vector4 clip) => new Vector4(clip.W) + new Vector4(clip.X, -clip.X, clip.Y, -clip.Y);
+    private static Vector4 FromEdges(Vector4 clip) =>
+        new Vector4(clip.W) + new Vector4(clip.X, -clip.X, clip.Y, -clip.Y);
 }

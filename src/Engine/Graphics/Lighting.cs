@@ -10,7 +10,7 @@ public sealed class Lighting : Component
     public static Lighting Default { get; } = new();
 
     /// <summary>The Euler angles that the sun shines along.</summary>
-    public Vector3 SunAngles { get; init; } = new(52, 58, 0);
+    public Vector3 SunAngles { get; init; } = new(52, 50, 0);
 
     public Color Sun { get; init; } = Color.Hex(0x484426);
 
@@ -18,7 +18,7 @@ public sealed class Lighting : Component
     public Color Sky { get; init; } = Color.Hex(0xC2C0DC);
 
     /// <summary>The ambient light on what faces down.</summary>
-    public Color Ground { get; init; } = Color.Hex(0xBCA4A0);
+    public Color Ground { get; init; } = Color.Hex(0xC8B4AC);
 
     public Color Background { get; init; } = Color.Hex(0xA8DCF0);
 

@@ -25,7 +25,8 @@ internal static class Shots
             game.Platform.ScreenSize = size;
             game.Run(seconds: 2);
 
-            var file = Path.Combine(folder.FullName, $"{game.World.Scenes.Active.Name.ToLowerInvariant()}-{shape}.png");
+            var scene = game.World.Scenes.Active.Name.ToLowerInvariant();
+            var file = Path.Combine(folder.FullName, $"{scene}-{shape}.png");
             photographer.Save(game.World, file);
             shots.Add(new { file, photographer.Stats.DrawCalls, photographer.Stats.TrianglesInView });
             errors.AddRange(game.Platform.Log.TakeErrors());

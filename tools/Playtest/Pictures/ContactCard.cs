@@ -38,7 +38,8 @@ internal sealed class ContactCard(string name, Mesh mesh) : Component, ISpriteSo
 
         var size = mesh.Bounds.Size;
         var caption = new TextLayout();
-        caption.Arrange($"{name}\n{size.X:0.##}×{size.Y:0.##}×{size.Z:0.##}, {mesh.TriangleCount} tris", Font.Bold, FontSize);
+        var facts = $"{size.X:0.##}×{size.Y:0.##}×{size.Z:0.##}, {mesh.TriangleCount} triangles";
+        caption.Arrange($"{name}\n{facts}", Font.Bold, FontSize);
         foreach (var (letter, pen) in caption.Letters)
         {
             var (region, bounds) = Font.Bold.Glyph(letter, FontSize);
