@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace BistroLane.Desktop.Rendering;
 
 /// <summary>A picture on the graphics card, which can be uploaded or drawn into.</summary>
-internal sealed unsafe class GpuTexture : IDisposable
+internal sealed class GpuTexture : IDisposable
 {
     private const TextureTarget Flat = TextureTarget.Texture2D;
 
@@ -20,12 +20,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         (_gl, Width, Height) = (gl, width, height);
         _handle = gl.GenTexture();
         Bind();
-        gl.TexImage2D(
-            Flat, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, null);
-        gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
-        gl.TexParameter(Flat, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
-        gl.TexParameter(Flat, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
+        TextureStorage.Allocate(gl, width, height, InternalFormat.Rgba8, PixelFormat.Rgba);
         gl.TexParameter(Flat, TextureParameterName.TextureMaxLevel, SmallestMipmap);
     }
 

@@ -78,16 +78,11 @@ internal sealed class ShadowMap(GL gl) : IDisposable
         return seen;
     }
 
-    private unsafe void Allocate(int size)
+    private void Allocate(int size)
     {
         Size = size;
         Bind();
-        gl.TexImage2D(
-            Flat, 0, InternalFormat.DepthComponent32f, (uint)size, (uint)size, 0,
-            PixelFormat.DepthComponent, PixelType.Float, null);
-        gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
-        gl.TexParameter(Flat, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
-        gl.TexParameter(Flat, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
+        TextureStorage.Allocate(gl, size, size, InternalFormat.DepthComponent32f, PixelFormat.DepthComponent);
         gl.TexParameter(Flat, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);

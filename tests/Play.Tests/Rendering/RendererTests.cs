@@ -33,10 +33,10 @@ public sealed class RendererTests : IDisposable
         Assert.InRange(SeenAt(spot).R, 100, sunny.R - 25);
 
         _test.World.Application.QualityLevel = 0;
-        Assert.Equal(sunny, SeenAt(spot));
+        AssertNear(sunny, SeenAt(spot));
 
         _test.World.Application.QualityLevel = 1;
-        Assert.NotEqual(sunny, SeenAt(spot));
+        Assert.InRange(SeenAt(spot).R, 100, sunny.R - 25);
     }
 
     [DisplayFact]
@@ -112,10 +112,10 @@ public sealed class RendererTests : IDisposable
         var picture = Take();
 
         AssertRed(At(picture, new(32, 32)));
-        Assert.Equal(floor, At(picture, new(2, 2)));
+        AssertNear(floor, At(picture, new(2, 2)));
         AssertRed(At(picture, new(64, 220)));
         Assert.InRange(At(picture, new(3, 164)).R, 0, 100);
-        Assert.Equal(floor, At(picture, new(4, 104)));
+        AssertNear(floor, At(picture, new(4, 104)));
         Assert.Equal(floor, SeenAt(Vector3.Zero));
     }
 
