@@ -1,0 +1,6 @@
+namespace BistroLane.Game.Data;
+
+public interface IPauseHandler
+{
+    void SetPause(bool isPaused);
+}
