@@ -10,6 +10,7 @@ public static class Terms
         Term[] terms =
         [
             .. HelpTerms.All,
+            .. TimeTerms.All,
         ];
 
         var table = new TermTable("English", "Spanish", "German");

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using BistroLane.Engine.UI.Painting;
 
 namespace BistroLane.Engine.Graphics;
 
@@ -55,6 +56,18 @@ public sealed class SpriteBatch
             _indices.AddRange(first, first + i - 1, first + i);
 
         _runs[^1] = _runs[^1] with { IndexCount = _indices.Count - _runs[^1].FirstIndex };
+    }
+
+    /// <summary>Adds a picture that reaches from its centre as far as the two vectors, both ways.</summary>
+    public void AddQuad(TextureRegion picture, Vector3 center, Vector3 right, Vector3 up, Color color)
+    {
+        var (texture, uv) = picture;
+        Add(
+            texture,
+            new(center - right - up, uv.Min, color),
+            new(center - right + up, new(uv.Min.X, uv.Max.Y), color),
+            new(center + right + up, uv.Max, color),
+            new(center + right - up, new(uv.Max.X, uv.Min.Y), color));
     }
 
     public void Clear()

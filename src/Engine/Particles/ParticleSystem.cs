@@ -63,16 +63,9 @@ public sealed class ParticleSystem(ParticleEffect effect) : Component, ISpriteSo
         var (right, up) = (camera.Owner.Right, camera.Owner.Up);
         foreach (ref readonly var particle in Particles)
         {
-            var (texture, uv) = particle.Sprite.Region(SpriteDetail);
             var (sin, cos) = MathF.SinCos(particle.Angle);
             var (x, y) = ((right * cos + up * sin) * particle.Size / 2, (up * cos - right * sin) * particle.Size / 2);
-            var (at, color) = (particle.Position, particle.Color);
-            batch.Add(
-                texture,
-                new(at - x - y, uv.Min, color),
-                new(at - x + y, new(uv.Min.X, uv.Max.Y), color),
-                new(at + x + y, uv.Max, color),
-                new(at + x - y, new(uv.Max.X, uv.Min.Y), color));
+            batch.AddQuad(particle.Sprite.Region(SpriteDetail), particle.Position, x, y, particle.Color);
         }
     }
 

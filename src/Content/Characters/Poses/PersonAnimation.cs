@@ -1,4 +1,5 @@
 using BistroLane.Engine.Animation;
+using BistroLane.Game.Utilities;
 using static BistroLane.Engine.Animation.AnimatorState;
 
 namespace BistroLane.Content.Characters.Poses;
@@ -6,13 +7,13 @@ namespace BistroLane.Content.Characters.Poses;
 /// <summary>What a person's animator answers to.</summary>
 public static class PersonAnimation
 {
-    public const string Speed = "Speed";
-    public const string IsCarrying = "IsCarrying";
-    public const string IsWorking = "IsWorking";
+    public const string Speed = AnimationsPrefsNames.Speed;
+    public const string IsCarrying = AnimationsPrefsNames.IsCarrying;
+    public const string IsWorking = AnimationsPrefsNames.IsWorking;
     public const string IsChopping = "IsChopping";
     public const string IsSweeping = "IsCleaningHand";
     public const string IsVacuuming = "IsCleaningVacum";
-    public const string IsSitting = "IsSitting";
+    public const string IsSitting = AnimationsPrefsNames.IsSitting;
     public const string IsEating = "IsEating";
 
     /// <summary>The event raised at each footfall.</summary>
