@@ -46,6 +46,7 @@ internal static class DesktopGame
         var platform = new DesktopPlatform(window) { AudioSink = audio, DataFolder = options.DataFolder, Logger = log };
         using var host = new GameHost(platform, content.Result);
         var application = host.World.Application;
+        LinuxLibraries.WindowDestroyed += Save;
         try
         {
             using (var picture = icon.Result)
@@ -59,9 +60,10 @@ internal static class DesktopGame
         }
         finally
         {
-            // The pause is what saves.
-            application.SetPaused(true);
+            Save();
         }
+
+        void Save() => application.SetPaused(true);
     }
 
     private static string StartReport(GameWindow window, AudioDevice? audio)

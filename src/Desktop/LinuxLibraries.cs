@@ -7,6 +7,10 @@ internal static unsafe class LinuxLibraries
 {
     private const int TrimThreshold = -1;
     private const int MapThreshold = -3;
+    private const byte BadDrawable = 9;
+
+    /// <summary>Another program has destroyed the window without asking. The process ends right after this.</summary>
+    public static event Action? WindowDestroyed;
 
     public static void Tame()
     {
@@ -22,10 +26,10 @@ internal static unsafe class LinuxLibraries
         }
 
         // ALSA fills the console with complaints on a machine without a sound card.
-        IgnoreErrors(Find("libasound.so.2", "snd_lib_error_set_handler"));
+        SetHandler(Find("libasound.so.2", "snd_lib_error_set_handler"), (delegate* unmanaged<int>)&IgnoreAlsaError);
 
         // Xlib ends the process, unsaved, over as little as a question about a window frame that has just gone.
-        IgnoreErrors(Find("libX11.so.6", "XSetErrorHandler"));
+        SetHandler(Find("libX11.so.6", "XSetErrorHandler"), (delegate* unmanaged<nint, XError*, int>)&OnXError);
     }
 
     private static nint Find(string library, string function) =>
@@ -33,12 +37,27 @@ internal static unsafe class LinuxLibraries
             ? found
             : 0;
 
-    private static void IgnoreErrors(nint setHandler)
+    private static void SetHandler(nint setter, void* handler)
     {
-        if (setHandler != 0)
-            ((delegate* unmanaged<delegate* unmanaged<int>, void>)setHandler)(&Ignore);
-
-        [UnmanagedCallersOnly]
-        static int Ignore() => 0;
+        if (setter != 0)
+            ((delegate* unmanaged<void*, void>)setter)(handler);
     }
+
+    [UnmanagedCallersOnly]
+    private static int IgnoreAlsaError() => 0;
+
+    [UnmanagedCallersOnly]
+    private static int OnXError(nint display, XError* error)
+    {
+        // The graphics driver would crash on the missing window as soon as we returned.
+        if (error->Code == BadDrawable)
+        {
+            WindowDestroyed?.Invoke();
+            Environment.Exit(0);
+        }
+
+        return 0;
+    }
+
+    private readonly record struct XError(int Type, nint Display, nuint Resource, nuint Serial, byte Code);
 }

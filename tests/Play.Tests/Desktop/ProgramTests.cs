@@ -111,6 +111,18 @@ public sealed class ProgramTests : IDisposable
     }
 
     [DisplayFact("Xvfb", "openbox", "xdotool")]
+    public void A_window_destroyed_without_asking_saves_too()
+    {
+        using var desktop = new VirtualDesktop();
+        using var game = StartPlaying(desktop.Variables);
+        DeleteSaves();
+
+        desktop.Do("windowclose");
+
+        AssertEndsSaved(game);
+    }
+
+    [DisplayFact("Xvfb", "openbox", "xdotool")]
     public void A_minimised_game_saves_rests_and_comes_back()
     {
         using var desktop = new VirtualDesktop();
