@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using BistroLane.Content;
 using BistroLane.Desktop.Rendering;
 using BistroLane.Desktop.Storage;
@@ -32,6 +33,10 @@ internal static class DesktopGame
 
     private static void Play(Options options, FileLog log, QuitSignals signals)
     {
+        // Spare cores compile what the last start needed, before this one gets to it.
+        ProfileOptimization.SetProfileRoot(options.DataFolder);
+        ProfileOptimization.StartProfile("startup.profile");
+
         // Neither needs a world or a window, so they are made while the graphics driver loads.
         var content = Task.Run(BistroLaneContent.Build);
         var icon = Task.Run(WindowIcon.Paint);

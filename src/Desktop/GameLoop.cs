@@ -36,6 +36,11 @@ internal sealed unsafe class GameLoop(GameWindow window, GameHost host, Renderer
 
         _input.Buffer.DeliverFrame(host.World.Platform.InputEvents);
         host.Tick(seconds);
+        Draw();
+    }
+
+    private void Draw()
+    {
         renderer.Draw(host.World);
         window.Swap();
     }
@@ -53,6 +58,8 @@ internal sealed unsafe class GameLoop(GameWindow window, GameHost host, Renderer
                 break;
             case SDL_EVENT_WINDOW_MINIMIZED:
                 _application.SetPaused(true);
+                // X11 reports a destroyed window as minimised too, and only drawing tells the two apart.
+                Draw();
                 break;
             case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
                 _application.SetPaused(false);
