@@ -182,6 +182,10 @@ public sealed class ProgramTests : IDisposable
     private ChildProcess Start(string[] options, string? folder = null, (string, string?)[]? environment = null)
     {
         var program = Path.Combine(AppContext.BaseDirectory, "BistroLane.Desktop.dll");
-        return new ChildProcess("dotnet", [program, "--data-dir", folder ?? _data.Path, .. options], environment ?? []);
+        string[] command = ["dotnet", program, "--data-dir", folder ?? _data.Path, .. options];
+        // Tests run in a shell's background ignore Ctrl+C, and would pass that on to the game.
+        if (OperatingSystem.IsLinux())
+            command = ["env", "--default-signal=INT", .. command];
+        return new ChildProcess(command[0], command[1..], environment ?? []);
     }
 }
