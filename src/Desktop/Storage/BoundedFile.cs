@@ -5,7 +5,7 @@ namespace BistroLane.Desktop.Storage;
 /// <summary>A text file that only grows so far. When it is full it becomes NAME.old, and a new one begins.</summary>
 public sealed class BoundedFile(string path, int maxBytes)
 {
-    /// <summary>Returns false when the disk would not take the line, which is never worth stopping a game for.</summary>
+    /// <summary>Returns false when the disk refuses the line, which is never worth stopping a game for.</summary>
     public bool TryAppend(string line)
     {
         var bytes = Encoding.UTF8.GetBytes(line + "\n").AsSpan();
