@@ -7,9 +7,9 @@ public sealed class TutorDataModel : ProgressModel
 {
     [Saved] private readonly List<TutorStepInfo> _tutorStepsInfo = [];
     [Saved] private int _isViewFingerJoystick;
-#pragma warning disable CS0169 // Reserved: only the file format has a use for it.
+#pragma warning disable CS0169, IDE0051 // Reserved: only the file format has a use for it.
     [Saved] private int _isViewCheapUpgrade;
-#pragma warning restore CS0169
+#pragma warning restore CS0169, IDE0051
     [Saved] private int _isFirstTutorial;
     [Saved] private int _isMapTutorial;
     [Saved] private int _isCutTutorial;
