@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime;
 using BistroLane.Content;
+using BistroLane.Desktop.Outside;
 using BistroLane.Desktop.Rendering;
 using BistroLane.Desktop.Storage;
 using BistroLane.Engine.Storage;
@@ -49,7 +50,8 @@ internal static class DesktopGame
         using var audio = AudioDevice.Open();
         using var renderer = new Renderer(window.Gl);
         var platform = new DesktopPlatform(window) { AudioSink = audio, DataFolder = options.DataFolder, Logger = log };
-        using var host = new GameHost(platform, content.Result);
+        using var outside = new DesktopServices(options.DataFolder);
+        using var host = new GameHost(platform, outside.Services, content.Result);
         var application = host.World.Application;
         LinuxLibraries.WindowDestroyed += Save;
         try

@@ -1,5 +1,6 @@
 using BistroLane.Content;
 using BistroLane.Game.Wiring;
+using BistroLane.Playtest.Outside;
 
 namespace BistroLane.Playtest;
 
@@ -17,10 +18,13 @@ public class HeadlessGame : IDisposable
         dataFolder ??= (_ownFolder = Directory.CreateTempSubdirectory("bistro-lane-")).FullName;
         Platform = new HeadlessPlatform(dataFolder) { Seed = seed };
         Pointer = new VirtualPointer(Platform, Step);
-        _host = new GameHost(Platform, BistroLaneContent.Build());
+        _host = new GameHost(Platform, Outside.Services, BistroLaneContent.Build());
     }
 
     public HeadlessPlatform Platform { get; }
+
+    /// <summary>Remembers across restarts.</summary>
+    public RecordedServices Outside { get; } = new();
 
     public VirtualPointer Pointer { get; }
 
@@ -43,7 +47,7 @@ public class HeadlessGame : IDisposable
     {
         World.Application.SetPaused(true);
         _host.Dispose();
-        _host = new GameHost(Platform, BistroLaneContent.Build());
+        _host = new GameHost(Platform, Outside.Services, BistroLaneContent.Build());
     }
 
     public virtual void Dispose()

@@ -17,7 +17,10 @@ public sealed class BoundedFile(string path, int maxBytes)
 
         try
         {
-            if (new FileInfo(path) is { Exists: true } file && file.Length + bytes.Length > maxBytes)
+            var file = new FileInfo(path);
+            if (!file.Exists)
+                file.Directory?.Create();
+            else if (file.Length + bytes.Length > maxBytes)
                 file.MoveTo(path + ".old", overwrite: true);
             File.AppendAllBytes(path, bytes);
             return true;

@@ -1,6 +1,7 @@
 using BistroLane.Game.Framework.Audio;
 using BistroLane.Game.Framework.Bus;
 using BistroLane.Game.Framework.Dialogs;
+using BistroLane.Game.Framework.Outside;
 using BistroLane.Game.Framework.Saves;
 
 namespace BistroLane.Game.Framework;
@@ -15,10 +16,17 @@ public sealed class Core : IDisposable
     private readonly DialogService? _dialogService;
     private readonly AudioService? _audioService;
 
-    internal Core(VelmoraCoreKitConfig config, SceneObject host, SceneObject dialogsParent, Bindings project)
+    internal Core(
+        VelmoraCoreKitConfig config,
+        OutsideServices outside,
+        SceneObject host,
+        SceneObject dialogsParent,
+        Bindings project)
     {
         _instance = this;
         World.Current.Lifetime.OnEnd(Dispose);
+        Config = config;
+        Outside = outside;
         IntentService = host.Add(new IntentService());
         config.BootstrapOptions.ApplyTo(World.Current);
 
@@ -59,6 +67,10 @@ public sealed class Core : IDisposable
     public static Core Instance => _instance ?? throw new InvalidOperationException("The game has not been started.");
 
     public bool Initialized { get; }
+
+    public VelmoraCoreKitConfig Config { get; }
+
+    public OutsideServices Outside { get; }
 
     public IntentService IntentService { get; }
 

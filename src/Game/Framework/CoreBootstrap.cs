@@ -1,10 +1,11 @@
 using BistroLane.Engine.UI;
 using BistroLane.Game.Framework.Dialogs;
+using BistroLane.Game.Framework.Outside;
 
 namespace BistroLane.Game.Framework;
 
 /// <summary>The first component of a run. It builds the <see cref="Core"/> and keeps the dialogs' canvas.</summary>
-public sealed class CoreBootstrap : Component
+public sealed class CoreBootstrap(OutsideServices outside) : Component
 {
     private VelmoraCoreKitConfig _config = null!;
     private SceneObject _dialogsParent = null!;
@@ -47,7 +48,7 @@ public sealed class CoreBootstrap : Component
         World.ProjectInstalling -= BuildCore;
         _config = World.Resources.Load<VelmoraCoreKitConfig>(VelmoraCoreKitConfig.ResourcePath)
             ?? throw new InvalidOperationException($"\"{VelmoraCoreKitConfig.ResourcePath}\" is missing.");
-        _ = new Core(_config, Owner, _dialogsParent, project);
+        _ = new Core(_config, outside, Owner, _dialogsParent, project);
 
         _dialogCanvas = _dialogsParent.Add(new Canvas());
         ApplyRenderMode(_dialogCanvas);

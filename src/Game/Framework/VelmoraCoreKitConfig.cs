@@ -1,6 +1,7 @@
 using BistroLane.Game.Framework.Audio;
 using BistroLane.Game.Framework.Bus;
 using BistroLane.Game.Framework.Dialogs;
+using BistroLane.Game.Framework.Outside;
 using BistroLane.Game.Framework.Saves;
 
 namespace BistroLane.Game.Framework;
@@ -19,4 +20,6 @@ public sealed record VelmoraCoreKitConfig
     public DialogsServiceConfig DialogsSettings { get; init; } = new();
 
     public AudioServiceConfig AudioSettings { get; init; } = new();
+
+    public AppMetricaConfig AppMetricaSettings { get; init; } = new();
 }

@@ -1,4 +1,5 @@
 using BistroLane.Game.Framework;
+using BistroLane.Game.Framework.Outside;
 
 namespace BistroLane.Game.Wiring;
 
@@ -6,13 +7,13 @@ namespace BistroLane.Game.Wiring;
 public sealed class GameHost : IDisposable
 {
     /// <exception cref="Engine.Storage.DataFolderException">The saved progress cannot be read.</exception>
-    public GameHost(IPlatform platform, GameContent content)
+    public GameHost(IPlatform platform, OutsideServices outside, GameContent content)
     {
         World = new World(platform);
         try
         {
             content.AddTo(World);
-            World.Spawn(new SceneObject("Core").With(new CoreBootstrap()));
+            World.Spawn(new SceneObject("Core").With(new CoreBootstrap(outside)));
             World.InstallProject(content.ProjectContext());
             World.Scenes.LoadNow(content.Scenes[0]);
         }

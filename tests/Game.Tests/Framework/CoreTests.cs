@@ -57,7 +57,7 @@ public sealed class CoreTests : IDisposable
         _run.Start();
         var (core, first) = (Core.Instance, CoreBootstrap.Instance);
 
-        var second = _run.World.Spawn(new SceneObject("Copy").With(new CoreBootstrap()));
+        var second = _run.World.Spawn(new SceneObject("Copy").With(new CoreBootstrap(_run.Outside.Services)));
         _run.Run(0.1f);
 
         Assert.Equal((true, core, first), (second.IsDestroyed, Core.Instance, CoreBootstrap.Instance));

@@ -2,6 +2,7 @@ using BistroLane.Engine.Localization;
 using BistroLane.Game.Framework;
 using BistroLane.Game.Framework.Dialogs;
 using BistroLane.Game.Wiring;
+using BistroLane.Playtest.Outside;
 
 namespace BistroLane.Game.Tests.Framework;
 
@@ -15,6 +16,8 @@ public sealed class FrameworkRun : IDisposable
 
     public HeadlessPlatform Platform { get; }
 
+    public RecordedServices Outside { get; } = new();
+
     public VelmoraCoreKitConfig Kit { get; set; } = new()
     {
         DataSettings = new() { IsEnabled = true, ModelAssembly = typeof(FrameworkRun).Assembly },
@@ -27,7 +30,7 @@ public sealed class FrameworkRun : IDisposable
     public FrameworkRun Start(params Template<DialogView>[] dialogs)
     {
         _host?.Dispose();
-        _host = new GameHost(Platform, new GameContent
+        _host = new GameHost(Platform, Outside.Services, new GameContent
         {
             Kit = Kit,
             Terms = new TermTable("English"),

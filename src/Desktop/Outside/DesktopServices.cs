@@ -1,0 +1,45 @@
+using BistroLane.Game.Framework.Outside;
+
+namespace BistroLane.Desktop.Outside;
+
+/// <summary>The outside services of the desktop program. Nothing that they are told leaves the machine.</summary>
+public sealed class DesktopServices(string dataFolder) : IDisposable
+{
+    private readonly AnalyticsFile _firebase = new(Path.Combine(dataFolder, "analytics", "firebase.jsonl"));
+    private readonly AnalyticsFile _appMetrica = new(Path.Combine(dataFolder, "analytics", "appmetrica.jsonl"));
+
+    public OutsideServices Services => new()
+    {
+        Firebase = _firebase,
+        AppMetrica = _appMetrica,
+        Facebook = new Absent(),
+        Haptics = new Absent(),
+        Addresses = new Absent(),
+    };
+
+    public void Dispose()
+    {
+        _firebase.Dispose();
+        _appMetrica.Dispose();
+    }
+
+    /// <summary>What only a phone has.</summary>
+    private sealed class Absent : IFacebookSdk, IHaptics, IAddressOpener
+    {
+        public void Init()
+        {
+        }
+
+        public void SetActive(bool isActive)
+        {
+        }
+
+        public void Play(HapticType type)
+        {
+        }
+
+        public void Open(string address)
+        {
+        }
+    }
+}

@@ -1,0 +1,33 @@
+using BistroLane.Game.Framework.Outside;
+
+namespace BistroLane.Playtest.Outside;
+
+/// <summary>An analytics service that remembers what it was sent.</summary>
+public sealed class RecordedAnalytics : IFirebaseAnalytics, IAppMetrica
+{
+    public List<RecordedEvent> Events { get; } = [];
+
+    /// <summary>Null until the service is activated.</summary>
+    public string? ApiKey { get; private set; }
+
+    /// <summary>How many events there were when the buffer was last sent.</summary>
+    public int Flushed { get; private set; }
+
+    public void Activate(string apiKey, int sessionTimeoutSec) => ApiKey = apiKey;
+
+    public void LogEvent(string name, IReadOnlyDictionary<string, object> parameters) =>
+        Events.Add(new RecordedEvent(name, new OrderedDictionary<string, object>(parameters)));
+
+    public void ReportEvent(string name, IReadOnlyDictionary<string, object> parameters) => LogEvent(name, parameters);
+
+    public void SendEventsBuffer() => Flushed = Events.Count;
+
+    /// <summary>Every event as one line, such as <c>turnstart map_id=1 turn_count=4</c>.</summary>
+    public List<string> Lines() => Events.ConvertAll(each => each.ToString());
+}
+
+public sealed record RecordedEvent(string Name, IReadOnlyDictionary<string, object> Parameters)
+{
+    public override string ToString() =>
+        Name + string.Concat(Parameters.Select(each => FormattableString.Invariant($" {each.Key}={each.Value}")));
+}

@@ -1,0 +1,36 @@
+using BistroLane.Game.Framework.Outside;
+
+namespace BistroLane.Playtest.Outside;
+
+/// <summary>The outside services of a run without a window: they do nothing, and remember all of it.</summary>
+public sealed class RecordedServices : IFacebookSdk, IHaptics, IAddressOpener
+{
+    public RecordedAnalytics Firebase { get; } = new();
+
+    public RecordedAnalytics AppMetrica { get; } = new();
+
+    public bool FacebookStarted { get; private set; }
+
+    public bool HapticsActive { get; private set; }
+
+    public List<HapticType> Haptics { get; } = [];
+
+    public List<string> OpenedAddresses { get; } = [];
+
+    public OutsideServices Services => new()
+    {
+        Firebase = Firebase,
+        AppMetrica = AppMetrica,
+        Facebook = this,
+        Haptics = this,
+        Addresses = this,
+    };
+
+    void IFacebookSdk.Init() => FacebookStarted = true;
+
+    void IHaptics.SetActive(bool isActive) => HapticsActive = isActive;
+
+    void IHaptics.Play(HapticType type) => Haptics.Add(type);
+
+    void IAddressOpener.Open(string address) => OpenedAddresses.Add(address);
+}
