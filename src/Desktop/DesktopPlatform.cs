@@ -1,3 +1,4 @@
+using System.Net.NetworkInformation;
 using BistroLane.Desktop.Storage;
 using BistroLane.Engine.Input;
 using BistroLane.Engine.Storage;
@@ -12,6 +13,8 @@ public sealed class DesktopPlatform(GameWindow window) : IPlatform
     public Vector2 ScreenSize => window.PixelSize;
 
     public int RefreshRate => window.RefreshRate;
+
+    public bool IsNetworkReachable => NetworkInterface.GetIsNetworkAvailable();
 
     public int SystemMemoryMb => SDL_GetSystemRAM();
 

@@ -10,6 +10,8 @@ public sealed class HeadlessPlatform(string dataFolder) : IPlatform
 
     public int RefreshRate { get; set; } = 60;
 
+    public bool IsNetworkReachable { get; set; } = true;
+
     public int SystemMemoryMb { get; set; } = 8192;
 
     public Queue<InputEvent> InputEvents { get; } = [];

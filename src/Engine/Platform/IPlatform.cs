@@ -14,6 +14,8 @@ public interface IPlatform
 
     int SystemMemoryMb { get; }
 
+    bool IsNetworkReachable { get; }
+
     /// <summary>Filled by the platform and drained at the start of each frame.</summary>
     Queue<InputEvent> InputEvents { get; }
 

@@ -1,11 +1,12 @@
 using BistroLane.Engine.UI;
 using BistroLane.Engine.UI.Painting;
 using BistroLane.Game.UI;
+using BistroLane.Game.Utilities;
 
 namespace BistroLane.Content.Screens.Kit;
 
-/// <summary>A switch in its "on" picture. The knob's X runs along the filling, from its left edge.</summary>
-public sealed record SwitchParts(Toggle Toggle, Image Filling, UiRect Knob);
+/// <summary>A switch. It shows "on" until its owner tells the look otherwise.</summary>
+public sealed record SwitchParts(Toggle Toggle, CustomToggleExtension Look);
 
 /// <summary>Dresses an element that has its place: <c>panel.Element("Bar").Top(32).ProgressBar()</c>.</summary>
 public static class Widgets
@@ -81,16 +82,23 @@ public static class Widgets
         {
             const float width = 96;
             const float knobSize = 56;
+            const float overhang = 6;
 
             var track = element.Element("Track").Sized(width + 2 * BarRim, 44);
             var filling = track.ProgressBar();
             (filling.FillAmount, filling.BorderScale, track.Get<Image>().BorderScale) = (1, 1.5f, 1.4f);
             filling.Owner.Pin(Anchor.Center, width, 36).Pivoted(Anchor.Left);
 
-            var knob = filling.Owner.Element("Knob").Pin(Anchor.Right, knobSize, knobSize).Moved(6, -1);
+            var knob = filling.Owner.Element("Knob").Pin(Anchor.Right, knobSize, knobSize).Moved(overhang, -1);
             knob.Icon(Shapes.Knob);
             element.Add(new Image { Sprite = null });
-            return new SwitchParts(element.Add(new Toggle { IsOn = true }), filling, knob.Rect);
+            var look = element.Add(new CustomToggleExtension
+            {
+                FillingImage = filling,
+                Handle = knob.Rect,
+                AdditionalXAxisOffset = overhang,
+            });
+            return new SwitchParts(element.Add(new Toggle { IsOn = true }), look);
         }
 
         /// <summary>The two pictures of a joystick on this element, resting above its bottom edge.</summary>
