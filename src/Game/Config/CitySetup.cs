@@ -50,10 +50,10 @@ public sealed class CitySetup
         AudioService audioService,
         GameDataModel gameDataModel,
         TasksDataModel tasksDataModel,
-        IAdvertisementService advertisementService)
+        IAdvertisementService? advertisementService)
     {
         _audioService = audioService;
-        advertisementService.CanPlayInterstitial(NeedInterstitial);
+        advertisementService?.CanPlayInterstitial(NeedInterstitial);
         foreach (var task in TaskCity)
             task.Initialize(sessionDataManager, signalBus, gameDataModel, tasksDataModel);
     }

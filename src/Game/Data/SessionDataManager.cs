@@ -26,7 +26,7 @@ public sealed class SessionDataManager
             core.AudioService,
             core.DataService.Models.Resolve<GameDataModel>(),
             core.DataService.Models.Resolve<TasksDataModel>(),
-            World.Current.Scope.Resolve<IAdvertisementService>());
+            World.Current.Scope.TryResolve<IAdvertisementService>());
         SetCitySetup(citySetup);
     }
 
