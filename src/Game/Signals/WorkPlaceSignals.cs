@@ -42,7 +42,7 @@ public readonly record struct DirtyCompletedSignal;
 public readonly record struct AppendResourceToPlayerForWaiterSignal
 {
     public AppendResourceToPlayerForWaiterSignal(IReadOnlyDictionary<ResourceType, int>? carried) =>
-        Recipe = new Recipe { Recipes = [.. carried?.Select(item => new RecipeInfo(item.Key, item.Value)) ?? []] };
+        Recipe = new Recipe { Rows = [.. carried?.Select(item => new RecipeInfo(item.Key, item.Value)) ?? []] };
 
     public Recipe Recipe { get; }
 }
