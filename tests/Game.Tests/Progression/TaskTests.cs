@@ -1,5 +1,8 @@
 using BistroLane.Game.AdsAnalytics;
+using BistroLane.Game.Config;
 using BistroLane.Game.Framework;
+using BistroLane.Game.Interactions;
+using BistroLane.Game.Progression;
 using BistroLane.Game.Signals;
 
 namespace BistroLane.Game.Tests.Progression;
@@ -43,5 +46,61 @@ public sealed class TaskTests : PlaceRig
         Assert.Equal(
             ["taskdone day_count=0 session_count=0 map_id=2 task_name=walk task_level=1"],
             Run.Outside.Firebase.Lines());
+    }
+
+    [Fact]
+    public void Only_the_listed_ingredient_and_the_very_work_place_count()
+    {
+        var (ham, board) = (new ResourceType { KeyResourceType = "Ham" }, new BaseInteractionSetup());
+        var take = new UseIngredientTaskSetup
+        {
+            TextKey = "Take",
+            IconTask = Icon(),
+            StartValueTask = 9,
+            StartValueReward = 1,
+            ResourceTypes = [ham],
+        };
+        var cut = new UseWorkPlaceTaskSetup
+        {
+            TextKey = "Cut",
+            IconTask = Icon(),
+            StartValueTask = 9,
+            StartValueReward = 1,
+            BaseInteractionSetup = board,
+        };
+        Session.MakeCurrent(Place(1, take, cut));
+
+        Fire(new UseIngredientTaskSetupSignal(ham));
+        Fire(new UseIngredientTaskSetupSignal(new ResourceType { KeyResourceType = "Egg" }));
+        Fire(new UseWorkPlaceTaskSignal(board));
+        Fire(new UseWorkPlaceTaskSignal(new BaseInteractionSetup()));
+
+        Assert.Equal(("1/9", "1/9"), (take.GetTextProgressTask(), cut.GetTextProgressTask()));
+    }
+
+    [Fact]
+    public void A_worker_counts_once_in_each_stay()
+    {
+        SaveDataNode waiter = new("Waiter"), cook = new("Cook");
+        var hire = new BuyWorkerTaskSetup
+        {
+            TextKey = "Hire",
+            IconTask = Icon(),
+            StartValueTask = 9,
+            StartValueReward = 1,
+            DataWorkers = [waiter, cook],
+        };
+        Session.MakeCurrent(Place(1, hire));
+        waiter.Initialize(Session);
+        cook.Initialize(Session);
+
+        waiter.Upgrade();
+        waiter.Upgrade();
+        Assert.Equal("1/9", hire.GetTextProgressTask());
+
+        Session.MakeCurrent(Session.CurrentCitySetup);
+        waiter.Upgrade();
+        cook.Upgrade();
+        Assert.Equal("3/9", hire.GetTextProgressTask());
     }
 }
