@@ -15,6 +15,7 @@ public static class BistroLaneContent
         Terms = Terms.Build(),
         Scenes = [KioskScene.Definition],
         Dialogs = [KioskScene.Help],
+        ProjectContext = () => new SceneObject("Project").With(new ServicesInstaller()),
     };
 
     private static VelmoraCoreKitConfig Kit() => new()

@@ -1,3 +1,4 @@
+using BistroLane.Game.Config;
 using BistroLane.Game.Data;
 using BistroLane.Game.Framework;
 using BistroLane.Game.Framework.Saves;
@@ -8,6 +9,8 @@ namespace BistroLane.Game.AdsAnalytics;
 /// <summary>An event's parameters, in the order they were added, and the sets that many events share.</summary>
 public sealed class EventParameters : OrderedDictionary<string, object>
 {
+    private static CitySetup CurrentPlace => World.Current.ProjectScope.Resolve<SessionDataManager>().CurrentCitySetup;
+
     /// <summary>How many days and starts old the installation is.</summary>
     public static EventParameters Counts()
     {
@@ -15,6 +18,9 @@ public sealed class EventParameters : OrderedDictionary<string, object>
         return Of(AnalyticParameters.DayCount, game.GetDayCount())
             .With(AnalyticParameters.SessionCount, game.GetSessionCount());
     }
+
+    /// <summary>The counts, and the current place's id.</summary>
+    public static EventParameters Map() => Map(CurrentPlace.IdCity);
 
     /// <summary>The counts, and a place's id.</summary>
     public static EventParameters Map(int idCity) => Counts().With(AnalyticParameters.MapId, idCity);
