@@ -1,3 +1,7 @@
 namespace BistroLane.Game.Characters.Clients;
 
-public sealed class ClientController : Component;
+public sealed class ClientController : Component
+{
+    /// <summary>Called when the client leaves without having found a place.</summary>
+    public Action? RecipeFailed { get; set; }
+}
