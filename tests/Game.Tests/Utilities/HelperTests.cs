@@ -1,6 +1,7 @@
 using BistroLane.Content.Screens.Kit;
 using BistroLane.Engine.UI;
 using BistroLane.Game.Characters.Clients;
+using BistroLane.Game.Config;
 using BistroLane.Game.Framework;
 using BistroLane.Game.Signals;
 using BistroLane.Game.Tests.Framework;
@@ -65,11 +66,12 @@ public sealed class HelperTests : IDisposable
         var (spawner, client, timer) = (new ClientSpawner(), new ClientController(), new Image());
         var root = new SceneObject("Review").ScreenCanvas();
         var button = root.Element("Button").With(timer).Add(new Button());
-        root.Add(new Reviewer { ReviewerSetup = new() { CheckTime = 4 }, CallingReviewer = button, TimerImage = timer });
+        var setup = new ReviewerSetup { CheckTime = 4 };
+        root.Add(new Reviewer { ReviewerSetup = setup, CallingReviewer = button, TimerImage = timer });
         using var scope = new Scope(bindings => bindings.Instance(spawner));
         root.SetParent(_run.World.Persistent, scope: scope);
 
-        new VirtualPointer(_run.Platform, () => _run.Run(TestWorld.Frame)).Click(button.Rect.ScreenRect.Center);
+        new VirtualPointer(_run.Platform, () => _run.Run(TestWorld.Frame)).Click(button);
         spawner.ClientSpawned!(client);
         _run.Run(1);
         Assert.False(button.Interactable);

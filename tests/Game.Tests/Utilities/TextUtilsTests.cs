@@ -21,7 +21,7 @@ public sealed class TextUtilsTests : IDisposable
     [InlineData(1999, "2.0K")]
     [InlineData(999_999, "1000.0K")]
     [InlineData(1e12, "1t")]
-    [InlineData(2.5e44, "250T")]
+    [InlineData(1.234e44, "123.4T")]
     [InlineData(1.5e45, "1.5e45")]
     [InlineData(double.MaxValue, "1.8e308")]
     [InlineData(double.PositiveInfinity, "∞")]
@@ -64,7 +64,8 @@ public sealed class TextUtilsTests : IDisposable
     [InlineData(99.5, 99.5)]
     [InlineData(1250, 1200)]
     [InlineData(1350, 1400)]
-    public void Rounding_keeps_two_digits(double value, double rounded) => Assert.Equal(rounded, TextUtils.Round(value));
+    public void Rounding_keeps_two_digits(double value, double rounded) =>
+        Assert.Equal(rounded, TextUtils.Round(value));
 
     [Theory]
     [InlineData("", "")]

@@ -10,7 +10,7 @@ public sealed class RecipeCreatorController : Component
 
     public required IReadOnlyList<RecipeViewController> RecipeViewControllers { get; init; }
 
-    public void Initialize(IReadOnlyDictionary<ResourceType, int> ingredients, bool needAnimate)
+    public void Initialize(IngredientMap ingredients, bool needAnimate)
     {
         ResetCreator();
         UpdateView(ingredients, needAnimate);
@@ -23,7 +23,7 @@ public sealed class RecipeCreatorController : Component
         (_shown, _previousKinds) = (null, null);
     }
 
-    public void UpdateView(IReadOnlyDictionary<ResourceType, int> ingredients, bool needAnimate)
+    public void UpdateView(IngredientMap ingredients, bool needAnimate)
     {
         // A copy, because callers pass the same live map every time.
         var kinds = ingredients.Keys.ToArray();

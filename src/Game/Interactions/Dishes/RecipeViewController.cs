@@ -12,9 +12,7 @@ public sealed class RecipeViewController : Component
 
     /// <summary>Shows exactly these kinds, and punches those that were not among the previous ones.</summary>
     public void Initialize(
-        IReadOnlyDictionary<ResourceType, int> ingredients,
-        bool needAnimate,
-        IReadOnlyCollection<ResourceType>? previousIngredients)
+        IngredientMap ingredients, bool needAnimate, IReadOnlyCollection<ResourceType>? previousIngredients)
     {
         foreach (var point in IngredientPoints)
         {
