@@ -1,0 +1,65 @@
+using System.CommandLine;
+using BistroLane.Content;
+using BistroLane.Content.Art;
+using BistroLane.Content.Food;
+using BistroLane.Content.Food.Looks;
+using BistroLane.Playtest.Pictures;
+
+namespace BistroLane.Playtest.Commands;
+
+/// <summary>Puts all the food side by side, for judging it by eye.</summary>
+internal static class Sheets
+{
+    public static Command Command()
+    {
+        var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictures go" };
+        var command = new Command("sheet", "Writes contact sheets of every food model, dish and icon.") { folder };
+        command.SetAction(parsed => Report.Of(errors => Write(parsed.GetRequiredValue(folder), errors)));
+        return command;
+    }
+
+    private static object Write(DirectoryInfo folder, List<string> errors)
+    {
+        using var photographer = new Photographer();
+        var chain = new Chain();
+        List<string> sheets = [];
+
+        var looks = chain.Ingredients.Select(each => each.Look).Distinct().ToList();
+        photographer.ContactSheet(
+            [
+                .. looks.Select(look => (look.Name, look.Model)),
+                ("Plate", Tableware.Plate(Accents.Kiosk.Main)),
+                ("Tray", Tableware.Tray(Accents.Kiosk.Main)),
+            ],
+            File("models"));
+
+        var boxed = chain.Ingredients.OfType<BoxedIngredient>().Select(each => each.Look).Distinct();
+        photographer.ContactSheet(boxed.Select(look => (look.Name, look.Heap)), File("heaps"), yaw: 0, pitch: 50);
+
+        foreach (var place in chain.Places)
+        {
+            var (name, food) = (place.City.CityName, place.Food);
+            photographer.ContactSheet(food.Dishes.Select(dish => (dish.Name, dish.Model())), File($"{name}-dishes"));
+            Shoot(FoodScenes.Icons(food), $"{name}-icons");
+            Shoot(FoodScenes.Carrying(food), $"{name}-carried");
+        }
+
+        return new { sheets };
+
+        string File(string name)
+        {
+            sheets.Add(Path.Combine(folder.FullName, $"{name}.png"));
+            return sheets[^1];
+        }
+
+        void Shoot(SceneDefinition scene, string name)
+        {
+            using var game = new HeadlessGame();
+            game.Platform.ScreenSize = new Vector2(1280, 720);
+            game.World.Scenes.LoadNow(scene);
+            game.Run(seconds: 1);
+            photographer.Save(game.World, File(name));
+            errors.AddRange(game.Platform.Log.TakeErrors());
+        }
+    }
+}
