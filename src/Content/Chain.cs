@@ -1,4 +1,31 @@
+using BistroLane.Content.Food;
+using BistroLane.Content.Places;
+using BistroLane.Content.Places.Kiosk;
+using BistroLane.Content.Places.Sandwich;
+using BistroLane.Game.Config;
+using BistroLane.Game.Utilities;
+
 namespace BistroLane.Content;
 
 /// <summary>Every authored record of one run. Records keep state while a run lasts, so no two runs share them.</summary>
-public sealed class Chain;
+public sealed class Chain
+{
+    public Chores Chores { get; } = new();
+
+    public KioskPlace Kiosk { get; } = new();
+
+    public SandwichPlace Sandwich { get; } = new();
+
+    /// <summary>In the order of their ids.</summary>
+    public IReadOnlyList<Place> Places => [Kiosk, Sandwich];
+
+    public IEnumerable<Ingredient> Ingredients => Places.SelectMany(place => place.Food.Ingredients).Concat(Chores.All);
+
+    public IReadOnlyList<BaseRecipeGraph> BaseRecipes => [.. Places.Select(place => place.Food.Recipes)];
+
+    public IReadOnlyDictionary<ResourceType, Template> ResourcePrefabs =>
+        field ??= Ingredients.ToDictionary(each => each.Kind, Template (each) => each.Look.Build);
+
+    public IReadOnlyList<RecipeCreatorContainer> RecipeCreators =>
+        field ??= [.. Places.Select(place => new RecipeCreatorContainer(place.Food.BuildDishModel, place.City.IdCity))];
+}

@@ -10,19 +10,17 @@ public abstract class Cookbook(string place, Accents accents)
 {
     private readonly List<Ingredient> _ingredients = [];
     private readonly List<Dish> _dishes = [];
-    private readonly List<TransformRecipeNode> _cuts = [];
-    private readonly List<TransformRecipeNode> _grills = [];
     private readonly List<Tier> _tiers = [];
 
     public IReadOnlyList<Ingredient> Ingredients => _ingredients;
 
     public IReadOnlyList<Dish> Dishes => _dishes;
 
-    public BaseRecipeGraph Recipes => field ??= new([.. _dishes.Select(dish => dish.Node)]);
+    public BaseRecipeGraph Recipes { get; } = new();
 
-    public TransformRecipeGraph Cutting => field ??= new([.. _cuts]);
+    public TransformRecipeGraph Cutting { get; } = new();
 
-    public TransformRecipeGraph Grilling => field ??= new([.. _grills]);
+    public TransformRecipeGraph Grilling { get; } = new();
 
     public LevelRecipesSetup Menus => field ??= new()
     {
@@ -40,14 +38,14 @@ public abstract class Cookbook(string place, Accents accents)
     protected BoxedIngredient Boxed(FoodLook look, float price = 0) =>
         Listed(new BoxedIngredient(place + look.Name, look, price));
 
-    protected Ingredient Cut(Ingredient whole, FoodLook look, float price) => Made(_cuts, whole, look, price);
+    protected Ingredient Cut(Ingredient whole, FoodLook look, float price) => Made(Cutting, whole, look, price);
 
     /// <summary>Grilling a thing that is already grilled gives what it burns to.</summary>
-    protected Ingredient Grilled(Ingredient raw, FoodLook look, float price = 0) => Made(_grills, raw, look, price);
+    protected Ingredient Grilled(Ingredient raw, FoodLook look, float price = 0) => Made(Grilling, raw, look, price);
 
     protected Dish Dish(params Ingredient[] ingredients)
     {
-        _dishes.Add(new Dish(ingredients, accents));
+        _dishes.Add(new Dish(Recipes, ingredients, accents));
         return _dishes[^1];
     }
 
@@ -69,10 +67,10 @@ public abstract class Cookbook(string place, Accents accents)
         return ingredient;
     }
 
-    private Ingredient Made(List<TransformRecipeNode> station, Ingredient from, FoodLook look, float price)
+    private Ingredient Made(TransformRecipeGraph station, Ingredient from, FoodLook look, float price)
     {
         var product = Listed(new Ingredient(place + look.Name, look, price) { MadeFrom = from });
-        station.Add(new TransformRecipeNode(from, product));
+        station.Turns(from, product);
         return product;
     }
 
@@ -80,7 +78,7 @@ public abstract class Cookbook(string place, Accents accents)
     [
         .. Enumerable.Range(0, _tiers.Count).Select(i => new ClientRecipes
         {
-            OpenedRecipe = [.. dishesOfTier(i).Select(dish => dish.Node)],
+            OpenedRecipe = [.. dishesOfTier(i).Select(dish => dish.Recipe)],
             IngredientsSpawnersToUnlock = [.. _tiers[1..(i + 1)].Select(tier => tier.Box!.Box)],
         }),
     ];

@@ -22,5 +22,5 @@ public class Ingredient(string key, FoodLook look, float price)
 public sealed class BoxedIngredient(string key, FoodLook look, float price) : Ingredient(key, look, price)
 {
     /// <summary>The box's upgrade. Level 1 opens the menu tier that waits for this ingredient.</summary>
-    public SaveDataNode Box { get; } = new() { KeyInteraction = $"{key}Box" };
+    public SaveDataNode Box { get; } = new($"{key}Box");
 }
