@@ -58,7 +58,7 @@ internal static class FoodScenes
 
                 var dish = food.BuildDishModel();
                 cook[Rig.CarryPoint].Attach(dish.Owner);
-                dish.Initialize(load.ToDictionary(each => each.Kind, _ => 1), needAnimate: false);
+                dish.Initialize(new(load.ToDictionary(each => each.Kind, _ => 1)), needAnimate: false);
             }
         }
     });
