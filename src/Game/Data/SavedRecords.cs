@@ -2,7 +2,7 @@ namespace BistroLane.Game.Data;
 
 internal static class SavedRecords
 {
-    /// <summary>The first record with that key. A key never seen gets a new record, so even a read may add one.</summary>
+    /// <summary>The first record with that key. A key never seen gets a new one, even on a read.</summary>
     public static T FindOrAdd<T, TKey>(this List<T> records, TKey key, Func<T, TKey?> keyOf, Func<TKey, T> create)
     {
         foreach (var record in records)

@@ -4,7 +4,7 @@ using BistroLane.Game.Framework.Ads;
 
 namespace BistroLane.Game.Data;
 
-/// <summary>Knows the current place, under whose id everything is saved. In the hub that is the place last left.</summary>
+/// <summary>Knows the current place, under whose id progress is saved. The hub leaves it unchanged.</summary>
 public sealed class SessionDataManager
 {
     /// <summary>Set by the start-up scene before any other is loaded.</summary>
@@ -16,7 +16,7 @@ public sealed class SessionDataManager
     /// <summary>The place that the key opens.</summary>
     public int IdOpenScene { get; set; }
 
-    /// <summary>Hands the place the game's services and switches to it. Loading its scene is up to the caller.</summary>
+    /// <summary>Hands the place the game's services and switches to it. The caller loads its scene.</summary>
     public void MakeCurrent(CitySetup citySetup)
     {
         var core = Core.Instance;
