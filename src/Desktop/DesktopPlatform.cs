@@ -12,6 +12,8 @@ public sealed class DesktopPlatform(GameWindow window) : IPlatform
 {
     public Vector2 ScreenSize => window.PixelSize;
 
+    public Rect SafeArea => window.SafeArea;
+
     public int RefreshRate => window.RefreshRate;
 
     public bool IsNetworkReachable => NetworkInterface.GetIsNetworkAvailable();

@@ -64,6 +64,21 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>In pixels, from the lower left corner.</summary>
+    public Rect SafeArea
+    {
+        get
+        {
+            SDL_Rect area;
+            if (!SDL_GetWindowSafeArea(Handle, &area))
+                return new Rect(Vector2.Zero, PixelSize);
+
+            var density = PixelSize / PointSize;
+            var corner = new Vector2(area.x, PointSize.Y - area.y - area.h);
+            return new Rect(corner * density, (corner + new Vector2(area.w, area.h)) * density);
+        }
+    }
+
     public int RefreshRate
     {
         get

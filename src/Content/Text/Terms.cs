@@ -10,6 +10,7 @@ public static class Terms
         Term[] terms =
         [
             .. HelpTerms.All,
+            .. TitleTerms.All,
             .. TimeTerms.All,
         ];
 

@@ -8,6 +8,13 @@ public sealed class HeadlessPlatform(string dataFolder) : IPlatform
 {
     public Vector2 ScreenSize { get; set; } = new(1280, 720);
 
+    /// <summary>The whole screen, until it is set.</summary>
+    public Rect SafeArea
+    {
+        get => field == default ? new Rect(Vector2.Zero, ScreenSize) : field;
+        set;
+    }
+
     public int RefreshRate { get; set; } = 60;
 
     public bool IsNetworkReachable { get; set; } = true;

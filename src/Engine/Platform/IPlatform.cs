@@ -10,6 +10,9 @@ public interface IPlatform
     /// <summary>The drawable area in pixels. Screen points start at its lower left corner, with Y up.</summary>
     Vector2 ScreenSize { get; }
 
+    /// <summary>The pixels of the screen that no notch or system bar covers.</summary>
+    Rect SafeArea { get; }
+
     int RefreshRate { get; }
 
     int SystemMemoryMb { get; }

@@ -80,7 +80,7 @@ public sealed class UiPainter
     private static float PixelsPerWorldUnit(Camera camera, Vector3 point)
     {
         var depth = MathF.Max(camera.Near, Vector3.Dot(point - camera.Owner.Position, camera.Owner.Forward));
-        return camera.PictureSize.Y / (2 * camera.HalfExtent.Y * depth);
+        return camera.PictureSize.Y / (2 * camera.HalfExtentAt(depth).Y);
     }
 
     private static float AlphaOf(SceneObject element) =>

@@ -15,6 +15,7 @@ public static class PersonAnimation
     public const string IsVacuuming = "IsCleaningVacum";
     public const string IsSitting = AnimationsPrefsNames.IsSitting;
     public const string IsEating = "IsEating";
+    public const string IsWaving = "IsWaving";
 
     /// <summary>The event raised at each footfall.</summary>
     public const string Step = "Step";
@@ -33,6 +34,7 @@ public static class PersonAnimation
             While(IsChopping, Handwork.Chop),
             While(IsWorking, Handwork.Work),
             While(IsEating, Handwork.Eat),
+            While(IsWaving, Resting.Wave),
             While(IsCarrying, Handwork.Carry)),
         new AnimatorLayer(0, Always(Resting.Blink)));
 

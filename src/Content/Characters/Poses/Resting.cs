@@ -33,6 +33,15 @@ internal static class Resting
     })
     { StartsAnywhere = true };
 
+    public static AnimationClip Wave { get; } = new(4, (pose, phase, _) =>
+    {
+        var raised = Hold(phase, 0, 0.7f, 0.09f);
+        pose[Rig.Torso].Turn.Z = 5 * raised;
+        pose[Rig.Neck].Turn = new Vector3(ChinUp / 2, 0, 8 * raised);
+        pose[Rig.RightArm].Turn = new Vector3(-6, 0, 21 + (95 + 17 * Sin(8 * phase)) * raised);
+        pose[Rig.RightArm].Shift = new Vector3(0.1f, 0.03f, 0.08f) * raised;
+    });
+
     public static AnimationClip Blink { get; } = new(7.3f, (pose, phase, _) =>
     {
         var shut = Hold(phase, 0.2f, 0.226f, 0.011f) + Hold(phase, 0.65f, 0.676f, 0.011f);

@@ -1,6 +1,8 @@
+using BistroLane.Content.Sounds;
 using BistroLane.Engine.UI;
 using BistroLane.Engine.UI.Painting;
 using BistroLane.Game.UI;
+using BistroLane.Game.UI.Effects;
 
 namespace BistroLane.Content.Screens.Kit;
 
@@ -44,9 +46,19 @@ public static class Buttons
         /// <summary>A card that can be pressed; what it shows goes into its content.</summary>
         public Button CardButton() => element.Dress(Shapes.Card, Shapes.Inset);
 
+        /// <summary>Underlined text, which gives the element its width.</summary>
+        public Button LinkButton(string term)
+        {
+            var color = Tone.Blue.Lip;
+            element.Term(TextStyle.Note with { Color = color, FitContent = Axes.Horizontal }, term);
+            element.Element("Underline").Between(0, 0.5f, 1, 0.5f).Inset(top: 12, bottom: -14)
+                .Add(new Image { Color = color });
+            return element.Clicking();
+        }
+
         private Button Dress(Sprite face, Sprite disabledFace)
         {
-            var button = element.Add(new Button());
+            var button = element.Clicking();
             var body = element.Element("Face");
 
             // The face's middle lies above its lip and shadow.
@@ -57,6 +69,13 @@ public static class Buttons
                 DisabledFace = body.Add(new Image(disabledFace) { Enabled = false }),
                 Content = content.Add(new CanvasGroup()),
             });
+            return button;
+        }
+
+        private Button Clicking()
+        {
+            var button = element.Add(new Button());
+            element.Add(new ClickSound { Buttons = [button], UiClickAudioData = InterfaceSounds.Click });
             return button;
         }
     }

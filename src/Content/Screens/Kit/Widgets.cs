@@ -19,6 +19,13 @@ public static class Widgets
         public SceneObject ScreenCanvas(int sortingOrder = 0) =>
             element.With(new ShortSideScaler(), new Canvas { SortingOrder = sortingOrder });
 
+        /// <summary>Adds the child of a screen that holds whatever must stay clear of a notch.</summary>
+        public SceneObject SafeArea() => element.Element("Safe area").With(new UISafeArea());
+
+        /// <summary>Lays the element out one way in a wide window and another in an upright one.</summary>
+        public SceneObject ByShape(Action<SceneObject> wide, Action<SceneObject> tall) =>
+            element.With(new ShapeLayout { Wide = wide, Tall = tall });
+
         /// <summary>Text that is the same in every language, or that code fills in.</summary>
         public Label Text(TextStyle style, string text = "")
         {
