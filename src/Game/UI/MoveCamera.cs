@@ -4,7 +4,7 @@ using BistroLane.Game.Framework;
 
 namespace BistroLane.Game.UI;
 
-/// <summary>A camera rig that is dragged up and down, glides on after a flick and springs back from its limits.</summary>
+/// <summary>A rig that is dragged up and down, glides on after a flick and springs back from its limits.</summary>
 public sealed class MoveCamera : Component
 {
     private const float PlaceSpacing = 9;

@@ -1,6 +1,8 @@
 using BistroLane.Content.Screens.Kit;
+using BistroLane.Content.Sounds;
 using BistroLane.Engine.UI;
 using BistroLane.Engine.UI.Painting;
+using BistroLane.Game.Framework;
 
 namespace BistroLane.Play.Tests.Screens;
 
@@ -10,7 +12,16 @@ public sealed class KitTests : IDisposable
     private readonly SceneObject _screen = new SceneObject("Screen").ScreenCanvas();
     private readonly VirtualPointer _pointer;
 
-    public KitTests() => _pointer = new VirtualPointer(_test.Platform, () => _test.Step());
+    public KitTests()
+    {
+        _pointer = new VirtualPointer(_test.Platform, () => _test.Step());
+
+        // Buttons click through the audio service.
+        _test.World.Resources.Add(
+            VelmoraCoreKitConfig.ResourcePath, new VelmoraCoreKitConfig { AudioSettings = AudioSettings.Config });
+        _test.Add(new CoreBootstrap());
+        _test.World.InstallProject(new SceneObject("Project"));
+    }
 
     public void Dispose() => _test.Dispose();
 

@@ -38,8 +38,8 @@ internal static class Resting
         var raised = Hold(phase, 0, 0.7f, 0.09f);
         pose[Rig.Torso].Turn.Z = 5 * raised;
         pose[Rig.Neck].Turn = new Vector3(ChinUp / 2, 0, 8 * raised);
-        pose[Rig.RightArm].Turn = new Vector3(-6, 0, 21 + (95 + 17 * Sin(8 * phase)) * raised);
-        pose[Rig.RightArm].Shift = new Vector3(0.1f, 0.03f, 0.08f) * raised;
+        pose[Rig.RightArm].Turn = new Vector3(-6, 0, 21 + (108 + 16 * Sin(8 * phase)) * raised);
+        pose[Rig.RightArm].Shift = new Vector3(0.16f, 0.05f, 0.12f) * raised;
     });
 
     public static AnimationClip Blink { get; } = new(7.3f, (pose, phase, _) =>

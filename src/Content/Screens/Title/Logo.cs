@@ -6,7 +6,7 @@ using static BistroLane.Content.Screens.Kit.Drawing.Figure;
 
 namespace BistroLane.Content.Screens.Title;
 
-/// <summary>The game's name: fat brush letters under a chef's hat, over a street sign between a fork and a spoon.</summary>
+/// <summary>Fat brush letters under a chef's hat, over a street sign between a fork and a spoon.</summary>
 public static class Logo
 {
     private const float Pen = 29;
@@ -25,15 +25,17 @@ public static class Logo
         "M226 282 V328 H254 M275 328 L295 282 L315 328 M283 318 H307 M338 328 V282 L371 328 V282 "
         + "M425 282 H397 V328 H425 M397 305 H420";
 
-    private static readonly SKMatrix Slant = SKMatrix.CreateSkew(-0.12f, 0).PostConcat(SKMatrix.CreateTranslation(8, 0));
+    private static readonly SKMatrix Slant = SKMatrix.CreateSkew(-0.12f, 0);
 
-    public static Sprite Sprite { get; } = Sprite.Paint(660, 400, canvas =>
+    public static Sprite Sprite { get; } = Sprite.Paint(660, 416, canvas =>
     {
+        canvas.Translate(0, 18);
         canvas.RotateDegrees(-4, 330, 200);
-        var word = Line(Bistro, Pen).Transformed(Slant);
-        var plaque = Box(80, 120, 470, 120, 30);
+        var word = Line(Bistro, Pen).Transformed(Slant).Moved(8, 0);
+        var plaque = Box(80, 130, 470, 110, 30);
         var sign = Box(186, 257, 280, 98, 26);
-        var fork = Line("M190 312 H128", 17) + Box(92, 289, 48, 46, 20) + Line("M58 294 H112 M58 312 H112 M58 330 H112", 10);
+        var fork = Line("M190 312 H128", 17) + Box(92, 289, 48, 46, 20)
+            + Line("M58 294 H112 M58 312 H112 M58 330 H112", 10);
         var spoon = Line("M460 312 H530", 17) + Oval(558, 312, 40, 27);
         var puff = (Circle(520, 62, 26) + Circle(552, 46, 31) + Circle(584, 62, 26) + Box(520, 56, 64, 46, 6))
             .Turned(14, 552, 120);
@@ -68,6 +70,7 @@ public static class Logo
             canvas.Fill(word, color, Border + grow);
         }
 
+        canvas.Fill(plaque.Moved(0, -Depth), Tone.Red.Face);
         canvas.Fill(word, Tone.Red.Face, Border);
         canvas.Fill(sunk, Tone.Red.Edge, 4.5f);
         canvas.Fill(word, Tone.Red.Edge, 4.5f);

@@ -1,4 +1,3 @@
-using BistroLane.Content.Art;
 using BistroLane.Content.Characters;
 using BistroLane.Content.Characters.Poses;
 using BistroLane.Content.Furniture;
@@ -15,9 +14,15 @@ internal static class TitleLane
     private const float Block = 12;
     private const int Blocks = 7;
 
+    // Darker than the town's, as ground seen from this low catches the sky's sheen.
+    private static readonly Color Flagstone = Color.Hex(0xD2A488);
+
+    public static Vector3 CookSpot { get; } = new(3.4f, 0, -4.2f);
+
     public static void Build(SceneObject lane)
     {
-        lane.Attach(Daylight.Afternoon());
+        // The sun comes from the side, so that shadows fall where this low camera sees them.
+        lane.Child("Daylight").Add(new Lighting { SunAngles = new Vector3(42, 62, 0), Sky = Color.Hex(0xC2C4D8) });
         Horizon(lane);
         Street(lane);
         Bistro(lane);
@@ -28,21 +33,21 @@ internal static class TitleLane
     {
         var distance = lane.Child("Distance").Turned(-32);
         distance.Put(Backcloth(), 0, 110);
-        distance.Put(Hill(Color.Lerp(Grass, Glass, 0.45f)), -55, 95);
-        distance.Put(Hill(Color.Lerp(Grass, Glass, 0.25f)), -10, 85);
-        distance.Put(Hill(Color.Lerp(Grass, Glass, 0.45f)), 45, 95);
-        (float X, float Y, float Size)[] clouds = [(-52, 30, 4), (-12, 36, 5), (22, 52, 4), (48, 33, 4.5f), (-24, 58, 5)];
+        for (var i = -3; i <= 3; i++)
+            distance.Put(Hill(i % 2 == 0 ? Grass : Mint), (42 * i, -1, i % 2 == 0 ? 45 : 60));
+
+        (float X, float Y, float Size)[] clouds = [(-90, 30, 4), (9, 34, 3), (-20, 66, 4), (40, 31, 4.5f)];
         foreach (var (x, y, size) in clouds)
             distance.Put(Cloud().Scaled(size), (x, y, 100)).Add(new PassingBy { From = -140, To = 140, Speed = 0.7f });
     }
 
     private static void Street(SceneObject lane)
     {
-        lane.Put(Floors.Lawn(150, 60), -40, 30);
+        lane.Put(Floors.Lawn(150, 90), -20, 45);
         lane.Put(Floors.Lawn(150, 60), -40, Kerb - Roads.Width - 30);
         for (var i = 0; i < Blocks; i++)
         {
-            lane.Put(Floors.Paving(Block, -Kerb, Color.Lerp(Peach, Stone, 0.55f)), Block * (1 - i), Kerb / 2);
+            lane.Put(Floors.Paving(Block, -Kerb, Flagstone), Block * (1 - i), Kerb / 2);
             lane.Put(Roads.Road(Block), Block * (1 - i), Kerb - Roads.Width / 2);
             lane.Put(Greenery.Tree(i % 2 == 0 ? Leaf : Grass).Scaled(2.2f), 8 - Block * i, 9, 70 * i);
         }
@@ -53,12 +58,12 @@ internal static class TitleLane
         lane.Put(Buildings.Shop("BISTRO", Butter, Red, Terracotta), 0, 0);
         lane.Put(Greenery.Planter(3.6f, 0.8f, 0.45f, Teal, Pink, White), -1, -0.6f);
         lane.Put(Greenery.PottedPlant(Terracotta), 3.7f, -0.7f);
-        lane.Put(Decor.Easel(Oak), 4.6f, -2.6f, -20);
-        lane.Put(Decor.Cat(Orange), 3.2f, -1.7f, -30);
-        lane.Put(People.Cook().Owner.Scaled(1.15f), 3, -4.2f, 155).Get<Animator>()
-            .SetBool(PersonAnimation.IsWaving, true);
+        lane.Put(Decor.Easel(Oak), 5, -2.8f, -20);
+        lane.Put(Decor.Cat(Orange), 4.9f, -4.1f, -30);
+        lane.Put(People.Cook().Owner.Scaled(1.15f), CookSpot.X, CookSpot.Z, 155)
+            .Get<Animator>().SetBool(PersonAnimation.IsWaving, true);
 
-        var terrace = lane.Put(CafeTable(), -1.2f, -2.8f, -25);
+        var terrace = lane.Put(CafeTable(), -0.2f, -2.7f, -25);
         foreach (var (side, outfit) in (ReadOnlySpan<(int, int)>)[(-1, 3), (1, 1)])
         {
             var guest = Townsfolk.Outfits[outfit].Build("Guest");
@@ -71,14 +76,13 @@ internal static class TitleLane
     {
         lane.Put(Greenery.Tree(Pink).Scaled(1.3f), 6, 1.2f);
         lane.Put(Greenery.Hedge(8.4f), 8, 0.3f);
-        lane.Put(Buildings.House(Peach, Navy, Blue.Darker(0.1f)), 11.5f, 2);
+        lane.Put(Buildings.House(Peach, Navy, Blue), 11.5f, 2);
         lane.Put(Buildings.Shop("FLORA", Pink.Lighter(0.45f), Berry, Slate), -8.2f, 0);
         lane.Put(StreetFurniture.Bicycle(Teal), -9, -1.2f);
         for (var i = 0; i < 5; i++)
         {
             var x = -16 - 8 * i;
-            var house = i % 2 == 0 ? Buildings.House(Mint, Coral, Brick) : Buildings.House(Peach, Navy, Blue.Darker(0.1f));
-            lane.Put(house, x, 0);
+            lane.Put(i % 2 == 0 ? Buildings.House(Mint, Coral, Brick) : Buildings.House(Peach, Navy, Blue), x, 0);
             lane.Put(Greenery.Tree(i % 2 == 0 ? Leaf : Pink), x - 4, 0.3f, 50 * i);
             lane.Put(Lamps.StreetLamp(), x + 10, Kerb + 0.6f);
         }
@@ -87,7 +91,8 @@ internal static class TitleLane
         {
             var walker = Townsfolk.Outfits[5 + 2 * i].Build("Passer-by");
             walker.SetFloat(PersonAnimation.Speed, 1);
-            lane.Put(walker.Owner, -9 - 17 * i, Kerb + 1.2f, 90).Add(new PassingBy { From = -45, To = 16, Speed = 1.5f });
+            lane.Put(walker.Owner, -9 - 17 * i, Kerb + 1, 90)
+                .Add(new PassingBy { From = -45, To = 16, Speed = 1.5f });
         }
     }
 
@@ -108,7 +113,7 @@ internal static class TitleLane
         .Box(Color.Hex(0x55B8F5), 600, 200, 1, 0).At(0, 46, 0)).Glowing(1).Shadowless();
 
     private static SceneObject Hill(Color color) =>
-        Prop.Of(color, m => m.Dome(color, 1, sides: 32).Scaled(50, 11, 12)).Shadowless();
+        Prop.Of(color, m => m.Dome(color, 1, sides: 32).Scaled(36, 9, 20)).Shadowless();
 
     private static SceneObject Cloud() => Prop.Of(m => m.Group(puffs => puffs
         .Dome(Glass, 1.2f, sides: 20)

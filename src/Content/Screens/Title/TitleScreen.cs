@@ -5,27 +5,28 @@ using BistroLane.Game.UI.Effects;
 
 namespace BistroLane.Content.Screens.Title;
 
-/// <summary>The logo over the consent dialog or the loading bar: beside the cook when wide, around him when tall.</summary>
+/// <summary>The logo, with the consent dialog or the loading bar under it.</summary>
 internal sealed class TitleScreen
 {
     public TitleScreen(SceneObject root)
     {
         var column = root.Child("Title").ScreenCanvas().SafeArea().Element("Column").ByShape(
-            wide: element => element.Between(0, 0, 0.53f, 1),
+            wide: element => element.Between(0, 0, 0.51f, 1),
             tall: element => element.Fill());
         var logo = column.Element("Logo").ByShape(
-            wide: element => element.Pin(Anchor.Top, 594, 360, inset: 10),
-            tall: element => element.Pin(Anchor.Top, 660, 400, inset: 36));
+            wide: element => element.Pin(Anchor.Top, 594, 374, inset: 12),
+            tall: element => element.Pin(Anchor.Top, 660, 416, inset: 24));
         logo.With(new Sway { Swing = new Vector3(0, 0, 1), Period = 6 }).Icon(Logo.Sprite);
 
-        // The dialog covers the bar's place, so the bar waits behind it.
-        var footer = column.Element("Footer").Sized(620, 320).With(new DialogFit
+        var footer = column.Element("Footer").Pin(Anchor.Bottom, 600, 304, inset: 24).Pivoted(Anchor.Bottom);
+        footer.Add(new DialogFit
         {
-            Landscape = new Vector2(620, 320),
-            Portrait = new Vector2(660, 340),
+            Landscape = new Vector2(600, 304),
+            Portrait = new Vector2(660, 310),
             Margin = new Vector2(20, 0),
         });
-        footer.Pin(Anchor.Bottom, 620, 320, inset: 24).Pivoted(Anchor.Bottom);
+
+        // Until it is answered, the dialog covers the bar.
         Bar = LoadingBar(footer.Element("Loading").Bottom(100, inset: 44));
 
         Dialog = footer.Element("Consent").Hidden();
@@ -34,7 +35,7 @@ internal sealed class TitleScreen
         body.Element("Title").Top(44).Term(TextStyle.Heading, "ConsentTitle");
         body.Element("Text").Inset(top: 44, bottom: 128).Term(TextStyle.Body with { Size = 22 }, "ConsentText");
 
-        var links = body.Element("Links").Bottom(40).Moved(0, 88).With(new RowLayout { Spacing = new Vector2(36) });
+        var links = body.Element("Links").Bottom(40).Moved(0, 92).With(new RowLayout { Spacing = 36 });
         TermsLink = links.Element("Terms").Sized(0, 40).LinkButton("TermsOfUse");
         PrivacyLink = links.Element("Privacy").Sized(0, 40).LinkButton("PrivacyPolicy");
 
