@@ -24,5 +24,6 @@ public static class BistroLaneContent
         SignalBusSettings = new() { IsEnabled = true },
         DialogsSettings = new() { IsEnabled = true, DialogSortingOrder = 100 },
         AudioSettings = AudioSettings.Config,
+        LegalLinks = new() { TermsOfUseLink = "terms.html", PrivacyPolicyLink = "privacy.html" },
     };
 }

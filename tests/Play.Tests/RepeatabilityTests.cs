@@ -14,6 +14,7 @@ public sealed class RepeatabilityTests
     private static List<(string, Matrix4x4, bool)> Play(int input)
     {
         using var game = new HeadlessGame(seed: 7);
+        game.PassTitle();
         var hand = new Random(input);
         Vector2 Somewhere() => new Vector2(hand.NextSingle(), hand.NextSingle()) * game.Platform.ScreenSize;
         for (var drag = 0; drag < 40; drag++)

@@ -1,4 +1,5 @@
 using BistroLane.Content;
+using BistroLane.Game.UI.Startup;
 using BistroLane.Game.Wiring;
 using BistroLane.Playtest.Outside;
 
@@ -42,7 +43,25 @@ public class HeadlessGame : IDisposable
             Step();
     }
 
-    /// <summary>Quits as a player does, which saves, and starts again on the same data folder.</summary>
+    /// <summary>Presses the accept button if the title asks for consent, and waits for the place to load.</summary>
+    public void PassTitle()
+    {
+        const float patience = 10;
+
+        var loader = World.Find<LoaderScene>() ?? throw new InvalidOperationException("The title is not showing.");
+        Step();
+        if (loader.GdprDialog.Active)
+            Pointer.Click(loader.Accept);
+
+        for (var waited = 0f; !loader.IsDestroyed; waited += Frame)
+        {
+            if (waited > patience)
+                throw new TimeoutException($"The title stays. {string.Join('\n', Platform.Log.Errors)}");
+            Step();
+        }
+    }
+
+    /// <summary>Quits as a player does, which saves, and starts again at the title.</summary>
     public void Restart()
     {
         World.Application.SetPaused(true);

@@ -14,7 +14,7 @@ public sealed class DesktopServices(string dataFolder) : IDisposable
         AppMetrica = _appMetrica,
         Facebook = new Absent(),
         Haptics = new Absent(),
-        Addresses = new Absent(),
+        Addresses = new Browser(),
     };
 
     public void Dispose()
@@ -24,7 +24,7 @@ public sealed class DesktopServices(string dataFolder) : IDisposable
     }
 
     /// <summary>What only a phone has.</summary>
-    private sealed class Absent : IFacebookSdk, IHaptics, IAddressOpener
+    private sealed class Absent : IFacebookSdk, IHaptics
     {
         public void Init()
         {
@@ -35,10 +35,6 @@ public sealed class DesktopServices(string dataFolder) : IDisposable
         }
 
         public void Play(HapticType type)
-        {
-        }
-
-        public void Open(string address)
         {
         }
     }

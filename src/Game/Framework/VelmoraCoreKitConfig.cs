@@ -22,4 +22,6 @@ public sealed record VelmoraCoreKitConfig
     public AudioServiceConfig AudioSettings { get; init; } = new();
 
     public AppMetricaConfig AppMetricaSettings { get; init; } = new();
+
+    public LegalLinks LegalLinks { get; init; } = new();
 }

@@ -3,6 +3,7 @@ using BistroLane.Content.Sounds;
 using BistroLane.Engine.UI;
 using BistroLane.Engine.UI.Painting;
 using BistroLane.Game.Framework;
+using BistroLane.Playtest.Outside;
 
 namespace BistroLane.Play.Tests.Screens;
 
@@ -19,7 +20,7 @@ public sealed class KitTests : IDisposable
         // Buttons click through the audio service.
         _test.World.Resources.Add(
             VelmoraCoreKitConfig.ResourcePath, new VelmoraCoreKitConfig { AudioSettings = AudioSettings.Config });
-        _test.Add(new CoreBootstrap());
+        _test.Add(new CoreBootstrap { Outside = new RecordedServices().Services });
         _test.World.InstallProject(new SceneObject("Project"));
     }
 

@@ -7,6 +7,13 @@ internal static class Shots
 {
     private static readonly (string Name, Vector2 Size)[] Shapes = [("wide", new(1280, 720)), ("tall", new(540, 960))];
 
+    /// <summary>One game is played down this list, and each picture is taken after its step.</summary>
+    private static readonly (string Name, Action<HeadlessGame> Step)[] Tour =
+    [
+        ("title", _ => { }),
+        ("kiosk", game => game.PassTitle()),
+    ];
+
     public static Command Command()
     {
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictures go" };
@@ -23,12 +30,16 @@ internal static class Shots
         {
             using var game = new HeadlessGame();
             game.Platform.ScreenSize = size;
-            game.Run(seconds: 2);
+            foreach (var (name, step) in Tour)
+            {
+                step(game);
+                game.Run(seconds: 1);
 
-            var scene = game.World.Scenes.Active.Name.ToLowerInvariant();
-            var file = Path.Combine(folder.FullName, $"{scene}-{shape}.png");
-            photographer.Save(game.World, file);
-            shots.Add(new { file, photographer.Stats.DrawCalls, photographer.Stats.TrianglesInView });
+                var file = Path.Combine(folder.FullName, $"{name}-{shape}.png");
+                photographer.Save(game.World, file);
+                shots.Add(new { file, photographer.Stats.DrawCalls, photographer.Stats.TrianglesInView });
+            }
+
             errors.AddRange(game.Platform.Log.TakeErrors());
         }
 

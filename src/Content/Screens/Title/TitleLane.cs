@@ -1,3 +1,4 @@
+using BistroLane.Content.Art;
 using BistroLane.Content.Characters;
 using BistroLane.Content.Characters.Poses;
 using BistroLane.Content.Furniture;
@@ -21,8 +22,7 @@ internal static class TitleLane
 
     public static void Build(SceneObject lane)
     {
-        // The sun comes from the side, so that shadows fall where this low camera sees them.
-        lane.Child("Daylight").Add(new Lighting { SunAngles = new Vector3(42, 62, 0), Sky = Color.Hex(0xC2C4D8) });
+        lane.Attach(Daylight.Afternoon());
         Horizon(lane);
         Street(lane);
         Bistro(lane);

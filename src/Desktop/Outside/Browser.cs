@@ -1,0 +1,28 @@
+using BistroLane.Game.Framework.Outside;
+using static SDL.SDL3;
+
+namespace BistroLane.Desktop.Outside;
+
+/// <summary>Opens web addresses and the pages beside the program, and nothing else that the system could run.</summary>
+public sealed class Browser : IAddressOpener
+{
+    private static readonly string Pages = Path.Combine(AppContext.BaseDirectory, "Pages");
+
+    /// <summary>The escaped address to hand to the system, or null for one that may not be opened.</summary>
+    public static string? Resolve(string address)
+    {
+        if (Uri.TryCreate(address, UriKind.Absolute, out var web))
+            return web.Scheme is "http" or "https" ? web.AbsoluteUri : null;
+
+        var page = Path.Combine(Pages, address);
+        return address == Path.GetFileName(address) && File.Exists(page) ? new Uri(page).AbsoluteUri : null;
+    }
+
+    public void Open(string address)
+    {
+        if (Resolve(address) is not { } url)
+            Log.Error($"\"{address}\" is neither a web address nor one of the game's pages.");
+        else if (!SDL_OpenURL(url))
+            Log.Error($"Cannot open {url} ({SDL_GetError()}).");
+    }
+}
