@@ -20,7 +20,7 @@ public sealed class KitTests : IDisposable
         // Buttons click through the audio service.
         _test.World.Resources.Add(
             VelmoraCoreKitConfig.ResourcePath, new VelmoraCoreKitConfig { AudioSettings = AudioSettings.Config });
-        _test.Add(new CoreBootstrap { Outside = new RecordedServices().Services });
+        _test.Add(new CoreBootstrap(new RecordedServices().Services));
         _test.World.InstallProject(new SceneObject("Project"));
     }
 
