@@ -26,7 +26,7 @@ public static class KioskScene
     {
         KioskScenery.Build(root);
 
-        var hud = root.Child("Hud").ScreenCanvas();
+        var hud = root.Child("Hud").ScreenCanvas().SafeArea();
         var ground = hud.Element("Joystick");
         var (ring, handle) = ground.JoystickParts();
         var joystick = ground.Add(new Joystick { Base = ring, Handle = handle });

@@ -1,19 +1,33 @@
 using BistroLane.Content.Screens.Kit;
 using BistroLane.Engine.Audio;
+using BistroLane.Game.AdsAnalytics;
+using BistroLane.Game.Config;
 using BistroLane.Game.UI;
 using BistroLane.Game.UI.Effects;
+using BistroLane.Game.UI.Startup;
 
 namespace BistroLane.Content.Screens.Title;
 
 /// <summary>The scene that every run begins in.</summary>
 public static class TitleScene
 {
-    public static SceneDefinition Definition() => new("Title", root =>
+    /// <param name="places">A new game starts in the first.</param>
+    public static SceneDefinition Definition(IReadOnlyList<CitySetup> places) => new("Title", root =>
     {
         TitleLane.Build(root.Child("Lane"));
         Film(root);
         var screen = new TitleScreen(root);
-        screen.Dialog.Active = true;
+        root.Child("Loader").With(new MetricsService(), new LoaderScene
+        {
+            GdprDialog = screen.Dialog,
+            Accept = screen.Accept,
+            Declined = screen.Decline,
+            DownloadSlider = screen.Bar,
+            DefaultCitySetup = places[0],
+            CitySetups = places,
+            UsingLinkButton = screen.TermsLink,
+            PrivacyLinkButton = screen.PrivacyLink,
+        });
     });
 
     private static void Film(SceneObject root)
