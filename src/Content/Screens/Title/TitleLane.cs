@@ -84,14 +84,14 @@ internal static class TitleLane
             var x = -16 - 8 * i;
             lane.Put(i % 2 == 0 ? Buildings.House(Mint, Coral, Brick) : Buildings.House(Peach, Navy, Blue), x, 0);
             lane.Put(Greenery.Tree(i % 2 == 0 ? Leaf : Pink), x - 4, 0.3f, 50 * i);
-            lane.Put(Lamps.StreetLamp(), x + 10, Kerb + 0.6f);
+            lane.Put(Lamps.StreetLamp(), x + 10, Kerb + 0.35f);
         }
 
         for (var i = 0; i < 3; i++)
         {
             var walker = Townsfolk.Outfits[5 + 2 * i].Build("Passer-by");
             walker.SetFloat(PersonAnimation.Speed, 1);
-            lane.Put(walker.Owner, -9 - 17 * i, Kerb + 1, 90)
+            lane.Put(walker.Owner, -9 - 17 * i, Kerb + 1.15f, 90)
                 .Add(new PassingBy { From = -45, To = 16, Speed = 1.5f });
         }
     }

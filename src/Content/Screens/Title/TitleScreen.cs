@@ -15,7 +15,7 @@ internal sealed class TitleScreen
             tall: element => element.Fill());
         var logo = column.Element("Logo").ByShape(
             wide: element => element.Pin(Anchor.Top, 594, 374, inset: 12),
-            tall: element => element.Pin(Anchor.Top, 660, 416, inset: 24));
+            tall: element => element.Pin(Anchor.Top, 660, 416, inset: 8));
         logo.With(new Sway { Swing = new Vector3(0, 0, 1), Period = 6 }).Icon(Logo.Sprite);
 
         var footer = column.Element("Footer").Pin(Anchor.Bottom, 600, 304, inset: 24).Pivoted(Anchor.Bottom);
