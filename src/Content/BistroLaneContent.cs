@@ -1,4 +1,5 @@
 using BistroLane.Content.Places.Kiosk;
+using BistroLane.Content.Screens.Title;
 using BistroLane.Content.Sounds;
 using BistroLane.Content.Text;
 using BistroLane.Game.Framework;
@@ -9,11 +10,13 @@ namespace BistroLane.Content;
 /// <summary>The shipped game.</summary>
 public static class BistroLaneContent
 {
-    public static GameContent Build() => new()
+    public static GameContent Build() => Build(new Chain());
+
+    private static GameContent Build(Chain chain) => new()
     {
         Kit = Kit(),
         Terms = Terms.Build(),
-        Scenes = [KioskScene.Definition],
+        Scenes = [TitleScene.Definition(chain), .. chain.Places.Select(place => place.Scene)],
         Dialogs = [KioskScene.Help],
         ProjectContext = () => new SceneObject("Project").With(new ServicesInstaller()),
     };

@@ -1,7 +1,6 @@
 using BistroLane.Content.Screens.Kit;
 using BistroLane.Engine.Audio;
 using BistroLane.Game.AdsAnalytics;
-using BistroLane.Game.Config;
 using BistroLane.Game.UI;
 using BistroLane.Game.UI.Effects;
 using BistroLane.Game.UI.Startup;
@@ -11,8 +10,7 @@ namespace BistroLane.Content.Screens.Title;
 /// <summary>The scene that every run begins in.</summary>
 public static class TitleScene
 {
-    /// <param name="places">A new game starts in the first.</param>
-    public static SceneDefinition Definition(IReadOnlyList<CitySetup> places) => new("Title", root =>
+    public static SceneDefinition Definition(Chain chain) => new("Title", root =>
     {
         TitleLane.Build(root.Child("Lane"));
         Film(root);
@@ -23,8 +21,8 @@ public static class TitleScene
             Accept = screen.Accept,
             Declined = screen.Decline,
             DownloadSlider = screen.Bar,
-            DefaultCitySetup = places[0],
-            CitySetups = places,
+            DefaultCitySetup = chain.Kiosk.City,
+            CitySetups = [.. chain.Places.Select(place => place.City)],
             UsingLinkButton = screen.TermsLink,
             PrivacyLinkButton = screen.PrivacyLink,
         });
