@@ -18,7 +18,7 @@ public static class BistroLaneContent
         Terms = Terms.Build(),
         Scenes = [TitleScene.Definition(chain), .. chain.Places.Select(place => place.Scene)],
         Dialogs = [KioskScene.Help],
-        ProjectContext = () => new SceneObject("Project").With(new ServicesInstaller()),
+        ProjectContext = () => ProjectContext.Build(chain),
     };
 
     private static VelmoraCoreKitConfig Kit() => new()

@@ -48,14 +48,13 @@ public sealed class CitySetup
         SessionDataManager sessionDataManager,
         ISignalBusService signalBus,
         AudioService audioService,
-        GameDataModel gameDataModel,
         TasksDataModel tasksDataModel,
         IAdvertisementService? advertisementService)
     {
         _audioService = audioService;
         advertisementService?.CanPlayInterstitial(NeedInterstitial);
         foreach (var task in TaskCity)
-            task.Initialize(sessionDataManager, signalBus, gameDataModel, tasksDataModel);
+            task.Initialize(sessionDataManager, signalBus, tasksDataModel);
     }
 
     public void Construct()

@@ -24,7 +24,6 @@ public sealed class SessionDataManager
             this,
             core.SignalBusService,
             core.AudioService,
-            core.DataService.Models.Resolve<GameDataModel>(),
             core.DataService.Models.Resolve<TasksDataModel>(),
             World.Current.Scope.TryResolve<IAdvertisementService>());
         SetCitySetup(citySetup);

@@ -11,7 +11,6 @@ namespace BistroLane.Game.Progression;
 public abstract class TaskBaseSetup
 {
     private SessionDataManager _sessionDataManager = null!;
-    private GameDataModel _gameDataModel = null!;
     private TasksDataModel _tasksDataModel = null!;
     private Lifetime _listening = Lifetime.Over;
     private (int IdCity, string Text)? _key;
@@ -56,12 +55,10 @@ public abstract class TaskBaseSetup
     public void Initialize(
         SessionDataManager sessionDataManager,
         ISignalBusService signalBus,
-        GameDataModel gameDataModel,
         TasksDataModel tasksDataModel)
     {
         _sessionDataManager = sessionDataManager;
         SignalBus = signalBus;
-        _gameDataModel = gameDataModel;
         _tasksDataModel = tasksDataModel;
     }
 
@@ -121,9 +118,7 @@ public abstract class TaskBaseSetup
 
     private void SendTaskDone() => MetricsSender.Instance.SendFirebaseEvent(
         AnalyticsKeys.TaskDone,
-        EventParameters.Of(AnalyticParameters.DayCount, _gameDataModel.GetDayCount())
-            .With(AnalyticParameters.SessionCount, _gameDataModel.GetSessionCount())
-            .With(AnalyticParameters.MapId, IdCity)
+        EventParameters.Map(IdCity)
             .With(AnalyticParameters.TaskName, TextKey.ToLowerInvariant())
             .With(AnalyticParameters.TaskLevel, GetLevelTask()));
 }

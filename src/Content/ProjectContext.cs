@@ -1,0 +1,29 @@
+using BistroLane.Content.Art.Effects;
+using BistroLane.Content.Screens.Kit;
+using BistroLane.Game.Wiring;
+
+namespace BistroLane.Content;
+
+/// <summary>The object that stays for the whole run, and what it hands to every scene.</summary>
+internal static class ProjectContext
+{
+    public static SceneObject Build(Chain chain) => new SceneObject("Project")
+        .With(new ServicesInstaller())
+        .With(new SetupInstaller
+        {
+            GameBalance = new()
+            {
+                GreenColor = Tone.Green.Lip,
+                BraunColor = Theme.SoftInk,
+                BaseRecipes = chain.BaseRecipes,
+            },
+            PrefabContainer = new()
+            {
+                Money = Cash.Money,
+                PremMoney = Cash.Gold,
+                EffectUpgrade = Effects.Upgrade,
+                RecipeCreatorsContainer = chain.RecipeCreators,
+                ResourcePrefabs = chain.ResourcePrefabs,
+            },
+        });
+}
