@@ -6,7 +6,8 @@ using BistroLane.Game.Framework.Outside;
 namespace BistroLane.Desktop.Outside;
 
 /// <summary>An analytics service that keeps its events on this machine, one to a line of JSON.</summary>
-public sealed class AnalyticsFile(string path, int maxBytes = 1024 * 1024) : IFirebaseAnalytics, IAppMetrica, IDisposable
+public sealed class AnalyticsFile(string path, int maxBytes = 1024 * 1024)
+    : IFirebaseAnalytics, IAppMetrica, IDisposable
 {
     private static readonly JsonSerializerOptions Json = new()
     {

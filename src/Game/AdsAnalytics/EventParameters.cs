@@ -2,6 +2,7 @@ using BistroLane.Game.Config;
 using BistroLane.Game.Data;
 using BistroLane.Game.Framework;
 using BistroLane.Game.Framework.Saves;
+using BistroLane.Game.Progression;
 using static BistroLane.Game.AdsAnalytics.AnalyticsParametersForTessan;
 
 namespace BistroLane.Game.AdsAnalytics;
@@ -28,10 +29,14 @@ public sealed class EventParameters : OrderedDictionary<string, object>
     /// <summary>The counts, and the hub, which has no id.</summary>
     public static EventParameters Hub() => Counts().With(AnalyticParameters.MapId, "HUB");
 
-    /// <summary>A place as AppMetrica describes a level.</summary>
-    public static EventParameters Level(int idCity, string cityName) => Of(level_number, idCity)
-        .With(level_name, cityName)
-        .With(level_count, Saved<CityDataModel>().GetNumberVisitCity(idCity))
+    /// <summary>The counts, the current place's id, and how much of the loaded place is upgraded.</summary>
+    public static EventParameters Progress() =>
+        Map().With(AnalyticParameters.RestaurantPercent, World.Current.Find<LevelProgress>()?.GetPercentUpgrade() ?? 0);
+
+    /// <summary>The current place, as AppMetrica describes a level.</summary>
+    public static EventParameters Level() => Of(level_number, CurrentPlace.IdCity)
+        .With(level_name, CurrentPlace.CityName)
+        .With(level_count, Saved<CityDataModel>().GetNumberVisitCity(CurrentPlace.IdCity))
         .With(level_diff, "easy")
         .With(level_random, 0)
         .With(level_type, "normal");

@@ -1,4 +1,7 @@
 using BistroLane.Desktop.Storage;
+using BistroLane.Engine.UI;
+using BistroLane.Game.UI.Startup;
+using BistroLane.Playtest;
 
 namespace BistroLane.Play.Tests.Desktop;
 
@@ -138,6 +141,40 @@ public sealed class ProgramTests : IDisposable
         WaitUntil(() => ProcessorShare(game) > 0.1);
         game.Signal("TERM");
         AssertEndsSaved(game);
+    }
+
+    [DisplayFact("Xvfb", "openbox", "xdotool")]
+    public void No_analytics_line_is_written_before_consent()
+    {
+        var folder = Path.Combine(_data.Path, "analytics");
+        var events = Path.Combine(folder, "appmetrica.jsonl");
+        using var desktop = new VirtualDesktop();
+        using (var declining = StartPlaying(desktop.Variables))
+        {
+            ClickUntil(desktop, title => title.Declined, () => declining.HasExited);
+            AssertEndsSaved(declining);
+        }
+
+        using var game = StartPlaying(desktop.Variables);
+        Assert.False(Directory.Exists(folder));
+
+        ClickUntil(desktop, title => title.Accept, () => File.Exists(events));
+        game.Signal("TERM");
+        AssertEndsSaved(game);
+
+        Assert.StartsWith("""{"event":"level_start","params":{"level_number":0,""", File.ReadLines(events).First());
+    }
+
+    private static void ClickUntil(VirtualDesktop desktop, Func<LoaderScene, Button> button, Func<bool> condition)
+    {
+        // A run without a window knows where the button is.
+        using var twin = new HeadlessGame();
+        twin.Platform.ScreenSize = new Vector2(1280, 720);
+        twin.Run(1);
+        var middle = button(twin.World.Find<LoaderScene>()!).Rect.ScreenRect.Center;
+
+        desktop.Do($"windowactivate --sync mousemove --window %1 {middle.X:0} {middle.Y:0} sleep 1 click --window 0 1");
+        WaitUntil(condition);
     }
 
     private static double ProcessorShare(ChildProcess game)

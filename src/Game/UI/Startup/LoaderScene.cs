@@ -95,9 +95,7 @@ public sealed class LoaderScene : Component
         var place = CitySetups.FirstOrDefault(setup => setup.IdCity == id) ?? DefaultCitySetup;
         _sessionDataManager.MakeCurrent(place);
         MetricsSender.Instance.SendMetricsEvent(
-            AnalyticsKeysForTessan.level_start,
-            EventParameters.Level(place.IdCity, place.CityName),
-            sendWithEventBuffer: true);
+            AnalyticsKeysForTessan.level_start, EventParameters.Level(), sendWithEventBuffer: true);
         return (id == FirstPlace ? DefaultCitySetup : place).SceneReference;
     }
 
