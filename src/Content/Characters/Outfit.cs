@@ -1,20 +1,23 @@
-using BistroLane.Engine.Animation;
+using BistroLane.Content.Art.Effects;
+using BistroLane.Game.Data;
+using BistroLane.Game.Progression;
 
 namespace BistroLane.Content.Characters;
 
-/// <summary>One model for each slot of a person. Any of them goes with any of another outfit's.</summary>
-public sealed record Outfit(Template Head, Template Body, Template Hands, Template? Cap = null)
+/// <summary>The look of someone who never changes clothes: one model for each slot.</summary>
+internal sealed record Outfit(Template Head, Template Body, Template Hands, Template? Cap = null)
 {
-    /// <summary>A person who wears this for good.</summary>
-    public Animator Build(string name)
+    public PlayerSkinParts ToParts(string wearer)
     {
-        var person = Rig.Build(name);
-        foreach (var part in (Template?[])[Head, Body, Hands, Cap])
+        (SkinPartType Slot, Template? Model)[] models =
+            [(SkinPartType.Head, Head), (SkinPartType.Body, Body), (SkinPartType.Hands, Hands), (SkinPartType.Cap, Cap)];
+        var parts = models.Where(worn => worn.Model is not null).Select(worn => new SkinPart
         {
-            if (part is not null)
-                person.Owner.Attach(part());
-        }
-
-        return person;
+            SkinPartName = $"{wearer}{worn.Slot}",
+            SkinPartType = worn.Slot,
+            SkinModel = worn.Model!,
+            DefaultEffect = worn.Slot == SkinPartType.Body ? Effects.Footstep.Build : null,
+        });
+        return new PlayerSkinParts(parts) { DefaultParticle = Effects.WorkPuff.Build };
     }
 }

@@ -1,5 +1,7 @@
 using BistroLane.Content.Characters.Poses;
 using BistroLane.Engine.Animation;
+using BistroLane.Game.Data;
+using BistroLane.Game.Progression;
 
 namespace BistroLane.Content.Characters;
 
@@ -35,6 +37,14 @@ public static class Rig
     public static Bone ToolPoint { get; } =
         Skeleton.Add("ToolPoint", RightArm.Joint - Vector3.Up * ArmLength, RightArm);
 
-    /// <summary>A person with nothing to show yet. Parts are worn by putting them anywhere under it.</summary>
-    public static Animator Build(string name) => Skeleton.Build(name).Add(new Animator(PersonAnimation.Controller));
+    /// <summary>A person with a <see cref="SkinView"/> beside the animator, and a slot for every type of part.</summary>
+    /// <param name="outfits">One of them is put on at the start. With none, the view waits to be given one.</param>
+    public static Animator Build(string name, params IReadOnlyList<PlayerSkinParts> outfits)
+    {
+        var person = Skeleton.Build(name);
+        var view = person.Add(new SkinView { DefaultSkinParts = outfits });
+        foreach (var slot in Enum.GetValues<SkinPartType>().Where(type => type != SkinPartType.None))
+            view.WearSkinParts[slot] = person.Child($"{slot} slot").Add(new WearSkinPart());
+        return person.Add(new Animator(PersonAnimation.Controller));
+    }
 }

@@ -1,4 +1,5 @@
 using BistroLane.Content.Characters.Looks;
+using BistroLane.Game.Progression;
 using static BistroLane.Content.Art.Palette;
 using static BistroLane.Content.Characters.Looks.Extras;
 using static BistroLane.Content.Characters.Looks.Hair;
@@ -10,7 +11,7 @@ namespace BistroLane.Content.Characters;
 /// <summary>Those who come to eat. They arrive in this order, so neighbours in the list look least alike.</summary>
 public static class Townsfolk
 {
-    public static IReadOnlyList<Outfit> Outfits { get; } =
+    private static readonly Outfit[] Everyone =
     [
         Her(new(Fair, Gold, Ponytail), Skirt(new(Pink, Berry, White, Collar(White)))),
         Him(new(Deep, Ink, Curls) { Grins = true }, new(Yellow, Navy, Red, Hood(Gold))),
@@ -33,6 +34,8 @@ public static class Townsfolk
         Him(new(Olive, Cocoa, Spikes, Beard) { Grins = true }, Shorts(new(Coral, Navy, Cream, Collar(Butter)))),
         Her(new(Olive, Walnut, Pigtails), Skirt(new(Sky, Navy, Red, Stripes(White))), Hats.Bandana(Yellow)),
     ];
+
+    public static List<PlayerSkinParts> Outfits() => [.. Everyone.Select((look, i) => look.ToParts($"Client{i}"))];
 
     private static Outfit Him(Face face, Clothes clothes, Template? hat = null) =>
         new(face.ToPart(), (clothes with { Shins = face.Skin }).ToPart(), Hands.Bare(face.Skin), hat);

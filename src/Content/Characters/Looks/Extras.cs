@@ -2,7 +2,7 @@ using static BistroLane.Content.Art.Palette;
 
 namespace BistroLane.Content.Characters.Looks;
 
-/// <summary>Whiskers and glasses, each a <see cref="Feature"/>.</summary>
+/// <summary>Whiskers, glasses and jewellery, each a <see cref="Feature"/>.</summary>
 public static class Extras
 {
     public static void Moustache(MeshBuilder mesh, Color hair) => mesh
@@ -11,6 +11,9 @@ public static class Extras
 
     public static void Beard(MeshBuilder mesh, Color hair) => mesh
         .Shell(hair, 0.085f, (0, 30), (18, 26), (36, 16), (54, 14), (72, 0), (90, 16), (108, 60)).Rotated(0, 0, 180);
+
+    public static void Earrings(MeshBuilder mesh, Color hair) => mesh
+        .Torus(Gold, 0.065f, 0.018f, 10).Rotated(90, 0, 0).At(0.49f, -0.18f, 0.03f).Mirrored();
 
     public static Feature Glasses(Color frame) => (mesh, _) => Frames(mesh, frame);
 

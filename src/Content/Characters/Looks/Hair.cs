@@ -70,6 +70,13 @@ public static class Hair
             .Sphere(Pink, 0.085f, 8).OnSkull(102, 25, 0.07f).Mirrored();
     }
 
+    public static void Puffs(MeshBuilder mesh, Color hair) => mesh
+        .Sphere(hair, 0.2f, 12).OnSkull(118, -2, 0.13f).Mirrored();
+
+    public static void Braids(MeshBuilder mesh, Color hair) => mesh.Group(braid => braid
+        .Sphere(hair, 0.105f, 8).At(0.42f, -0.08f, -0.17f).Repeated(3, 0.05f, -0.12f, -0.01f)
+        .Sphere(Red, 0.065f, 8).At(0.56f, -0.42f, -0.2f)).Mirrored();
+
     public static void Balding(MeshBuilder mesh, Color hair)
     {
         for (var yaw = 92; yaw < 180; yaw += 35)

@@ -70,4 +70,19 @@ public static class Trims
     public static Trim Backpack(Color color) => mesh => mesh
         .Box(color, 0.44f, 0.44f, 0.24f, 0.09f).At(0, 0.6f, -0.36f)
         .Panel(color, (0.72f, 50, 64), (Trunk.Collar, 36, 60), 0.024f).Mirrored();
+
+    public static Trim Emblem(Color color) => mesh => mesh
+        .Extrude(color, Outline.Star(5, 0.15f, 0.07f), 0.04f).Rotated(-8, 0, 0).OnTrunk(0, 0.86f, 0.005f);
+
+    public static Trim Cape(Color color) => mesh => mesh
+        .Torus(color, 0.23f, 0.06f, 10).At(0, 1.08f, 0)
+        .Sheet(color, 12, 3, (u, v) => Drape(u, v))
+        .Sheet(color.Darker(0.2f), 12, 3, (u, v) => Drape(1 - u, v));
+
+    private static Vector3 Drape(float across, float up)
+    {
+        var (sin, cos) = float.SinCosPi(0.6f + 0.8f * across);
+        var radius = float.Lerp(0.62f + 0.04f * float.CosPi(6 * across), 0.27f, up * up);
+        return new Vector3(sin * radius * 0.85f, float.Lerp(0.33f, 1.1f, up), cos * radius - 0.06f);
+    }
 }
