@@ -1,3 +1,4 @@
+using BistroLane.Content.Characters;
 using BistroLane.Content.Food;
 using BistroLane.Content.Places;
 using BistroLane.Content.Places.Kiosk;
@@ -10,9 +11,11 @@ namespace BistroLane.Content;
 /// <summary>Every authored record of one run. Records keep state while a run lasts, so no two runs share them.</summary>
 public sealed class Chain
 {
+    public Wardrobe Wardrobe { get; } = new();
+
     public Chores Chores { get; } = new();
 
-    public KioskPlace Kiosk { get; } = new();
+    public KioskPlace Kiosk => field ??= new(this);
 
     public SandwichPlace Sandwich { get; } = new();
 

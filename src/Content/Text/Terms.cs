@@ -12,6 +12,7 @@ public static class Terms
             .. HelpTerms.All,
             .. TitleTerms.All,
             .. TimeTerms.All,
+            .. WardrobeTerms.All,
         ];
 
         var table = new TermTable("English", "Spanish", "German");

@@ -7,7 +7,7 @@ namespace BistroLane.Play.Tests.Characters;
 public sealed class PersonTests : IDisposable
 {
     private readonly TestWorld _world = new();
-    private readonly Animator _cook = People.Cook();
+    private readonly Animator _cook = Rig.Build("Cook");
     private int _steps;
 
     public PersonTests()

@@ -52,7 +52,7 @@ internal static class FoodScenes
         {
             foreach (var (column, load) in loads.Index())
             {
-                var cook = People.Cook();
+                var cook = Rig.Build("Cook", new Wardrobe().Player);
                 cook.SetBool(PersonAnimation.IsCarrying, true);
                 root.Put(cook.Owner, 2.4f * (column - 3.5f), 3.4f * row - 4, yaw);
 

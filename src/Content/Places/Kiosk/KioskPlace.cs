@@ -3,13 +3,13 @@ using BistroLane.Game.Config;
 
 namespace BistroLane.Content.Places.Kiosk;
 
-public sealed class KioskPlace : Place
+public sealed class KioskPlace(Chain chain) : Place
 {
     public override CitySetup City { get; } = new()
     {
         IdCity = 0,
         CityName = "Kiosk",
-        SceneReference = KioskScene.Definition,
+        SceneReference = KioskScene.Definition(chain),
         PassCity = Pass(),
         LocationMusicData = KioskTune.Music,
     };

@@ -11,7 +11,7 @@ namespace BistroLane.Content.Places.Kiosk;
 
 public static class KioskScene
 {
-    public static SceneDefinition Definition { get; } = new("Kiosk", Build);
+    public static SceneDefinition Definition(Chain chain) => new("Kiosk", root => Build(root, chain));
 
     public static HelpDialog Help()
     {
@@ -22,7 +22,7 @@ public static class KioskScene
         return root.Add(new HelpDialog { CloseButton = frame.Close });
     }
 
-    private static void Build(SceneObject root)
+    private static void Build(SceneObject root, Chain chain)
     {
         KioskScenery.Build(root);
 
@@ -33,7 +33,8 @@ public static class KioskScene
         hud.Element("Help").Pin(Anchor.TopRight, 84, 84, inset: 20).RoundButton(Tone.Blue, Icons.Alert).Clicked +=
             () => Core.Instance.DialogService.CallDialog(typeof(HelpDialog));
 
-        var cook = root.Attach(People.Cook().Owner.At(KioskPlan.PlayerStart).Turned(180)).With(
+        var cook = Rig.Build("Cook", chain.Wardrobe.Player.Copy()).Owner;
+        root.Attach(cook.At(KioskPlan.PlayerStart).Turned(180)).With(
             new Body(),
             new Stroller { Joystick = joystick, Footstep = CharacterSounds.Footstep, Music = KioskTune.Music });
         CameraRig.Following(root, cook);
