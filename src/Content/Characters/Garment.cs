@@ -35,7 +35,7 @@ internal sealed record Garment(SkinPartType Slot, Term Name, int Gold, Template 
 
         // As worn, gloves would be two specks far apart, so they are held up side by side.
         if (Slot == SkinPartType.Hands)
-            mesh.Add(pieces[^1]).At(-Rig.ToolPoint.Joint).Turned(90).Rotated(0, 0, 168).At(0.21f, 0, 0).Mirrored();
+            mesh.Add(pieces[^1]).At(-Rig.ToolPoint.Joint).Turned(90).Rotated(0, 0, 168).At(0.17f, 0, 0).Mirrored();
         else
             pieces.ForEach(piece => mesh.Add(piece));
         return mesh.Build();

@@ -10,7 +10,10 @@ internal sealed record Outfit(Template Head, Template Body, Template Hands, Temp
     public PlayerSkinParts ToParts(string wearer)
     {
         (SkinPartType Slot, Template? Model)[] models =
-            [(SkinPartType.Head, Head), (SkinPartType.Body, Body), (SkinPartType.Hands, Hands), (SkinPartType.Cap, Cap)];
+        [
+            (SkinPartType.Head, Head), (SkinPartType.Body, Body),
+            (SkinPartType.Hands, Hands), (SkinPartType.Cap, Cap),
+        ];
         var parts = models.Where(worn => worn.Model is not null).Select(worn => new SkinPart
         {
             SkinPartName = $"{wearer}{worn.Slot}",

@@ -37,7 +37,7 @@ public static class Rig
     public static Bone ToolPoint { get; } =
         Skeleton.Add("ToolPoint", RightArm.Joint - Vector3.Up * ArmLength, RightArm);
 
-    /// <summary>A person with a <see cref="SkinView"/> beside the animator, and a slot for every type of part.</summary>
+    /// <summary>A person with a <see cref="SkinView"/> beside the animator, and every slot.</summary>
     /// <param name="outfits">One of them is put on at the start. With none, the view waits to be given one.</param>
     public static Animator Build(string name, params IReadOnlyList<PlayerSkinParts> outfits)
     {

@@ -12,7 +12,9 @@ public sealed class Wardrobe
 
     public Wardrobe()
     {
-        var defaults = Parts.Where(part => part.SkinPartType != SkinPartType.Skin).DistinctBy(part => part.SkinPartType);
+        var defaults = Parts
+            .Where(part => part.SkinPartType != SkinPartType.Skin)
+            .DistinctBy(part => part.SkinPartType);
         Player = new PlayerSkinParts(defaults)
         {
             SaveKey = "Player",

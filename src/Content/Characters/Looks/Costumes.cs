@@ -65,13 +65,13 @@ public static class Costumes
         head: mesh => mesh
             .Sphere(White, 0.52f, 20).At(0, 1.54f, 0)
             .Group(visor => visor
-                .Ellipsoid(Navy.Darker(0.45f), 0.39f, 0.3f, 0.23f, 16).FadedTo(Blue)
-                .Torus(Orange, 0.35f, 0.04f, 20).Rotated(90, 0, 0).Scaled(1.1f, 0.86f, 1).At(0, 0, 0.06f))
-            .Rotated(-7, 0, 0).At(0, 1.56f, 0.33f)
+                .Ellipsoid(Navy.Darker(0.45f), 0.37f, 0.29f, 0.17f, 16).FadedTo(Blue).At(0, 0, 0.08f)
+                .Torus(Orange, 0.35f, 0.04f, 20).Rotated(90, 0, 0).Scaled(1.07f, 0.84f, 1.6f).At(0, 0, 0.08f))
+            .Rotated(-7, 0, 0).At(0, 1.58f, 0.33f)
             .Cylinder(Orange, 0.14f, 0.08f, sides: 12).Rotated(0, 0, -90).At(0.49f, 1.52f, 0).Mirrored()
             .Cylinder(Steel, 0.018f, 0.42f).At(0.54f, 1.6f, 0)
             .Sphere(Red, 0.05f, 8).At(0.54f, 2.03f, 0),
-        eyes: mesh => mesh.Ellipsoid(White, 0.04f, 0.065f, 0.02f, 10).At(0.13f, 1.58f, 0.545f).Mirrored(),
+        eyes: mesh => mesh.Ellipsoid(White, 0.04f, 0.065f, 0.02f, 10).At(0.13f, 1.6f, 0.565f).Mirrored(),
         torso: mesh => mesh
             .Band(White, Trunk.Seat, Trunk.Collar, 0.02f)
             .Band(Orange, 0.56f, 0.64f, 0.035f)

@@ -39,7 +39,7 @@ public static class Hair
         .Sphere(hair.Lighter(0.08f), 0.22f, 8).At(Skull.Point(0, 90))).Rotated(-33, 0, 0);
 
     public static void Bob(MeshBuilder mesh, Color hair) =>
-        mesh.Shell(hair, 0.075f, (0, 29), (36, 28), (54, 14), (72, -38), (108, -44), (180, -42));
+        mesh.Shell(hair, 0.095f, (0, 29), (36, 28), (54, 14), (72, -38), (108, -44), (180, -42));
 
     public static void Flowing(MeshBuilder mesh, Color hair)
     {

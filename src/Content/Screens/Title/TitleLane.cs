@@ -20,13 +20,13 @@ internal static class TitleLane
 
     public static Vector3 CookSpot { get; } = new(3.4f, 0, -4.2f);
 
-    public static void Build(SceneObject lane)
+    public static void Build(SceneObject lane, Wardrobe wardrobe)
     {
         lane.Attach(Daylight.Afternoon());
         Horizon(lane);
         Street(lane);
-        Bistro(lane);
-        Neighbours(lane);
+        Bistro(lane, wardrobe);
+        Neighbours(lane, wardrobe);
     }
 
     private static void Horizon(SceneObject lane)
@@ -53,26 +53,26 @@ internal static class TitleLane
         }
     }
 
-    private static void Bistro(SceneObject lane)
+    private static void Bistro(SceneObject lane, Wardrobe wardrobe)
     {
         lane.Put(Buildings.Shop("BISTRO", Butter, Red, Terracotta), 0, 0);
         lane.Put(Greenery.Planter(3.6f, 0.8f, 0.45f, Teal, Pink, White), -1, -0.6f);
         lane.Put(Greenery.PottedPlant(Terracotta), 3.7f, -0.7f);
         lane.Put(Decor.Easel(Oak), 5, -2.8f, -20);
         lane.Put(Decor.Cat(Orange), 4.9f, -4.1f, -30);
-        lane.Put(People.Cook().Owner.Scaled(1.15f), CookSpot.X, CookSpot.Z, 155)
+        lane.Put(Rig.Build("Cook", wardrobe.Player.Copy()).Owner.Scaled(1.15f), CookSpot.X, CookSpot.Z, 155)
             .Get<Animator>().SetBool(PersonAnimation.IsWaving, true);
 
         var terrace = lane.Put(CafeTable(), -0.2f, -2.7f, -25);
         foreach (var (side, outfit) in (ReadOnlySpan<(int, int)>)[(-1, 3), (1, 1)])
         {
-            var guest = Townsfolk.Outfits[outfit].Build("Guest");
+            var guest = Rig.Build("Guest", wardrobe.Clients[outfit]);
             guest.SetBool(PersonAnimation.IsSitting, true);
             terrace.Put(guest.Owner, side * 1.05f, 0, -side * 125);
         }
     }
 
-    private static void Neighbours(SceneObject lane)
+    private static void Neighbours(SceneObject lane, Wardrobe wardrobe)
     {
         lane.Put(Greenery.Tree(Pink).Scaled(1.3f), 6, 1.2f);
         lane.Put(Greenery.Hedge(8.4f), 8, 0.3f);
@@ -89,7 +89,7 @@ internal static class TitleLane
 
         for (var i = 0; i < 3; i++)
         {
-            var walker = Townsfolk.Outfits[5 + 2 * i].Build("Passer-by");
+            var walker = Rig.Build("Passer-by", wardrobe.Clients[5 + 2 * i]);
             walker.SetFloat(PersonAnimation.Speed, 1);
             lane.Put(walker.Owner, -9 - 17 * i, Kerb + 1.15f, 90)
                 .Add(new PassingBy { From = -45, To = 16, Speed = 1.5f });

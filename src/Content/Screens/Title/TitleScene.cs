@@ -12,7 +12,7 @@ public static class TitleScene
 {
     public static SceneDefinition Definition(Chain chain) => new("Title", root =>
     {
-        TitleLane.Build(root.Child("Lane"));
+        TitleLane.Build(root.Child("Lane"), chain.Wardrobe);
         Film(root);
         var screen = new TitleScreen(root);
         root.Child("Loader").With(new MetricsService(), new LoaderScene
