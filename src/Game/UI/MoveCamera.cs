@@ -35,9 +35,13 @@ public sealed class MoveCamera : Component
     protected override void OnFrame()
     {
         if (Owner.Position.Y < MinPositionY)
+        {
             SpringTo(MinPositionY + SpringMargin);
+        }
         else if (Owner.Position.Y > MaxPositionY)
+        {
             SpringTo(MaxPositionY - SpringMargin);
+        }
         else
         {
             Drag();
