@@ -30,8 +30,8 @@ public static class Rig
 
     public static Bone RightLeg { get; } = Skeleton.Add("RightLeg", new(0.15f, LegLength, 0));
 
-    /// <summary>The underside of whatever is carried.</summary>
-    public static Bone CarryPoint { get; } = Skeleton.Add("CarryPoint", new(0, 1, 0.7f), Torso);
+    /// <summary>The underside of whatever is carried: off to the right, where the head does not hide it.</summary>
+    public static Bone CarryPoint { get; } = Skeleton.Add("CarryPoint", new(0.72f, 1.04f, 0.6f), Torso);
 
     /// <summary>In the right hand. A tool has its grip here and points along +Z; a broom is one unit long.</summary>
     public static Bone ToolPoint { get; } =

@@ -1,4 +1,3 @@
-using BistroLane.Content.Art;
 using BistroLane.Game.Config;
 using BistroLane.Game.Interactions.Dishes;
 
@@ -6,7 +5,7 @@ namespace BistroLane.Content.Food;
 
 /// <summary>A place's food. A subclass lists it in its constructor, and all that the rules read follows.</summary>
 /// <param name="place">Begins every key, which keeps the saved keys of two places apart.</param>
-public abstract class Cookbook(string place, Accents accents)
+public abstract class Cookbook(string place)
 {
     private readonly List<Ingredient> _ingredients = [];
     private readonly List<Dish> _dishes = [];
@@ -33,7 +32,7 @@ public abstract class Cookbook(string place, Accents accents)
         MaxProbabilityOfAnUnfulfilledOrder = 16,
     };
 
-    public RecipeCreatorController BuildDishModel() => DishModel.Build(_ingredients, accents);
+    public RecipeCreatorController BuildDishModel() => DishModel.Build(_ingredients);
 
     protected BoxedIngredient Boxed(FoodLook look, float price = 0) =>
         Listed(new BoxedIngredient(place + look.Name, look, price));
@@ -45,7 +44,7 @@ public abstract class Cookbook(string place, Accents accents)
 
     protected Dish Dish(params Ingredient[] ingredients)
     {
-        _dishes.Add(new Dish(Recipes, ingredients, accents));
+        _dishes.Add(new Dish(Recipes, ingredients));
         return _dishes[^1];
     }
 

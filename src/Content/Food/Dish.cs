@@ -1,21 +1,20 @@
-using BistroLane.Content.Art;
 using BistroLane.Engine.UI.Painting;
 using BistroLane.Game.Config;
 
 namespace BistroLane.Content.Food;
 
 /// <summary>Something a client can order: one of each of its ingredients.</summary>
-public sealed class Dish(BaseRecipeGraph graph, IReadOnlyList<Ingredient> ingredients, Accents accents)
+public sealed class Dish(BaseRecipeGraph graph, IReadOnlyList<Ingredient> ingredients)
 {
     public string Name => string.Join('+', ingredients.Select(ingredient => ingredient.Look.Name));
 
     public IReadOnlyList<Ingredient> Ingredients => ingredients;
 
-    public Recipe Recipe { get; } = graph.Dish(Icon(ingredients, accents), ingredients.Select(each => each.Kind));
+    public Recipe Recipe { get; } = graph.Dish(Icon(ingredients), ingredients.Select(each => each.Kind));
 
-    public Mesh Model() => DishModel.Still(ingredients, accents);
+    public Mesh Model() => DishModel.Still(ingredients);
 
-    private static Sprite Icon(IReadOnlyList<Ingredient> parts, Accents accents) => parts is [{ Look.Layers: [] } whole]
+    private static Sprite Icon(IReadOnlyList<Ingredient> parts) => parts is [{ Look.Layers: [] } whole]
         ? whole.Look.Icon
-        : new Sprite(new ModelTexture(() => DishModel.Portrait(parts, accents)) { ViewAngles = new(26, 15, 0) });
+        : new Sprite(new ModelTexture(() => DishModel.Portrait(parts)) { ViewAngles = new(24, 15, 0) });
 }

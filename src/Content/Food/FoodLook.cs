@@ -45,7 +45,10 @@ public sealed class FoodLook(string name, Action<MeshBuilder> build)
         const float Step = HeapSide / 2;
         var scale = ScaleTo(Step);
         for (var i = 0; i < 4; i++)
-            m.Add(Model).Scaled(scale).Turned(Scatter.Across(36, i)).At((i % 2 - 0.5f) * Step, 0, (i / 2 - 0.5f) * Step);
+        {
+            var (row, column) = Math.DivRem(i, 2);
+            m.Add(Model).Scaled(scale).Turned(Scatter.Across(36, i)).At((column - 0.5f) * Step, 0, (row - 0.5f) * Step);
+        }
 
         m.Add(Showpiece is null ? Model : Models.Of(Showpiece)).Scaled(scale * 1.1f).Rotated(10, -20, 0)
             .At(0, Model.Bounds.Max.Y * scale * 0.75f, 0);

@@ -62,6 +62,6 @@ public sealed class InventoryView : Component
         var place = _sessionDataManager.CurrentCitySetup;
         var template = _prefabContainer.GetRecipeCreator(place.IdCity);
         ContentException.Require(template is not null, place.CityName, "the place has no dish models");
-        return Pool.Take(template, Owner, Owner.Position, Quaternion.Identity);
+        return Pool.Take(template, Owner, Owner.Position, Owner.Rotation);
     }
 }

@@ -1,6 +1,5 @@
 using System.CommandLine;
 using BistroLane.Content;
-using BistroLane.Content.Art;
 using BistroLane.Content.Food;
 using BistroLane.Content.Food.Looks;
 using BistroLane.Playtest.Pictures;
@@ -28,8 +27,8 @@ internal static class Sheets
         photographer.ContactSheet(
             [
                 .. looks.Select(look => (look.Name, look.Model)),
-                ("Plate", Tableware.Plate(Accents.Kiosk.Main)),
-                ("Tray", Tableware.Tray(Accents.Kiosk.Main)),
+                ("Plate", Tableware.Plate),
+                ("Tray", Tableware.Tray),
             ],
             File("models"));
 
@@ -40,7 +39,7 @@ internal static class Sheets
         {
             var (name, food) = (place.City.CityName, place.Food);
             photographer.ContactSheet(food.Dishes.Select(dish => (dish.Name, dish.Model())), File($"{name}-dishes"));
-            Shoot(FoodScenes.Icons(food), $"{name}-icons");
+            Shoot(FoodScenes.Icons([.. food.Ingredients, .. chain.Chores.All], food.Dishes), $"{name}-icons");
             Shoot(FoodScenes.Carrying(food), $"{name}-carried");
         }
 

@@ -10,11 +10,11 @@ internal static class Handwork
 
     public static AnimationClip Carry { get; } = new(1, (pose, _, _) =>
     {
-        // The load stays level and ahead: the torso gives up most of its sway, and the head makes up for it.
+        // The load stays level: the torso gives up most of its sway, and the head makes up for it.
         var sway = pose[Rig.Torso].Turn * 0.8f;
         pose[Rig.Torso].Turn -= sway;
         pose[Rig.Neck].Turn += sway;
-        HoldOut(pose, new Vector3(0.21f, 0.93f, 0.55f));
+        pose.Reach(Rig.RightArm, new Vector3(0.58f, 0.95f, 0.44f));
         pose.PointTool(FloorToolPitch);
     });
 

@@ -6,7 +6,7 @@ namespace BistroLane.Content.Food.Looks;
 public static class Cleaning
 {
     public static FoodLook Trash { get; } = new("Trash", m => m
-        .Cone(Stone, 0.26f, 0.38f, 0.05f, 0, 14)
+        .Cone(Steel, 0.26f, 0.38f, 0.05f, 0, 14)
         .Ellipsoid(Caramel, 0.17f, 0.01f, 0.11f, 8).At(0.06f, 0.05f, -0.2f)
         .Sphere(White, 0.15f, 5).Rotated(25, 10, 40).At(-0.17f, 0.17f, 0.12f).Faceted()
         .Sphere(Silver, 0.1f, 5).Rotated(60, 30, 0).At(-0.03f, 0.3f, 0.14f).Faceted()
@@ -34,15 +34,15 @@ public static class Cleaning
             }
         })).Rotated(90, 0, 0))
     {
-        IconAngles = new Vector3(80, 180, 35),
+        IconAngles = new Vector3(80, 180, -35),
     };
 
     public static FoodLook Vacuum { get; } = new("Vacuum", m => m.Group(vacuum => vacuum
         .Torus(Charcoal, 0.09f, 0.032f).Rotated(90, 0, 0).At(0, -0.04f, 0)
         .Cylinder(Silver, 0.04f, 0.85f, 0).At(0, 0.05f, 0)
-        .Capsule(Teal, 0.14f, 0.5f).At(0, 0.45f, -0.07f)
-        .Cylinder(White, 0.146f, 0.1f, 0).At(0, 0.42f, -0.07f)
-        .Sphere(Red, 0.04f).At(0, 0.32f, -0.19f)
+        .Capsule(Teal, 0.14f, 0.48f).At(0, 0.35f, -0.07f)
+        .Cylinder(White, 0.146f, 0.1f, 0).At(0, 0.33f, -0.07f)
+        .Sphere(Red, 0.04f).At(0, 0.24f, -0.19f)
 
         // The head is set at the angle the tool is held at, so it lies flat on the floor.
         .Group(head => head
@@ -51,6 +51,6 @@ public static class Cleaning
             .Box(Butter, 0.3f, 0.04f, 0.02f).At(0, 0.07f, 0.12f))
         .Rotated(-138, 0, 0).At(0, 0.97f, 0.04f)).Rotated(90, 0, 0))
     {
-        IconAngles = new Vector3(65, 170, 25),
+        IconAngles = new Vector3(65, 150, 0),
     };
 }

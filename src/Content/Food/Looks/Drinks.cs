@@ -8,7 +8,7 @@ public static class Drinks
         .Lathe(Sky.Darker(0.08f), [(0.16f, 0), (0.2f, 0.04f), (0.2f, 0.44f), (0.16f, 0.53f), (0.08f, 0.62f)], 12)
         .FadedTo(Glass)
         .Cylinder(White, 0.207f, 0.25f, 0, 12).At(0, 0.13f, 0)
-        .Extrude(Blue, [(0, 0.125f), .. Outline.Arc(0.068f, 150, 390)], 0.03f).At(0, 0.225f, -0.2f).Around(3)
+        .Extrude(Blue, [(0, 0.125f), .. Outline.Arc(0.068f, 150, 390)], 0.02f).At(0, 0.225f, -0.2f).Around(2)
         .Cylinder(Blue, 0.1f, 0.11f, 0.02f, 10).At(0, 0.61f, 0))
     {
         StandsInRows = true,

@@ -36,24 +36,22 @@ public static class Produce
         .Group(Half).Rotated(-35, 15, 0).At(-0.08f, 0.2f, 0.04f)
         .Group(Crescent).Rotated(-25, 20, 0).At(0.15f, 0.09f, -0.14f))
     {
-        Layers = [new(Storey.Topping, 0.08f, m => m.Group(Crescent).Turned(-28).At(0.19f, 0, 0).Around(6))],
+        Layers = [new(Storey.Topping, 0.08f, m => m.Group(Crescent).Turned(-35).At(0.16f, 0, 0).Around(5))],
         IconAngles = new Vector3(40, 5, 0),
     };
 
     private static void Head(MeshBuilder m) => m
         .Sphere(Lime, 0.25f, 12).At(0, 0.29f, 0).FadedTo(Lime.Lighter(0.4f))
-        .Group(leaf => leaf
-            .Ellipsoid(Grass, 0.2f, 0.21f, 0.1f, 8).FadedTo(Lime))
-        .Rotated(-18, 0, 0).At(0, 0.32f, 0.17f).Around(3)
-        .Group(leaf => leaf
-            .Ellipsoid(Pine, 0.2f, 0.2f, 0.08f, 8).FadedTo(Leaf.Lighter(0.1f))
-            .Extrude(Flesh, [(-0.02f, -0.13f), (0.02f, -0.13f), (0, 0.15f)], 0.165f)
-            .Extrude(Flesh, [(0, -0.07f), (0.1f, 0.06f), (0, -0.03f)], 0.16f).Mirrored())
-        .Rotated(-22, 0, 0).At(0, 0.19f, -0.23f).Around(5);
+        .Group(CabbageLeaf).Rotated(18, 0, 0).At(0, 0.32f, -0.17f).FadedTo(Lime).Around(3)
+        .Group(CabbageLeaf).Scaled(1, 0.95f, 0.8f).Rotated(-20, 0, 0).At(0, 0.19f, -0.23f).Around(5);
+
+    private static void CabbageLeaf(MeshBuilder m) => m
+        .Ellipsoid(Pine, 0.2f, 0.21f, 0.1f, 8).FadedTo(Grass)
+        .Painted(vertex => MathF.Abs(vertex.Position.X) < 0.01f ? vertex.Color.Lighter(0.25f) : vertex.Color);
 
     private static void Leaves(MeshBuilder m) => m
-        .Slab(Leaf, Frill(0.44f), 0.045f, 0.012f).FadedTo(Leaf.Lighter(0.1f))
-        .Slab(Grass, Frill(0.37f), 0.035f).Turned(20).At(0, 0.035f, 0)
+        .Slab(Leaf, Frill(0.45f), 0.05f, 0.012f).FadedTo(Grass)
+        .Slab(Color.Lerp(Grass, Lime, 0.6f), Frill(0.37f), 0.035f).Turned(20).At(0, 0.035f, 0)
         .Polygon(Flesh, [(-0.018f, 0), (0.018f, 0), (0, 0.32f)]).At(0, 0.074f, 0).Around(7);
 
     private static (float X, float Y)[] Frill(float radius) =>
@@ -97,7 +95,7 @@ public static class Produce
     ];
 
     private static void Crescent(MeshBuilder m) => m
-        .Slab(Rind, [.. Outline.Arc(0.23f, -62, 62, 6)], 0.07f)
-        .Slab(Lime, [.. Outline.Arc(0.205f, -70, 70, 6)], 0.076f)
-        .Slab(Flesh, [.. Outline.Arc(0.155f, -70, 70, 6)], 0.08f);
+        .Slab(Pine, Outline.Arc(0.23f, -73, 73, 6), 0.07f)
+        .Slab(Lime, Outline.Arc(0.205f, -72, 72, 6), 0.076f)
+        .Slab(Flesh, Outline.Arc(0.155f, -68, 68, 6), 0.08f);
 }

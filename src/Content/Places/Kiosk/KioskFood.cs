@@ -1,4 +1,3 @@
-using BistroLane.Content.Art;
 using BistroLane.Content.Food;
 using BistroLane.Content.Food.Looks;
 
@@ -7,7 +6,7 @@ namespace BistroLane.Content.Places.Kiosk;
 public sealed class KioskFood : Cookbook
 {
     public KioskFood()
-        : base("Kiosk", Accents.Kiosk)
+        : base("Kiosk")
     {
         Bread = Boxed(Bakery.Bread, price: 5);
         Cheese = Boxed(Deli.Cheese, price: 5);

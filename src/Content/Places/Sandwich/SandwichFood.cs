@@ -1,4 +1,3 @@
-using BistroLane.Content.Art;
 using BistroLane.Content.Food;
 using BistroLane.Content.Food.Looks;
 
@@ -7,7 +6,7 @@ namespace BistroLane.Content.Places.Sandwich;
 public sealed class SandwichFood : Cookbook
 {
     public SandwichFood()
-        : base("Sandwich", Accents.Sandwich)
+        : base("Sandwich")
     {
         Bread = Boxed(Bakery.Bread, price: 4);
         Cheese = Boxed(Deli.Cheese, price: 5);
