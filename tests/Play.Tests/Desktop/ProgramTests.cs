@@ -151,29 +151,30 @@ public sealed class ProgramTests : IDisposable
         using var desktop = new VirtualDesktop();
         using (var declining = StartPlaying(desktop.Variables))
         {
-            ClickUntil(desktop, title => title.Declined, () => declining.HasExited);
+            ClickAndWait(desktop, title => title.Declined, () => declining.HasExited);
             AssertEndsSaved(declining);
         }
 
         using var game = StartPlaying(desktop.Variables);
         Assert.False(Directory.Exists(folder));
 
-        ClickUntil(desktop, title => title.Accept, () => File.Exists(events));
+        ClickAndWait(desktop, title => title.Accept, () => File.Exists(events));
         game.Signal("TERM");
         AssertEndsSaved(game);
 
         Assert.StartsWith("""{"event":"level_start","params":{"level_number":0,""", File.ReadLines(events).First());
     }
 
-    private static void ClickUntil(VirtualDesktop desktop, Func<LoaderScene, Button> button, Func<bool> condition)
+    private static void ClickAndWait(VirtualDesktop desktop, Func<LoaderScene, Button> button, Func<bool> condition)
     {
         // A run without a window knows where the button is.
         using var twin = new HeadlessGame();
         twin.Platform.ScreenSize = new Vector2(1280, 720);
         twin.Run(1);
         var middle = button(twin.World.Find<LoaderScene>()!).Rect.ScreenRect.Center;
+        var fromTopLeft = $"{middle.X:0} {twin.Platform.ScreenSize.Y - middle.Y:0}";
 
-        desktop.Do($"windowactivate --sync mousemove --window %1 {middle.X:0} {middle.Y:0} sleep 1 click --window 0 1");
+        desktop.Do($"windowactivate --sync mousemove --window %1 {fromTopLeft} sleep 1 click --window 0 1");
         WaitUntil(condition);
     }
 
