@@ -123,7 +123,7 @@ public sealed class RecordTests
             WhoCanStartWork = [new(nameof(Chef))],
         };
 
-        Assert.Equal((true, false), (setup.CanInteract(new Cook()), setup.CanInteractWithoutWorker(new Cook())));
+        Assert.Equal((true, false), (setup.CanInteract(new Cook { InventoryView = null!, WorkerSetup = null!, ToolParent = null! }), setup.CanInteractWithoutWorker(new Cook { InventoryView = null!, WorkerSetup = null!, ToolParent = null! })));
         Assert.Equal((false, true), (setup.CanInteract(new Chef()), setup.CanInteractWithoutWorker(new Chef())));
     }
 
@@ -153,7 +153,10 @@ public sealed class RecordTests
             cases, each => Assert.StartsWith($"{each.Record}:", Assert.Throws<ContentException>(each.Build).Message));
     }
 
-    private class Cook : Worker;
+    private class Cook : Worker
+    {
+        public override Vector3 Direction => default;
+    }
 
     private sealed class Chef : Cook;
 }

@@ -1,4 +1,202 @@
+using BistroLane.Engine.Particles;
+using BistroLane.Engine.Physics;
+using BistroLane.Game.Config;
+using BistroLane.Game.Data;
+using BistroLane.Game.Framework.Audio;
+using BistroLane.Game.Framework.Bus;
+using BistroLane.Game.Interactions;
+using BistroLane.Game.Progression;
+using BistroLane.Game.Signals;
+using BistroLane.Game.Utilities;
+
 namespace BistroLane.Game.Characters.Workers;
 
-/// <summary>The player or a member of staff.</summary>
-public abstract class Worker : Component, IInteractive;
+/// <summary>The player or a member of staff: someone who walks, carries things and uses work places.</summary>
+public abstract class Worker : Component, IInteractive, IInventoryViewable, IPauseHandler, ITriggerListener
+{
+    private const float PuffHeight = 0.15f;
+
+    [Inject] private readonly PauseController _pauseController = null!;
+    [Inject] private readonly GameBalance _gameBalance = null!;
+    [Inject] private readonly AudioService _audioService = null!;
+    [Inject(Optional = true)] private readonly LevelProgress? _levelProgress = null;
+    private readonly List<BaseInteraction> _possibleInteractions = [];
+    private readonly Voice _footsteps = new();
+    private SceneObject? _activatedWorkTool;
+
+    public SkinView? SkinView { get; init; }
+
+    public required InventoryView InventoryView { get; init; }
+
+    public required WorkerSetup WorkerSetup { get; init; }
+
+    public required SceneObject ToolParent { get; init; }
+
+    public AnimationEventListener? AnimationEventListener { get; init; }
+
+    public AudioData? WalkAudioData { get; init; }
+
+    /// <summary>What it puts on when enabled.</summary>
+    public virtual PlayerSkinParts? PlayerSkinParts { get; init; }
+
+    public Inventory Inventory { get; } = new();
+
+    public WorkerStateMachine WorkerStateMachine { get; } = new();
+
+    public Movable Movable { get; protected set; } = null!;
+
+    /// <summary>Every dish of the game.</summary>
+    public IReadOnlyList<Recipe> Recipes { get; private set; } = [];
+
+    /// <summary>The work places in range, in the order they were entered.</summary>
+    public IReadOnlyList<BaseInteraction> PossibleInteractions => _possibleInteractions;
+
+    /// <summary>The point that flying things head for.</summary>
+    public SceneObject InventoryViewTransform => InventoryView.Owner;
+
+    /// <summary>While this is off, a use neither advances nor breaks.</summary>
+    public bool CanInteraction { get; set; } = true;
+
+    /// <summary>The animator flag for work whose setup names none.</summary>
+    public string NameAnimateWork { get; set; } = "";
+
+    /// <summary>Lowered by a dirty floor.</summary>
+    public float SpeedCoefficient { get; set; } = 1;
+
+    public bool NeedBlockInput { get; set; }
+
+    public Vector3 BlockedInputDirection { get; set; }
+
+    public bool IsPaused { get; private set; }
+
+    public Template<ParticleSystem>? SmokeWalk =>
+        SkinView?.PlayerSkinParts?.GetParticleSystemBySkinPartType(SkinPartType.Body);
+
+    /// <summary>A heading for the player, and a goal point for staff.</summary>
+    public abstract Vector3 Direction { get; }
+
+    [Inject] protected SessionDataManager SessionDataManager { get; private set; } = null!;
+
+    [Inject] protected ISignalBusService SignalBus { get; private set; } = null!;
+
+    public void ActiveInteraction() => CanInteraction = true;
+
+    public void DeActiveInteraction() => CanInteraction = false;
+
+    public void SetPause(bool isPaused) => IsPaused = isPaused;
+
+    public float GetInteractionTime(BaseInteractionSetup setup) =>
+        Buffed(WorkerSetup.GetInteractionTime(setup), WorkerSetup.InteractionBuffType);
+
+    public float GetMoveSpeed() => Buffed(WorkerSetup.GetMoveSpeed() * SpeedCoefficient, WorkerSetup.MoveSpeedBuffType);
+
+    public BaseInteraction? GetFirstBaseInteraction()
+    {
+        foreach (var zone in _possibleInteractions)
+        {
+            if (zone.GetBaseInteractionSetup().CanInteract(this))
+                return zone;
+        }
+
+        return null;
+    }
+
+    public BaseInteraction? GetFirstAllowedBaseInteraction()
+    {
+        BaseInteraction? choice = null;
+        var limit = 180f;
+        for (var i = 0; i < _possibleInteractions.Count; i++)
+        {
+            var zone = _possibleInteractions[i];
+            if (!zone.Owner.IsActiveInHierarchy)
+            {
+                _possibleInteractions.RemoveAt(i--);
+                zone.OnDetectExit(this);
+                continue;
+            }
+
+            // A later place wins whenever it lies within the earlier one's allowed angle, however well that is faced.
+            var setup = zone.GetBaseInteractionSetup();
+            var angle = Angles.Between(Owner.Forward, (zone.Owner.Position - Owner.Position).Flat);
+            if (angle < limit && angle < setup.InteractionAngle && setup.CanInteract(this))
+                (choice, limit) = (zone, setup.InteractionAngle);
+        }
+
+        return choice;
+    }
+
+    public void SetWorkTool(Template? template)
+    {
+        if (template is not null)
+            _activatedWorkTool = Pool.Take(template, ToolParent);
+    }
+
+    public void RemoveWorkTool()
+    {
+        if (_activatedWorkTool is not null)
+            Pool.Return(_activatedWorkTool);
+        _activatedWorkTool = null;
+    }
+
+    public void HideSkin() => SkinView?.HideSkin();
+
+    public void ShowSkin() => SkinView?.InitView();
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (other.Owner.FindAbove<BaseInteraction>() is not { } zone || _possibleInteractions.Contains(zone))
+            return;
+
+        _possibleInteractions.Add(zone);
+        zone.OnDetectEnter(this);
+    }
+
+    public void OnTriggerExit(Collider other)
+    {
+        if (other.Owner.FindAbove<BaseInteraction>() is { } zone && _possibleInteractions.Remove(zone))
+            zone.OnDetectExit(this);
+    }
+
+    protected override void OnEnable()
+    {
+        if (PlayerSkinParts is not null)
+            SkinView?.Init(PlayerSkinParts);
+
+        WorkerSetup.WorkerSaveDataNode.Initialize(SessionDataManager);
+        _pauseController.Subscribe(this, WhileEnabled);
+        Inventory.OnChangeResource += ChangeInventory;
+        AnimationEventListener?.AnimationEvent += OnPlaySoundStep;
+    }
+
+    protected override void OnStart()
+    {
+        Recipes = [.. _gameBalance.BaseRecipes.SelectMany(graph => graph.Recipes)];
+        WorkerStateMachine.Start(this);
+    }
+
+    protected override void OnPhysicsStep() => WorkerStateMachine.Tick();
+
+    protected override void OnDisable()
+    {
+        AnimationEventListener?.AnimationEvent -= OnPlaySoundStep;
+        Inventory.OnChangeResource -= ChangeInventory;
+    }
+
+    protected virtual void ChangeInventory(IngredientMap changed)
+    {
+        Movable.Animator.SetBool(AnimationsPrefsNames.IsCarrying, changed.Count > 0);
+        InventoryView.UpdateView(Inventory.Items, changed);
+        SignalBus.Fire(new AppendResourceToPlayerForWaiterSignal(Inventory.Items));
+    }
+
+    protected virtual void OnPlaySoundStep()
+    {
+        _footsteps.Play(_audioService, WalkAudioData, Owner);
+        if (SmokeWalk is { } puff)
+            Pool.Take(puff, position: Owner.Position + Vector3.Up * PuffHeight, rotation: Quaternion.Identity).Play();
+    }
+
+    // Unlike those on prices and patience, these buffs are fractions and not percentages.
+    private float Buffed(float value, BuffType buff) =>
+        value + value * (_levelProgress?.GetBonusPercentForBuffType(buff) ?? 0);
+}
