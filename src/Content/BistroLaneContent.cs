@@ -1,4 +1,3 @@
-using BistroLane.Content.Places.Kiosk;
 using BistroLane.Content.Screens.Title;
 using BistroLane.Content.Sounds;
 using BistroLane.Content.Text;
@@ -17,7 +16,6 @@ public static class BistroLaneContent
         Kit = Kit(),
         Terms = Terms.Build(),
         Scenes = [TitleScene.Definition(chain), .. chain.Places.Select(place => place.Scene)],
-        Dialogs = [KioskScene.Help],
         ProjectContext = () => ProjectContext.Build(chain),
     };
 

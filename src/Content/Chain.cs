@@ -17,7 +17,7 @@ public sealed class Chain
 
     public KioskPlace Kiosk => field ??= new(this);
 
-    public SandwichPlace Sandwich { get; } = new();
+    public SandwichPlace Sandwich => field ??= new(this);
 
     /// <summary>In the order of their ids.</summary>
     public IReadOnlyList<Place> Places => [Kiosk, Sandwich];

@@ -1,17 +1,48 @@
+using BistroLane.Content.Art;
 using BistroLane.Content.Food;
 using BistroLane.Content.Screens.Kit;
 using BistroLane.Game.Config;
+using BistroLane.Game.Wiring;
 
 namespace BistroLane.Content.Places;
 
 /// <summary>The records of one place of the chain, for one run.</summary>
-public abstract class Place
+public abstract class Place(Chain chain)
 {
+    public Chain Chain => chain;
+
     public abstract CitySetup City { get; }
 
     public abstract Cookbook Food { get; }
 
+    public abstract Accents Accents { get; }
+
+    public abstract Spot PlayerStart { get; }
+
     public SceneDefinition Scene => City.SceneReference;
+
+    public virtual PopupGraph Graph { get; } = new();
+
+    public virtual LevelProgressSetup Progress => field ??= new()
+    {
+        DataInteractionForProgress = new() { [Graph.Thing($"{City.CityName}Open")] = new((1, 1)) },
+    };
+
+    public virtual ClientWaitingTimeUpgradeSetup Patience { get; } = new();
+
+    public virtual UpgradePremMoneySetup Tips { get; } =
+        new() { DefaultPercentage = 8, NumberPremMoneySpawn = 1, NumberServicedClientsToReceivePremMoney = 6 };
+
+    internal BalanceInstaller Balance() => new()
+    {
+        PlayerSkinParts = chain.Wardrobe.Player,
+        LevelRecipesSetup = Food.Menus,
+        ClientSkinParts = chain.Wardrobe.Clients,
+        LevelPopup = Graph,
+        LevelProgressSetup = Progress,
+        ClientWaitingTimeUpgradeSetup = Patience,
+        UpgradePremMoneySetup = Tips,
+    };
 
     protected static PassCitySetup Pass(params PassReward[] levels) => new()
     {

@@ -9,7 +9,6 @@ public static class Terms
     {
         Term[] terms =
         [
-            .. HelpTerms.All,
             .. TitleTerms.All,
             .. TimeTerms.All,
             .. WardrobeTerms.All,

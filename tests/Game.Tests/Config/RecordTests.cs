@@ -123,8 +123,8 @@ public sealed class RecordTests
             WhoCanStartWork = [new(nameof(Chef))],
         };
 
-        Assert.Equal((true, false), (setup.CanInteract(new Cook { InventoryView = null!, WorkerSetup = null!, ToolParent = null! }), setup.CanInteractWithoutWorker(new Cook { InventoryView = null!, WorkerSetup = null!, ToolParent = null! })));
-        Assert.Equal((false, true), (setup.CanInteract(new Chef()), setup.CanInteractWithoutWorker(new Chef())));
+        Assert.Equal((true, false), (setup.CanInteract(Hire<Cook>()), setup.CanInteractWithoutWorker(Hire<Cook>())));
+        Assert.Equal((false, true), (setup.CanInteract(Hire<Chef>()), setup.CanInteractWithoutWorker(Hire<Chef>())));
     }
 
     [Fact]
@@ -152,6 +152,8 @@ public sealed class RecordTests
         Assert.All(
             cases, each => Assert.StartsWith($"{each.Record}:", Assert.Throws<ContentException>(each.Build).Message));
     }
+
+    private static T Hire<T>() => Activator.CreateInstance<T>();
 
     private class Cook : Worker
     {

@@ -1,18 +1,23 @@
+using BistroLane.Content.Art;
 using BistroLane.Content.Sounds;
 using BistroLane.Game.Config;
 
 namespace BistroLane.Content.Places.Kiosk;
 
-public sealed class KioskPlace(Chain chain) : Place
+public sealed class KioskPlace(Chain chain) : Place(chain)
 {
-    public override CitySetup City { get; } = new()
+    public override CitySetup City => field ??= new()
     {
         IdCity = 0,
         CityName = "Kiosk",
-        SceneReference = KioskScene.Definition(chain),
+        SceneReference = Level.Scene("Kiosk", this, level => KioskScenery.Build(level.Root)),
         PassCity = Pass(),
         LocationMusicData = KioskTune.Music,
     };
 
     public override KioskFood Food { get; } = new();
+
+    public override Accents Accents => Accents.Kiosk;
+
+    public override Spot PlayerStart => new(0, 0.2f, 180);
 }

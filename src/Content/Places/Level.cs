@@ -1,0 +1,54 @@
+using BistroLane.Content.Art;
+using BistroLane.Game.Progression;
+using BistroLane.Game.Wiring;
+
+namespace BistroLane.Content.Places;
+
+/// <summary>A place's scene while it is being built. Furniture and people are added by extension methods on this.</summary>
+public sealed class Level
+{
+    private Level(Place place, SceneObject root)
+    {
+        Place = place;
+        Root = root;
+        Controllers = root.Child("Controllers");
+        Player = Put(new SceneObject("Cook"), place.PlayerStart);
+        Camera = CameraRig.Following(root, Player);
+    }
+
+    public Place Place { get; }
+
+    public Chain Chain => Place.Chain;
+
+    public Accents Accents => Place.Accents;
+
+    public SceneObject Root { get; }
+
+    /// <summary>Carries what has no body. It comes first in the scene, so these start before anything else.</summary>
+    public SceneObject Controllers { get; }
+
+    public SceneObject Player { get; }
+
+    public FollowCamera Camera { get; }
+
+    /// <summary>A scene with the place's records, player, camera and interface around whatever is furnished.</summary>
+    public static SceneDefinition Scene(string name, Place place, Action<Level> furnish) => new(name, root =>
+    {
+        root.With(place.Balance(), new LevelInstaller());
+
+        var level = new Level(place, root);
+        level.Controllers.With(
+            new LevelBootstrap(),
+            new UpgradeListener(),
+            new LevelProgress(),
+            new PremMoneyDropDataContainer(),
+            new ClientWaitingTimeDataContainer());
+        furnish(level);
+    });
+
+    public SceneObject Put(SceneObject thing, Spot at) => Root.Attach(thing.At(at.Position).Turned(at.Yaw));
+
+    /// <summary>Everything of a kind that has been added so far, bought or not, in the order it was added.</summary>
+    public List<T> All<T>()
+        where T : Component => Root.FindAll<T>();
+}

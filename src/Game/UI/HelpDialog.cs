@@ -1,5 +1,0 @@
-using BistroLane.Game.Framework.Dialogs;
-
-namespace BistroLane.Game.UI;
-
-public sealed class HelpDialog : DialogView;

@@ -1,0 +1,26 @@
+using BistroLane.Game.Characters.Clients;
+using BistroLane.Game.Characters.Workers;
+using BistroLane.Game.Progression;
+
+namespace BistroLane.Game.Wiring;
+
+/// <summary>Sits on a level's root, and binds the one of each controller that the level has.</summary>
+public sealed class LevelInstaller : Component, IInstaller
+{
+    public void InstallBindings(Bindings bindings)
+    {
+        Bind<ClientSpawner>();
+        Bind<UpgradeListener>();
+        Bind<LevelProgress>();
+        Bind<PremMoneyDropDataContainer>();
+        Bind<PlayerWorker>();
+        Bind<ClientWaitingTimeDataContainer>();
+
+        void Bind<T>()
+            where T : Component
+        {
+            if (Owner.Find<T>() is { } controller)
+                bindings.Instance(controller);
+        }
+    }
+}
