@@ -66,7 +66,7 @@ public static class Costumes
             .Sphere(White, 0.52f, 20).At(0, 1.54f, 0)
             .Group(visor => visor
                 .Ellipsoid(Navy.Darker(0.45f), 0.37f, 0.29f, 0.17f, 16).FadedTo(Blue).At(0, 0, 0.08f)
-                .Torus(Orange, 0.35f, 0.04f, 20).Rotated(90, 0, 0).Scaled(1.07f, 0.84f, 1.6f).At(0, 0, 0.08f))
+                .Torus(Orange, 0.35f, 0.04f, 20).Scaled(1.07f, 1.6f, 0.84f).Rotated(90, 0, 0).At(0, 0, 0.08f))
             .Rotated(-7, 0, 0).At(0, 1.58f, 0.33f)
             .Cylinder(Orange, 0.14f, 0.08f, sides: 12).Rotated(0, 0, -90).At(0.49f, 1.52f, 0).Mirrored()
             .Cylinder(Steel, 0.018f, 0.42f).At(0.54f, 1.6f, 0)
