@@ -4,7 +4,7 @@ using BistroLane.Game.Framework.Outside;
 
 namespace BistroLane.Game.AdsAnalytics;
 
-/// <summary>The one way out for analytics. Until the player consents it drops every event, and keeps no trace.</summary>
+/// <summary>The one way out for analytics. Until the player consents it drops every event.</summary>
 public sealed class MetricsSender
 {
     private const string MarkerPrefix = "MetricsSender.metrics_send_key_";
