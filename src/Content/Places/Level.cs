@@ -1,4 +1,5 @@
 using BistroLane.Content.Art;
+using BistroLane.Content.Characters;
 using BistroLane.Game.Progression;
 using BistroLane.Game.Wiring;
 
@@ -12,8 +13,9 @@ public sealed class Level
         Place = place;
         Root = root;
         Controllers = root.Child("Controllers");
-        Player = Put(new SceneObject("Cook"), place.PlayerStart);
+        Player = Put(PlayerCharacter.Build(Chain, orientation: root).Owner, place.PlayerStart);
         Camera = CameraRig.Following(root, Player);
+        PlayerCharacter.Joystick(root);
     }
 
     public Place Place { get; }

@@ -1,7 +1,52 @@
+using BistroLane.Engine.Animation;
+using BistroLane.Engine.Physics;
+using BistroLane.Game.Progression;
+using BistroLane.Game.Signals;
+using BistroLane.Game.Wiring;
+
 namespace BistroLane.Game.Characters.Workers;
 
 /// <summary>The cook, whom the player steers.</summary>
 public sealed class PlayerWorker : Worker
 {
-    public override Vector3 Direction => Vector3.Zero;
+    private const int StepsPerSignal = 5;
+
+    [Inject(Id = BalanceInstaller.PlayerOutfit, Optional = true)] private readonly PlayerSkinParts? _outfit = null;
+    private int _countStepPlayer;
+
+    /// <summary>Its forward and right, laid on the floor, are the stick's up and right.</summary>
+    public SceneObject Orientation { get => field ?? Owner.Parent ?? Owner; init; }
+
+    public override PlayerSkinParts? PlayerSkinParts => _outfit ?? base.PlayerSkinParts;
+
+    public override Vector3 Direction =>
+        NeedBlockInput ? BlockedInputDirection : IsPaused ? Vector3.Zero : OnFloor(PlayerJoystick.SDirection);
+
+    protected override void OnCreate() =>
+        Movable = new RigidbodyMovable(Owner.Find<Animator>()!, this, Owner.Get<Body>());
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        SessionDataManager.CurrentCitySetup.PlaySceneMusic();
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        WorkerStateMachine.Tick();
+        Movable.Move(this);
+    }
+
+    protected override void OnPlaySoundStep()
+    {
+        base.OnPlaySoundStep();
+        if (++_countStepPlayer < StepsPerSignal)
+            return;
+
+        SignalBus.Fire(new MakeStepTaskSignal(_countStepPlayer));
+        _countStepPlayer = 0;
+    }
+
+    private Vector3 OnFloor(Vector2 stick) =>
+        (Orientation.Forward.Flat.Normalized * stick.Y + Orientation.Right.Flat.Normalized * stick.X).Normalized;
 }

@@ -125,6 +125,13 @@ public abstract class Worker : Component, IInteractive, IInventoryViewable, IPau
         return choice;
     }
 
+    /// <summary>Turns at once, about the vertical only. No direction leaves the character as it stands.</summary>
+    public void Face(Vector3 direction)
+    {
+        if (direction.Flat != Vector3.Zero)
+            Owner.Rotation = Angles.Yaw(Angles.YawOf(direction));
+    }
+
     public void SetWorkTool(Template? template)
     {
         if (template is not null)
