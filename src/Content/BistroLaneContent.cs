@@ -11,7 +11,7 @@ public static class BistroLaneContent
 {
     public static GameContent Build() => Build(new Chain());
 
-    private static GameContent Build(Chain chain) => new()
+    public static GameContent Build(Chain chain) => new()
     {
         Kit = Kit(),
         Terms = Terms.Build(),

@@ -1,7 +1,12 @@
+using System.Runtime.CompilerServices;
 using BistroLane.Content;
+using BistroLane.Engine.UI;
+using BistroLane.Game.Data;
+using BistroLane.Game.Framework.Saves;
 using BistroLane.Game.UI.Startup;
 using BistroLane.Game.Wiring;
 using BistroLane.Playtest.Outside;
+using BistroLane.Playtest.Playing;
 
 namespace BistroLane.Playtest;
 
@@ -19,7 +24,8 @@ public class HeadlessGame : IDisposable
         dataFolder ??= (_ownFolder = Directory.CreateTempSubdirectory("bistro-lane-")).FullName;
         Platform = new HeadlessPlatform(dataFolder) { Seed = seed };
         Pointer = new VirtualPointer(Platform, Step);
-        _host = new GameHost(Platform, Outside.Services, BistroLaneContent.Build());
+        Player = new Hands(this);
+        _host = new GameHost(Platform, Outside.Services, BistroLaneContent.Build(Chain = new Chain()));
     }
 
     public HeadlessPlatform Platform { get; }
@@ -29,7 +35,21 @@ public class HeadlessGame : IDisposable
 
     public VirtualPointer Pointer { get; }
 
+    public Hands Player { get; }
+
+    /// <summary>This run's records. A restart makes new ones.</summary>
+    public Chain Chain { get; private set; }
+
     public World World => _host.World;
+
+    public double Money => Saved<CurrencyDataModel>().GetCurrency(CurrencyType.Money);
+
+    public T Saved<T>()
+        where T : ProgressModel => World.ProjectScope.Resolve<IDataService>().Models.Resolve<T>();
+
+    /// <summary>The first active component of that kind, which must be there.</summary>
+    public T The<T>()
+        where T : Component => World.Find<T>() ?? throw new StuckException($"The scene has no {typeof(T).Name}.");
 
     public void Step()
     {
@@ -43,30 +63,47 @@ public class HeadlessGame : IDisposable
             Step();
     }
 
+    /// <summary>Plays until something holds, and tells whether it did in time.</summary>
+    public bool Wait(Func<bool> condition, float seconds)
+    {
+        for (var frames = MathF.Round(seconds / Frame); !condition(); frames--)
+        {
+            if (frames <= 0)
+                return false;
+            Step();
+        }
+
+        return true;
+    }
+
+    /// <exception cref="StuckException">It does not come to hold in time.</exception>
+    public void RunUntil(
+        Func<bool> condition, float seconds = 10, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        if (!Wait(condition, seconds))
+            throw new StuckException($"Waited {seconds} s for {what}. {string.Join('\n', Platform.Log.Errors)}");
+    }
+
+    /// <summary>Clicks the middle of a widget, whatever lies there.</summary>
+    public void Press(UiComponent widget) => Pointer.Click(widget);
+
     /// <summary>Presses the accept button if the title asks for consent, and waits for the place to load.</summary>
     public void PassTitle()
     {
-        const float patience = 10;
-
-        var loader = World.Find<LoaderScene>() ?? throw new InvalidOperationException("The title is not showing.");
+        var loader = The<LoaderScene>();
         Step();
         if (loader.GdprDialog.Active)
-            Pointer.Click(loader.Accept);
+            Press(loader.Accept);
 
-        for (var waited = 0f; !loader.IsDestroyed; waited += Frame)
-        {
-            if (waited > patience)
-                throw new TimeoutException($"The title stays. {string.Join('\n', Platform.Log.Errors)}");
-            Step();
-        }
+        RunUntil(() => loader.IsDestroyed, what: "the title to go");
     }
 
     /// <summary>Quits as a player does, which saves, and starts again at the title.</summary>
-    public void Restart()
+    public virtual void Restart()
     {
         World.Application.SetPaused(true);
         _host.Dispose();
-        _host = new GameHost(Platform, Outside.Services, BistroLaneContent.Build());
+        _host = new GameHost(Platform, Outside.Services, BistroLaneContent.Build(Chain = new Chain()));
     }
 
     public virtual void Dispose()

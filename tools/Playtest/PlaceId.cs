@@ -1,0 +1,8 @@
+namespace BistroLane.Playtest;
+
+/// <summary>The places of the chain, by their saved ids.</summary>
+public enum PlaceId
+{
+    Kiosk,
+    Sandwich,
+}
