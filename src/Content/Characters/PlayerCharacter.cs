@@ -24,7 +24,7 @@ public static class PlayerCharacter
     {
         var cook = new SceneObject("Cook").With(new Body(), new CircleCollider { Radius = Reach, IsTrigger = true });
         var rig = Rig.Build("Model");
-        var model = cook.Attach(rig.Owner).With(new SwingRound());
+        var model = cook.Attach(rig.Owner).With(new SwingRound(), new CarryInView());
         return cook.Add(new PlayerWorker
         {
             Orientation = orientation,

@@ -8,15 +8,9 @@ internal static class Handwork
 {
     private const float FloorToolPitch = 48;
 
-    public static AnimationClip Carry { get; } = new(1, (pose, _, _) =>
-    {
-        // The load stays level: the torso gives up most of its sway, and the head makes up for it.
-        var sway = pose[Rig.Torso].Turn * 0.8f;
-        pose[Rig.Torso].Turn -= sway;
-        pose[Rig.Neck].Turn += sway;
-        pose.Reach(Rig.RightArm, new Vector3(0.58f, 0.95f, 0.44f));
-        pose.PointTool(FloorToolPitch);
-    });
+    public static AnimationClip Carry { get; } = Carrying(Rig.RightArm, side: 1);
+
+    public static AnimationClip CarryLeft { get; } = Carrying(Rig.LeftArm, side: -1);
 
     public static AnimationClip Work { get; } = new(0.5f, (pose, phase, _) =>
     {
@@ -78,4 +72,15 @@ internal static class Handwork
         pose.Reach(Rig.LeftArm, rightHand with { X = -rightHand.X });
         pose.Reach(Rig.RightArm, rightHand);
     }
+
+    private static AnimationClip Carrying(Bone arm, float side) => new(1, (pose, _, _) =>
+    {
+        // The load stays level: the torso gives up most of its sway, and the head makes up for it.
+        var sway = pose[Rig.Torso].Turn * 0.8f;
+        pose[Rig.Torso].Turn -= sway;
+        pose[Rig.Neck].Turn += sway;
+        pose.Reach(arm, new Vector3(0.58f * side, 0.95f, 0.44f));
+        pose[Rig.CarryPoint].Shift.X = (side - 1) * Rig.CarryPoint.Joint.X;
+        pose.PointTool(FloorToolPitch);
+    });
 }

@@ -1,4 +1,5 @@
 using BistroLane.Engine.Animation;
+using BistroLane.Game.Characters.Workers;
 using BistroLane.Game.Utilities;
 using static BistroLane.Engine.Animation.AnimatorState;
 
@@ -35,8 +36,12 @@ public static class PersonAnimation
             While(IsWorking, Handwork.Work),
             While(IsEating, Handwork.Eat),
             While(IsWaving, Resting.Wave),
+            When(IsCarryingLeft, Handwork.CarryLeft),
             While(IsCarrying, Handwork.Carry)),
         new AnimatorLayer(0, Always(Resting.Blink)));
+
+    private static bool IsCarryingLeft(Animator animator) =>
+        animator.GetBool(IsCarrying) && animator.GetBool(CarryInView.IsLeftHanded);
 
     // Staff report a speed of 1 however fast they go, so the parameter only says whether a walk is meant.
     private static bool IsWalking(Animator animator) => animator.GetFloat(Speed) > 0 && animator.GroundSpeed > 0.2f;
