@@ -26,6 +26,9 @@ public sealed class FoodLook(string name, Action<MeshBuilder> build)
 
     public Sprite Icon => field ??= new Sprite(new ModelTexture(() => Model) { ViewAngles = IconAngles });
 
+    /// <summary>The colour that most of the model has.</summary>
+    public Color MainColor => Model.Vertices.ToArray().CountBy(vertex => vertex.Color).MaxBy(each => each.Value).Key;
+
     /// <summary>Enough of it to fill a crate, standing on the origin.</summary>
     public Mesh Heap => StandsInRows ? Models.Of(this, Rows) : Models.Of(this, Pile);
 

@@ -1,5 +1,6 @@
 using BistroLane.Content.Art;
 using BistroLane.Content.Food;
+using BistroLane.Content.Furniture.WorkPlaces;
 using BistroLane.Content.Screens.Kit;
 using BistroLane.Game.Config;
 using BistroLane.Game.Wiring;
@@ -20,6 +21,8 @@ public abstract class Place(Chain chain)
     public abstract Spot PlayerStart { get; }
 
     public SceneDefinition Scene => City.SceneReference;
+
+    public WorkPlaceSetups WorkPlaces => field ??= new(Food, chain.Chores);
 
     public virtual PopupGraph Graph { get; } = new();
 
