@@ -1,3 +1,4 @@
+using BistroLane.Content.Places;
 using BistroLane.Content.Screens.Kit;
 using BistroLane.Content.Sounds;
 using BistroLane.Engine.Physics;
@@ -20,7 +21,7 @@ public static class PlayerCharacter
     private const int UnderEverything = -100;
 
     /// <param name="orientation">Pushing the stick up walks the way this faces.</param>
-    public static PlayerWorker Build(Chain chain, SceneObject orientation)
+    public static PlayerWorker Build(Place place, SceneObject orientation)
     {
         var cook = new SceneObject("Cook").With(new Body(), new CircleCollider { Radius = Reach, IsTrigger = true });
         var rig = Rig.Build("Model");
@@ -28,7 +29,7 @@ public static class PlayerCharacter
         return cook.Add(new PlayerWorker
         {
             Orientation = orientation,
-            WorkerSetup = Setup(chain),
+            WorkerSetup = Setup(place),
             SkinView = model.Get<SkinView>(),
             InventoryView = rig[Rig.CarryPoint].Child("Carried").Add(new InventoryView()),
             ToolParent = rig[Rig.ToolPoint],
@@ -45,9 +46,9 @@ public static class PlayerCharacter
         return ground.Add(new PlayerJoystick { Base = ring, Handle = handle });
     }
 
-    private static WorkerSetup Setup(Chain chain) => new()
+    private static WorkerSetup Setup(Place place) => new()
     {
-        InteractionContainer = new(),
+        InteractionContainer = place.WorkPlaces.PlayerTimes,
         MoveSpeedUpgradeData = new((0, Speed)),
         WorkerSaveDataNode = new("Player"),
     };

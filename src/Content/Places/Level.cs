@@ -13,7 +13,7 @@ public sealed class Level
         Place = place;
         Root = root;
         Controllers = root.Child("Controllers");
-        Player = Put(PlayerCharacter.Build(Chain, orientation: root).Owner, place.PlayerStart);
+        Player = Put(PlayerCharacter.Build(place, orientation: root).Owner, place.PlayerStart);
         Camera = CameraRig.Following(root, Player);
         PlayerCharacter.Joystick(root);
     }

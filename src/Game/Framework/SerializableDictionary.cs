@@ -8,6 +8,8 @@ public sealed class SerializableDictionary<TKey, TValue> : OrderedDictionary<TKe
 
     public List<TValue> StoredValues { get; } = [];
 
+    public void Add(KeyValuePair<TKey, TValue> entry) => Add(entry.Key, entry.Value);
+
     public void OnBeforeSerialize()
     {
         StoredKeys.Clear();
