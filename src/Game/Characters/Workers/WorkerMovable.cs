@@ -11,8 +11,6 @@ public sealed class WorkerMovable(Animator animator, NavAgent agent) : Movable(a
     private const float PathEndThreshold = 0.01f;
     private const float SampleRadius = 10;
 
-    private (Vector3 Goal, int MeshVersion) _sampledFor;
-    private Vector3 _destination;
     private bool _hasPath;
 
     public NavAgent Agent => agent;
@@ -28,8 +26,8 @@ public sealed class WorkerMovable(Animator animator, NavAgent agent) : Movable(a
 
         // Set at every step, because a stop may have cleared the path to a goal that still holds.
         var goal = worker.Direction;
-        if (goal != Vector3.Zero && NearestTo(goal) is var destination && destination != Vector3.Zero)
-            agent.SetDestination(destination);
+        if (goal != Vector3.Zero && World.Current.Navigation.NearestPoint(goal, SampleRadius) is { } nearest)
+            agent.SetDestination(nearest);
     }
 
     /// <summary>True once for each walk that ends.</summary>
@@ -41,17 +39,5 @@ public sealed class WorkerMovable(Animator animator, NavAgent agent) : Movable(a
 
         _hasPath = false;
         return true;
-    }
-
-    private Vector3 NearestTo(Vector3 goal)
-    {
-        var mesh = World.Current.Navigation;
-        if (_sampledFor != (goal, mesh.Version))
-        {
-            _destination = mesh.NearestPoint(goal, SampleRadius) ?? Vector3.Zero;
-            _sampledFor = (goal, mesh.Version);
-        }
-
-        return _destination;
     }
 }
