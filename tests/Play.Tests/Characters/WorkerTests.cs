@@ -22,7 +22,7 @@ public sealed class WorkerTests : IDisposable
     [InlineData(10, 60, 50, 60, 1)]
     [InlineData(10, 30, 35, 60, 0)]
     [InlineData(70, 60, 20, 60, 1)]
-    [InlineData(61, 60, 180, 360, null)]
+    [InlineData(61, 60, 180, 170, null)]
     public void The_place_in_front_is_the_last_one_within_every_angle_allowed_so_far(
         float firstBearing, float firstAngle, float secondBearing, float secondAngle, int? chosen)
     {
