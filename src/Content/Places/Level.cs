@@ -43,6 +43,8 @@ public sealed class Level
             new LevelBootstrap(),
             new UpgradeListener(),
             new LevelProgress(),
+            new WorkShiftDifficultyController(),
+            new WorkShiftStatisticSolver(),
             new PremMoneyDropDataContainer(),
             new ClientWaitingTimeDataContainer());
         furnish(level);

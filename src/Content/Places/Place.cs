@@ -33,6 +33,8 @@ public abstract class Place(Chain chain)
 
     public virtual ClientWaitingTimeUpgradeSetup Patience { get; } = new();
 
+    public virtual WorkingShiftSetup Shift { get; } = new() { DurationWorkingShift = 100 };
+
     public virtual UpgradePremMoneySetup Tips { get; } =
         new() { DefaultPercentage = 8, NumberPremMoneySpawn = 1, NumberServicedClientsToReceivePremMoney = 6 };
 
@@ -40,6 +42,7 @@ public abstract class Place(Chain chain)
     {
         PlayerSkinParts = chain.Wardrobe.Player,
         LevelRecipesSetup = Food.Menus,
+        WorkingShiftSetup = Shift,
         ClientSkinParts = chain.Wardrobe.Clients,
         LevelPopup = Graph,
         LevelProgressSetup = Progress,

@@ -9,6 +9,15 @@ public sealed class IntentService : Component
 
     public event Action? CoreDestroy;
 
+    private event Action? Pausing;
+
+    /// <summary>A last chance to change the models, which are written when the application pauses.</summary>
+    public void BeforePause(Action listener, Lifetime lifetime)
+    {
+        Pausing += listener;
+        lifetime.OnEnd(() => Pausing -= listener);
+    }
+
     protected override void OnCreate()
     {
         World.Application.FocusChanged += RelayFocus;
@@ -24,5 +33,10 @@ public sealed class IntentService : Component
 
     private void RelayFocus(bool hasFocus) => OnFocusChanged.RaiseGuarded(hasFocus);
 
-    private void RelayPause(bool paused) => OnPauseChanged.RaiseGuarded(paused);
+    private void RelayPause(bool paused)
+    {
+        if (paused)
+            Pausing.RaiseGuarded();
+        OnPauseChanged.RaiseGuarded(paused);
+    }
 }

@@ -8,6 +8,8 @@ public static class TranslateKeys
     public const string UnlockRestaurant = nameof(UnlockRestaurant);
     public const string Collect = nameof(Collect);
     public const string Now = nameof(Now);
+    public const string Open = nameof(Open);
+    public const string Closed = nameof(Closed);
 
     public const string TutorText1 = nameof(TutorText1);
     public const string TutorText2 = nameof(TutorText2);

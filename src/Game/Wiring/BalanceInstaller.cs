@@ -22,10 +22,13 @@ public sealed class BalanceInstaller : Component, IInstaller
 
     public required UpgradePremMoneySetup UpgradePremMoneySetup { get; init; }
 
+    public required WorkingShiftSetup WorkingShiftSetup { get; init; }
+
     public void InstallBindings(Bindings bindings)
     {
         bindings.Instance(PlayerSkinParts.Copy(), PlayerOutfit);
         bindings.Instance(LevelRecipesSetup);
+        bindings.Instance(WorkingShiftSetup);
         bindings.Instance(ClientSkinParts.Select(outfit => outfit.Copy()).ToList());
         bindings.Instance(LevelPopup);
         bindings.Instance(LevelProgressSetup);

@@ -15,6 +15,9 @@ public sealed class LevelInstaller : Component, IInstaller
         Bind<PremMoneyDropDataContainer>();
         Bind<PlayerWorker>();
         Bind<ClientWaitingTimeDataContainer>();
+        Bind<WorkingShiftStateController>();
+        Bind<WorkShiftDifficultyController>();
+        Bind<WorkShiftStatisticSolver>();
 
         void Bind<T>()
             where T : Component
