@@ -5,6 +5,9 @@ namespace BistroLane.Game.Config;
 /// <summary>One kind of thing that can be carried: an ingredient, trash or a tool.</summary>
 public sealed class ResourceType
 {
+    /// <summary>Fills empty hands until what they are taking lands. It is in no recipe and is never put down.</summary>
+    public static ResourceType Placeholder { get; } = new() { KeyResourceType = "Placeholder" };
+
     public required string KeyResourceType { get; init; }
 
     public Sprite? Icon { get; init; }

@@ -18,6 +18,27 @@ public sealed class Inventory
     /// <summary>An entry that holds 0 still counts.</summary>
     public bool IsEmpty => Items.Count == 0;
 
+    /// <summary>Holds the place of something that is still on its way from a box.</summary>
+    public bool HasPlaceholder => Items.ContainsKey(ResourceType.Placeholder);
+
+    public bool ContainsAny(IReadOnlyList<ResourceType> kinds)
+    {
+        for (var i = 0; i < kinds.Count; i++)
+        {
+            if (Items.ContainsKey(kinds[i]))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Listens to <see cref="OnChangeResource"/> for a while only.</summary>
+    public void WhenChanged(Action<IngredientMap> listener, Lifetime lifetime)
+    {
+        OnChangeResource += listener;
+        lifetime.OnEnd(() => OnChangeResource -= listener);
+    }
+
     public void Add(ResourceType res, int amount, bool needSendEvents = true)
     {
         Items[res] = Items.GetValueOrDefault(res) + amount;
@@ -61,6 +82,14 @@ public sealed class Inventory
     {
         Items.Clear();
         UpdateViews(Items);
+    }
+
+    /// <summary>Hands everything over. No listener ever sees it in both.</summary>
+    public void MoveAllTo(Inventory other)
+    {
+        var items = ItemsCopy;
+        Clear();
+        other.Add(items);
     }
 
     private void RaiseAppended()

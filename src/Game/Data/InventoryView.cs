@@ -42,7 +42,9 @@ public sealed class InventoryView : Component
         _recipeCreator.Owner.LocalPosition = Vector3.Zero;
     }
 
-    public void UpdateTextResource(int count) => TextResourceCount?.Text = $"{count}";
+    public void UpdateTextResource(int count) => UpdateTextResource($"{count}");
+
+    public void UpdateTextResource(string text) => TextResourceCount?.Text = text;
 
     public void Reset()
     {

@@ -1,5 +1,6 @@
 using BistroLane.Engine.Particles;
 using BistroLane.Game.Characters.Workers;
+using BistroLane.Game.Config;
 using BistroLane.Game.Data;
 using BistroLane.Game.Framework.Audio;
 using BistroLane.Game.Interactions.MiniGames;
@@ -8,7 +9,7 @@ using BistroLane.Game.UI.World;
 
 namespace BistroLane.Game.Interactions;
 
-/// <summary>What every kind of work place shares: the progress ring, the work effect, the sounds and the signals.</summary>
+/// <summary>What all work places share: the progress ring, the work effect, the sounds and the signals.</summary>
 public abstract class BaseInteraction<TSetup> : BaseInteraction, IInventoryViewable
     where TSetup : BaseInteractionSetup
 {
@@ -79,6 +80,22 @@ public abstract class BaseInteraction<TSetup> : BaseInteraction, IInventoryViewa
     {
         MiniGame?.MiniGameFinished -= CompleteInteraction;
         MiniGame?.MiniGameExit -= BreakUpInteraction;
+
+        // A worker leaves a hidden place without a word. The completion sound plays on, as a use may be what hid it.
+        FadeEffect();
+        _audioInteraction.Stop();
+        RemoveRing();
+    }
+
+    /// <summary>Keeps a view showing what lies here, for as long as the place is enabled.</summary>
+    protected void ShowInventoryOn(InventoryView view) =>
+        WatchInventory(items => view.UpdateView(Inventory.Items, items));
+
+    /// <summary>Calls back now and at every change of what lies here, for as long as the place is enabled.</summary>
+    protected void WatchInventory(Action<IngredientMap> show)
+    {
+        Inventory.WhenChanged(show, WhileEnabled);
+        show(Inventory.Items);
     }
 
     /// <summary>Plays what the worker's outfit has for this kind of work.</summary>
@@ -91,6 +108,9 @@ public abstract class BaseInteraction<TSetup> : BaseInteraction, IInventoryViewa
 
         _smokeWork = Pool.Take(effect, position: ParticlePoint.Position, rotation: Quaternion.Identity);
         _smokeWork.Play();
+
+        // Some effects go back to the pool by themselves, and are then someone else's.
+        _smokeWork.Lifetime.OnEnd(() => _smokeWork = null);
     }
 
     protected void InteractWithoutEffect()

@@ -1,0 +1,46 @@
+using BistroLane.Game.Characters.Workers;
+using BistroLane.Game.Data;
+using BistroLane.Game.Interactions.Setups;
+
+namespace BistroLane.Game.Interactions;
+
+/// <summary>A bin, which takes all that a worker carries and shows it for a moment.</summary>
+public sealed class TrashInteraction : BaseInteraction<TrashInteractionSetup>
+{
+    private const float ShownSeconds = 0.3f;
+
+    public required InventoryView InventoryView { get; init; }
+
+    public override bool CanInteract(Worker worker)
+    {
+        var hands = worker.Inventory;
+        var canThrowAway = !hands.IsEmpty && !hands.HasPlaceholder && !hands.ContainsAny(Setup.NotAllowedResource);
+        if (!IsActiveInteraction || !canThrowAway)
+            return false;
+
+        PlayInteractSound(Setup.InteractionSoundKeys);
+        return base.CanInteract(worker);
+    }
+
+    public override void Interact(Worker worker) => InteractWithoutEffect();
+
+    public override void CompleteInteraction(Worker worker)
+    {
+        worker.Inventory.MoveAllTo(Inventory);
+        Time.After(ShownSeconds, () => Swallow(worker), Lifetime);
+        PlayCompleteInteractSound(Setup.CompleteSoundKeys);
+        CompleteInteractionWithoutEffect(worker);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        ShowInventoryOn(InventoryView);
+    }
+
+    private void Swallow(Worker worker)
+    {
+        PlayInteractEffect(worker);
+        Inventory.Clear();
+    }
+}
