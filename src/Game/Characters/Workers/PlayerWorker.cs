@@ -11,13 +11,13 @@ public sealed class PlayerWorker : Worker
 {
     private const int StepsPerSignal = 5;
 
-    [Inject(Id = BalanceInstaller.PlayerOutfit, Optional = true)] private readonly PlayerSkinParts? _outfit = null;
+    [Inject(Id = BalanceInstaller.PlayerOutfit)] private readonly PlayerSkinParts _outfit = null!;
     private int _countStepPlayer;
 
     /// <summary>Its forward and right, laid on the floor, are the stick's up and right.</summary>
-    public SceneObject Orientation { get => field ?? Owner.Parent ?? Owner; init; }
+    public required SceneObject Orientation { get; init; }
 
-    public override PlayerSkinParts? PlayerSkinParts => _outfit ?? base.PlayerSkinParts;
+    public override PlayerSkinParts PlayerSkinParts => _outfit;
 
     public override Vector3 Direction =>
         NeedBlockInput ? BlockedInputDirection : IsPaused ? Vector3.Zero : OnFloor(PlayerJoystick.SDirection);

@@ -90,6 +90,8 @@ public abstract class Worker : Component, IInteractive, IInventoryViewable, IPau
 
     public float GetMoveSpeed() => Buffed(WorkerSetup.GetMoveSpeed() * SpeedCoefficient, WorkerSetup.MoveSpeedBuffType);
 
+    public bool IsInRangeOf(BaseInteraction zone) => _possibleInteractions.Contains(zone);
+
     public BaseInteraction? GetFirstBaseInteraction()
     {
         foreach (var zone in _possibleInteractions)
@@ -151,7 +153,7 @@ public abstract class Worker : Component, IInteractive, IInventoryViewable, IPau
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.Owner.FindAbove<BaseInteraction>() is not { } zone || _possibleInteractions.Contains(zone))
+        if (other.Owner.FindAbove<BaseInteraction>() is not { } zone || IsInRangeOf(zone))
             return;
 
         _possibleInteractions.Add(zone);

@@ -19,7 +19,7 @@ public sealed class InteractingState : BaseState
     private bool IsCurrent => Machine.CurrentState == this;
 
     private bool IsAtWork =>
-        (Interaction.CanInteractWhenMove || Worker.Movable.IsStop) && Worker.PossibleInteractions.Contains(Interaction);
+        (Interaction.CanInteractWhenMove || Worker.Movable.IsStop) && Worker.IsInRangeOf(Interaction);
 
     public override void OnEnter(Worker worker)
     {
