@@ -113,6 +113,16 @@ public abstract class BaseInteraction<TSetup> : BaseInteraction, IInventoryViewa
         _smokeWork.Lifetime.OnEnd(() => _smokeWork = null);
     }
 
+    protected void FadeEffect()
+    {
+        if (_smokeWork is null)
+            return;
+
+        _smokeRemoval?.Dispose();
+        _smokeWork.Stop();
+        _smokeRemoval = Time.After(_smokeWork.Effect.Duration, RemoveEffect, Lifetime);
+    }
+
     protected void InteractWithoutEffect()
     {
         CreateUIInteractionController();
@@ -165,16 +175,6 @@ public abstract class BaseInteraction<TSetup> : BaseInteraction, IInventoryViewa
         if (_ring is not null)
             Pool.Return(_ring);
         _ring = null;
-    }
-
-    private void FadeEffect()
-    {
-        if (_smokeWork is null)
-            return;
-
-        _smokeRemoval?.Dispose();
-        _smokeWork.Stop();
-        _smokeRemoval = Time.After(_smokeWork.Effect.Duration, RemoveEffect, Lifetime);
     }
 
     private void RemoveEffect()

@@ -14,6 +14,7 @@ namespace BistroLane.Game.Interactions;
 public sealed class ClientTableInteraction : BaseInteraction<ClientTableInteractionSetup>
 {
     private const float CollectDelay = 0.5f;
+    private const float PuffSeconds = 0.3f;
 
     [Inject] private readonly ClientSpawner _clientSpawner = null!;
     [Inject] private readonly UpgradeListener _upgradeListener = null!;
@@ -170,6 +171,7 @@ public sealed class ClientTableInteraction : BaseInteraction<ClientTableInteract
         worker.Inventory.Clear();
         client.CompleteRecipe();
         PlayInteractEffect(worker);
+        Time.After(PuffSeconds, FadeEffect, WhileEnabled);
         MetricsSender.Instance.SendFirebaseEvent(AnalyticsKeys.OrderComplete, EventParameters.Map());
         SignalBus.Fire(new WorkerInteractWithClientTable(this));
         SignalBus.Fire(new ServiceClientsTaskSignal());
