@@ -1,5 +1,7 @@
 using BistroLane.Content.Art.Effects;
+using BistroLane.Content.Screens;
 using BistroLane.Content.Screens.Kit;
+using BistroLane.Content.Screens.Orders;
 using BistroLane.Game.Wiring;
 
 namespace BistroLane.Content;
@@ -7,7 +9,14 @@ namespace BistroLane.Content;
 /// <summary>The object that stays for the whole run, and what it hands to every scene.</summary>
 internal static class ProjectContext
 {
-    public static SceneObject Build(Chain chain) => new SceneObject("Project")
+    public static SceneObject Build(Chain chain)
+    {
+        var project = Installers(chain);
+        project.Attach(Curtain.Build().Owner);
+        return project;
+    }
+
+    private static SceneObject Installers(Chain chain) => new SceneObject("Project")
         .With(new ServicesInstaller())
         .With(new SetupInstaller
         {
@@ -24,6 +33,10 @@ internal static class ProjectContext
                 EffectUpgrade = Effects.Upgrade,
                 RecipeCreatorsContainer = chain.RecipeCreators,
                 ResourcePrefabs = chain.ResourcePrefabs,
+                RecipeViewController = OrderBubble.Build,
+                UiInteractionController = WorldWidgets.Ring,
+                OrderView = OrderTickets.Waiting,
+                ImpossibleOrderView = OrderTickets.Impossible,
             },
         });
 }

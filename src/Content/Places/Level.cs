@@ -1,5 +1,6 @@
 using BistroLane.Content.Art;
 using BistroLane.Content.Characters;
+using BistroLane.Content.Screens;
 using BistroLane.Game.Progression;
 using BistroLane.Game.Wiring;
 
@@ -48,6 +49,7 @@ public sealed class Level
             new PremMoneyDropDataContainer(),
             new ClientWaitingTimeDataContainer());
         furnish(level);
+        Hud.Build(level);
     });
 
     public SceneObject Put(SceneObject thing, Spot at) => Root.Attach(thing.At(at.Position).Turned(at.Yaw));

@@ -31,6 +31,8 @@ public abstract class Place(Chain chain)
         DataInteractionForProgress = new() { [Graph.Thing($"{City.CityName}Open")] = new((1, 1)) },
     };
 
+    public virtual LevelProgressRewardsSetup ProgressRewards { get; } = new();
+
     public virtual ClientWaitingTimeUpgradeSetup Patience { get; } = new();
 
     public virtual WorkingShiftSetup Shift { get; } = new() { DurationWorkingShift = 100 };
@@ -46,6 +48,7 @@ public abstract class Place(Chain chain)
         ClientSkinParts = chain.Wardrobe.Clients,
         LevelPopup = Graph,
         LevelProgressSetup = Progress,
+        LevelProgressRewardsSetup = ProgressRewards,
         ClientWaitingTimeUpgradeSetup = Patience,
         UpgradePremMoneySetup = Tips,
     };

@@ -18,6 +18,8 @@ public sealed class BalanceInstaller : Component, IInstaller
 
     public required LevelProgressSetup LevelProgressSetup { get; init; }
 
+    public required LevelProgressRewardsSetup LevelProgressRewardsSetup { get; init; }
+
     public required ClientWaitingTimeUpgradeSetup ClientWaitingTimeUpgradeSetup { get; init; }
 
     public required UpgradePremMoneySetup UpgradePremMoneySetup { get; init; }
@@ -32,6 +34,7 @@ public sealed class BalanceInstaller : Component, IInstaller
         bindings.Instance(ClientSkinParts.Select(outfit => outfit.Copy()).ToList());
         bindings.Instance(LevelPopup);
         bindings.Instance(LevelProgressSetup);
+        bindings.Instance(LevelProgressRewardsSetup);
         bindings.Instance(ClientWaitingTimeUpgradeSetup);
         bindings.Instance(UpgradePremMoneySetup);
     }

@@ -1,6 +1,7 @@
 using BistroLane.Game.Characters.Clients;
 using BistroLane.Game.Characters.Workers;
 using BistroLane.Game.Progression;
+using BistroLane.Game.UI.Hud;
 
 namespace BistroLane.Game.Wiring;
 
@@ -11,13 +12,17 @@ public sealed class LevelInstaller : Component, IInstaller
     {
         Bind<ClientSpawner>();
         Bind<UpgradeListener>();
+        Bind<OrdersViewController>();
         Bind<LevelProgress>();
         Bind<PremMoneyDropDataContainer>();
         Bind<PlayerWorker>();
+        Bind<MiniGameController>();
+        Bind<SliderController>();
         Bind<ClientWaitingTimeDataContainer>();
         Bind<WorkingShiftStateController>();
         Bind<WorkShiftDifficultyController>();
         Bind<WorkShiftStatisticSolver>();
+        Bind<LevelProgressBarView>();
 
         void Bind<T>()
             where T : Component
