@@ -35,6 +35,9 @@ public abstract class Place(Chain chain)
 
     public virtual ClientWaitingTimeUpgradeSetup Patience { get; } = new();
 
+    /// <summary>A place without shifts is always open.</summary>
+    public virtual bool HasShifts => true;
+
     public virtual WorkingShiftSetup Shift { get; } = new() { DurationWorkingShift = 100 };
 
     public virtual UpgradePremMoneySetup Tips { get; } =

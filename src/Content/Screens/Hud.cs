@@ -2,7 +2,9 @@ using BistroLane.Content.Places;
 using BistroLane.Content.Screens.Kit;
 using BistroLane.Engine.UI;
 using BistroLane.Engine.UI.Painting;
+using BistroLane.Game.Characters.Clients;
 using BistroLane.Game.Data;
+using BistroLane.Game.Progression;
 using BistroLane.Game.UI.Hud;
 
 namespace BistroLane.Content.Screens;
@@ -23,6 +25,14 @@ public static class Hud
         Progress(screen);
         Orders(screen);
         TaskToast(screen);
+        if (level.Root.Find<ClientSpawner>() is null)
+            return;
+
+        Income(screen);
+        if (level.Place.HasShifts)
+            ShiftButton.Build(screen);
+        else
+            level.Controllers.Add(new WorkingShiftStateController { IsInfinity = true });
     }
 
     /// <summary>The currencies and the column of dialog buttons. Gives the element that holds them.</summary>

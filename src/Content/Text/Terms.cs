@@ -11,6 +11,7 @@ public static class Terms
         [
             .. TitleTerms.All,
             .. TimeTerms.All,
+            .. HudTerms.All,
             .. WardrobeTerms.All,
         ];
 

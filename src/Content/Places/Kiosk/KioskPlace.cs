@@ -19,5 +19,7 @@ public sealed class KioskPlace(Chain chain) : Place(chain)
 
     public override Accents Accents => Accents.Kiosk;
 
+    public override bool HasShifts => false;
+
     public override Spot PlayerStart => new(0, 0.2f, 180);
 }
