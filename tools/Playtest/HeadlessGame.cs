@@ -3,6 +3,7 @@ using BistroLane.Content;
 using BistroLane.Engine.UI;
 using BistroLane.Game.Data;
 using BistroLane.Game.Framework.Saves;
+using BistroLane.Game.Interactions;
 using BistroLane.Game.UI.Startup;
 using BistroLane.Game.Wiring;
 using BistroLane.Playtest.Outside;
@@ -50,6 +51,10 @@ public class HeadlessGame : IDisposable
     /// <summary>The first active component of that kind, which must be there.</summary>
     public T The<T>()
         where T : Component => World.Find<T>() ?? throw new StuckException($"The scene has no {typeof(T).Name}.");
+
+    /// <summary>The price sign with that key, whether it shows or not.</summary>
+    public PopupInteraction Sign(string key) => World.FindAll<PopupInteraction>(includeInactive: true)
+        .Single(sign => sign.PopupDataInteractionNode.KeyInteraction == key);
 
     public void Step()
     {

@@ -82,10 +82,15 @@ public sealed class TestGame : HeadlessGame
 
     private void BuyEverything()
     {
-        var raised = Place.Graph.Signs
-            .SelectMany(sign => sign.GetAllUpgrade().SelectMany(purchase => purchase.DataToUpgrade.Union([sign])));
-        foreach (var thing in raised)
-            Saved<UpgradeInteractionModel>().SetLevelUpgradeInteraction((int)_place, thing.KeyInteraction);
+        foreach (var sign in Place.Graph.Signs)
+        {
+            foreach (var purchase in sign.GetAllUpgrade())
+            {
+                Saved<PopupDataModel>().SetLevelPopup(sign.KeyInteraction);
+                foreach (var thing in purchase.DataToUpgrade.Append(sign))
+                    Saved<UpgradeInteractionModel>().SetLevelUpgradeInteraction((int)_place, thing.KeyInteraction);
+            }
+        }
     }
 
     private void Enter()

@@ -18,7 +18,7 @@ internal static class Report
         }
         catch (Exception exception)
         {
-            errors.Add(exception is StartupException ? exception.Message : exception.ToString());
+            errors.Add(exception is StartupException or StuckException ? exception.Message : exception.ToString());
         }
 
         report["errors"] = JsonSerializer.SerializeToNode(errors);

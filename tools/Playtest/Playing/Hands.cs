@@ -11,7 +11,8 @@ public sealed class Hands(HeadlessGame game)
     private const float Near = 0.12f;
     private const float LongestWalk = 30;
     private const float PushPixels = 80;
-    private const float FacingDegrees = 15;
+    private const int NudgeFrames = 2;
+    private const int TurningFrames = 12;
 
     private readonly NavPath _path = new();
     private Vector2? _pressedAt;
@@ -30,8 +31,16 @@ public sealed class Hands(HeadlessGame game)
     /// <summary>Stops at a work place's stand point, facing it.</summary>
     public void Approach(BaseInteraction zone)
     {
-        Follow(zone.AiPosition.Position);
-        Face(zone.Owner.Position);
+        // Tables and signs give one use for each approach, so whoever is there already has to stir.
+        var standPoint = zone.AiPosition.Position;
+        if (NextCorner(standPoint) is null)
+        {
+            for (var frame = 0; frame < NudgeFrames; frame++)
+                Push(Worker.Owner.Forward);
+        }
+
+        Follow(standPoint);
+        Face(zone.Owner.Position, zone.GetBaseInteractionSetup().InteractionAngle / 2);
         Release();
     }
 
@@ -98,12 +107,12 @@ public sealed class Hands(HeadlessGame game)
         return null;
     }
 
-    private void Face(Vector3 point)
+    private void Face(Vector3 point, float withinDegrees)
     {
-        for (var frames = 0; frames < 12; frames++)
+        for (var frames = 0; frames < TurningFrames; frames++)
         {
             var towards = (point - Position).Flat;
-            if (towards == Vector3.Zero || Angles.Between(Worker.Owner.Forward, towards) < FacingDegrees)
+            if (towards == Vector3.Zero || Angles.Between(Worker.Owner.Forward, towards) < withinDegrees)
                 return;
             Push(towards);
         }

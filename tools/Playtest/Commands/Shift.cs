@@ -1,0 +1,53 @@
+using System.CommandLine;
+using BistroLane.Playtest.Playing;
+
+namespace BistroLane.Playtest.Commands;
+
+/// <summary>Plays the sandwich place from its first shift.</summary>
+internal static class Shift
+{
+    public static Command Command()
+    {
+        var seed = new Option<int>("--seed") { Description = "Decides the run", DefaultValueFactory = _ => 1 };
+        var count = new Option<int>("--count")
+        {
+            Description = "How many shifts to play, with shopping in between",
+            DefaultValueFactory = _ => 1,
+        };
+        var command = new Command("shift", "Plays a first shift in the sandwich place.") { seed, count };
+        command.SetAction(parsed => Report.Of(errors => Play(parsed.GetValue(seed), parsed.GetValue(count), errors)));
+        return command;
+    }
+
+    private static object Play(int seed, int count, List<string> errors)
+    {
+        using var game = TestGame.In(PlaceId.Sandwich, seed: seed);
+        var autopilot = new Autopilot(game);
+        List<ShiftResult> shifts = [];
+        List<int> purchases = [];
+        try
+        {
+            while (shifts.Count < count)
+            {
+                shifts.Add(autopilot.PlayShift());
+                if (shifts.Count < count)
+                    purchases.Add(autopilot.Shop());
+            }
+        }
+        catch (StuckException stuck)
+        {
+            errors.Add($"Shift {shifts.Count + 1}: {stuck.Message}");
+        }
+
+        errors.AddRange(game.Platform.Log.TakeErrors().Distinct());
+        return new
+        {
+            served = shifts.Sum(shift => shift.Served),
+            lost = shifts.Sum(shift => shift.Lost),
+            earned = Math.Round(shifts.Sum(shift => shift.Earned), 2),
+            shifts,
+            purchases,
+            autopilot.Mishaps,
+        };
+    }
+}

@@ -1,0 +1,83 @@
+using BistroLane.Game.Progression;
+
+namespace BistroLane.Playtest.Playing;
+
+public sealed record ShiftResult(int Served, int Lost, double Earned, double Seconds);
+
+/// <summary>Plays a place. It reads the scene to decide, and acts only through the joystick and the buttons.</summary>
+/// <remarks>Whatever it cannot get done ends in a <see cref="StuckException"/>.</remarks>
+public sealed class Autopilot(HeadlessGame game)
+{
+    private const float LongestShift = 400;
+    private const float LongestErrand = 8;
+    private const float IdleGlance = 0.25f;
+    private const int MostFailuresInARow = 3;
+
+    private int _failuresInARow;
+
+    /// <summary>Errands that came to nothing. A few mean bad luck, and many a work place that is awkward to use.</summary>
+    public List<string> Mishaps { get; } = [];
+
+    public bool IsShiftOver => Shifts.CanStartNewWorkShift;
+
+    private WorkingShiftStateController Shifts =>
+        field is { IsDestroyed: false } ? field : field = game.The<WorkingShiftStateController>();
+
+    public ShiftResult PlayShift()
+    {
+        var began = Time.Now;
+        OpenShift();
+        WorkUntil(() => IsShiftOver);
+
+        var figures = game.The<WorkShiftStatisticSolver>();
+        return new ShiftResult(
+            figures.NumberServicedClients,
+            figures.NumberNotServicedClients,
+            Math.Round(figures.MoneyFromWorkShift, 2),
+            Math.Round(Time.Now - began));
+    }
+
+    public void OpenShift()
+    {
+        game.Press(Shifts.StartWorkShiftButton ?? throw new StuckException("This place has no shift button."));
+        game.RunUntil(() => !IsShiftOver, seconds: 1, "the shift button to answer");
+    }
+
+    /// <summary>Cooks, serves and tidies. The condition is asked between errands.</summary>
+    public void WorkUntil(Func<bool> condition)
+    {
+        var deadline = Time.Now + LongestShift;
+        while (!condition())
+        {
+            if (Time.Now > deadline)
+                throw new StuckException($"The shift goes on after {LongestShift} s.");
+
+            if (new Cook(game).NextErrand() is { } errand)
+                Run(errand);
+            else
+                game.Run(IdleGlance);
+        }
+    }
+
+    /// <summary>Buys until the money runs short, and tells how many purchases that made.</summary>
+    public int Shop()
+    {
+        var purchases = 0;
+        while (Manager.NextPurchase(game) is { } purchase)
+            purchases += Run(purchase) ? 1 : 0;
+        return purchases;
+    }
+
+    private bool Run(Errand errand)
+    {
+        game.Player.Approach(errand.Place);
+        if (game.Wait(errand.IsDone, LongestErrand))
+        {
+            _failuresInARow = 0;
+            return true;
+        }
+
+        Mishaps.Add($"At {game.Player.Position:F1} the cook could not {errand.Purpose} at {errand.Place.Owner}.");
+        return ++_failuresInARow < MostFailuresInARow ? false : throw new StuckException(Mishaps[^1]);
+    }
+}
