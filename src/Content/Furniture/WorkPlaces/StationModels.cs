@@ -15,6 +15,11 @@ public static class StationModels
     public const float BinHeight = 0.95f;
     public const float BeltPitch = 0.45f;
 
+    /// <summary>Upright and centred, for a picture to go on.</summary>
+    public static Mesh Plaque => Models.Of(m => m
+        .Extrude(Walnut, Outline.Circle(0.37f), 0.05f)
+        .Extrude(White, Outline.Circle(0.33f), 0.06f));
+
     public static Mesh GrillLid(Accents accents) => Models.Of(accents, m => m
         .Box(accents.Main, 1.36f, 0.2f, 0.86f, 0.09f).At(0, 0, -0.43f)
         .Tube(Silver, 0.035f, [(-0.3f, 0.1f, -0.84f), (-0.3f, 0.12f, -0.97f), (0.3f, 0.12f, -0.97f), (0.3f, 0.1f, -0.84f)])

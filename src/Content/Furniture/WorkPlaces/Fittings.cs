@@ -1,0 +1,53 @@
+using BistroLane.Content.Characters;
+using BistroLane.Content.Screens;
+using BistroLane.Content.Screens.Kit;
+using BistroLane.Engine.Physics;
+using BistroLane.Engine.UI;
+using BistroLane.Engine.UI.Painting;
+
+namespace BistroLane.Content.Furniture.WorkPlaces;
+
+/// <summary>The triggers, points and labels that work places are put together from.</summary>
+internal static class Fittings
+{
+    private const float StandOff = 0.55f;
+    private const float TriggerReach = 0.7f;
+
+    extension(SceneObject place)
+    {
+        public SceneObject Show(string name, Mesh model) => place.Child(name).With(new MeshRenderer(model));
+
+        public SceneObject Above(float height) => place.Child("Point", Vector3.Up * height);
+
+        public SceneObject StandPoint(float depth) => place.Child("Stand point", new(0, 0, -depth / 2 - StandOff));
+
+        /// <summary>
+        /// From the front and the back. A worker's own reach makes up the width, so that in a row only the place
+        /// straight ahead answers.
+        /// </summary>
+        public SceneObject Reachable(float width, float depth) => place.With(new BoxCollider
+        {
+            IsTrigger = true,
+            Size = new Vector3(width + 0.2f - 2 * PlayerCharacter.Reach, 2, depth + 2 * TriggerReach),
+            Center = Vector3.Up,
+        });
+
+        public SceneObject ReachableAround(float radius, float z = 0) =>
+            place.With(new CircleCollider { IsTrigger = true, Radius = radius, Center = new Vector3(0, 0, z) });
+
+        /// <summary>Pins a round picture to a box's front, leaning back to be seen from above.</summary>
+        public SceneObject Labelled(Sprite icon)
+        {
+            var label = place.Show("Label", StationModels.Plaque).At(0, 0.42f, -0.76f).Turned(0, 28);
+            label.Child("Picture", new(0, 0, -0.04f)).Add(new SpriteRenderer(icon) { Size = new Vector2(0.56f) });
+            return place;
+        }
+
+        public Label CountLabel()
+        {
+            var pill = place.Attach(WorldWidgets.Sheet("Count", 84, 40));
+            pill.Element("Back").Decoration(Shapes.Glass);
+            return pill.Element("Count").Text(TextStyle.Caption with { Size = 26, Wraps = false });
+        }
+    }
+}

@@ -1,0 +1,48 @@
+using BistroLane.Content.Art;
+using BistroLane.Content.Places;
+using BistroLane.Content.Screens;
+using BistroLane.Content.Screens.Kit;
+using BistroLane.Engine.UI;
+using BistroLane.Game.Config;
+using BistroLane.Game.Interactions;
+
+namespace BistroLane.Content.Furniture.WorkPlaces;
+
+public static class Signs
+{
+    private const float Side = 1.5f;
+
+    private static Mesh Frame => Models.Of(m => m
+        .Polygon(Palette.Navy, Outline.Rounded(Side, Side, 0.24f))
+        .Polygon(Palette.Sky.Lighter(0.45f), Outline.Rounded(Side - 0.36f, Side - 0.36f, 0.12f)).At(0, 0.004f, 0)
+        .Group(side => side
+            .Polygon(Palette.White, Outline.Rounded(0.22f, 0.085f, 0.03f)).At(-0.32f, 0, 0.66f).Repeated(3, 0.32f, 0, 0)
+            .Polygon(Palette.White, [.. Outline.Arc(0.2f, 0, 90, 4), .. Outline.Arc(0.115f, 90, 0, 4)]).At(0.5f, 0, 0.5f))
+        .At(0, 0.004f, 0).Around(4));
+
+    /// <summary>Always square to the camera, whichever way the spot is turned.</summary>
+    public static PopupInteraction Sign(this Level level, PopupDataInteractionNode node, Spot at)
+    {
+        var sign = level.Put(new SceneObject($"{node} sign"), at with { Yaw = 0 }).ReachableAround(0.55f);
+        var view = sign.Child("View", new(0, 0.04f, 0)).With(new MeshRenderer(Frame) { Glow = 0.6f }).Shadowless();
+
+        // Over everything and ahead of the frame, where a cook who stands on the sign does not cover it.
+        var tag = view.Child("Price", new(0, 0, -0.92f)).Attach(WorldWidgets.Sheet("Price", 124, 46));
+        tag.Element("Back").Decoration(Tone.Cream.Pill);
+        tag.Element("Icon").Pin(Anchor.Left, 52, 52).Moved(-10, 0).Icon(Icons.Money);
+        return sign.Add(new PopupInteraction
+        {
+            Setup = level.Place.WorkPlaces.Sign,
+            PopupDataInteractionNode = node,
+            PopupObject = view,
+            TextPriceUpgrade = tag.Element("Amount").Inset(left: 40, right: 8)
+                .Text(TextStyle.Heading with { Wraps = false }),
+            BackgroundSpriteRenderer = view.Child("Background", new(0, 0.012f, 0)).Turned(0, 90)
+                .Add(new SpriteRenderer { Size = new Vector2(Side - 0.36f) }),
+
+            // Half raised, so that the picture is seen square-on and not squashed.
+            ContentSpriteRenderer = view.Child("Picture", new(0, 0.36f, -0.22f)).Turned(0, 55)
+                .Add(new SpriteRenderer { Size = new Vector2(1.1f) }),
+        });
+    }
+}

@@ -1,0 +1,125 @@
+using BistroLane.Content.Art;
+using BistroLane.Content.Art.Effects;
+using BistroLane.Content.Food;
+using BistroLane.Content.Places;
+using BistroLane.Engine.Particles;
+using BistroLane.Game.Config;
+using BistroLane.Game.Data;
+using BistroLane.Game.Interactions;
+using BistroLane.Game.UI.Effects;
+using static BistroLane.Content.Furniture.WorkPlaces.StationModels;
+
+namespace BistroLane.Content.Furniture.WorkPlaces;
+
+/// <summary>The kitchen's work places.</summary>
+public static class Stations
+{
+    private const float BoxSide = 1.3f;
+    private const float LidOpen = 80;
+
+    extension(Level level)
+    {
+        public SpawnerInteraction IngredientBox(BoxedIngredient ingredient, Spot at)
+        {
+            var box = level.Station($"{ingredient.Kind} box", at, BoxSide, BoxSide);
+            var view = box.Show("Model", Box(ingredient.Look, level.Accents));
+            return box.Add(new SpawnerInteraction
+            {
+                Setup = level.Place.WorkPlaces.Boxes[ingredient],
+                SaveDataNode = ingredient.Box,
+                AiPosition = box.StandPoint(BoxSide),
+                ParticlePoint = box.Above(1.1f),
+                AnimationSpawnPoint = box.Above(1.2f),
+                ViewPart = view.Labelled(ingredient.Look.Icon),
+            });
+        }
+
+        public CutTransformerInteraction CuttingBoard(Spot at, bool staffOnly = false)
+        {
+            var board = level.Counter("Cutting board", at, CuttingCounter(level.Accents));
+            return board.Add(new CutTransformerInteraction
+            {
+                Setup = level.Place.WorkPlaces.Board,
+                CanInteractOnlyPassiveWorker = staffOnly,
+                AiPosition = board.StandPoint(Depth),
+                ParticlePoint = board.Above(Top + 0.15f),
+            });
+        }
+
+        public CookTransformerInteraction Grill(Spot at, bool staffOnly = false)
+        {
+            var grill = level.Counter("Grill", at, StationModels.Grill(level.Accents));
+
+            // What cooks is not shown, so the lid rests open and comes down over it.
+            var hinge = grill.Child("Hinge", new(0, Top + 0.02f, 0.44f)).Turned(0, LidOpen);
+            var smoke = grill.Above(Top + 0.3f).Add(new ParticleSystem(Effects.Steam));
+            return grill.Add(new CookTransformerInteraction
+            {
+                Setup = level.Place.WorkPlaces.Grill,
+                CanInteractOnlyPassiveWorker = staffOnly,
+                AiPosition = grill.StandPoint(Depth),
+                ParticlePoint = smoke.Owner,
+                InventoryView = grill.Above(Top + 0.05f).Add(new InventoryView()),
+                GrillController = grill.Add(new GrillController
+                {
+                    DoorGrill = hinge.Show("Lid", GrillLid(level.Accents)),
+                    Angle = -LidOpen,
+                    SmokeCook = [smoke],
+                }),
+            });
+        }
+
+        public TableInteraction PlainTable(Spot at) =>
+            level.Surface(level.Counter("Table", at, StationModels.PlainTable(level.Accents)));
+
+        /// <param name="node">Its level is how many the table holds.</param>
+        public TableInteraction StorageTable(Ingredient ingredient, SaveDataNode node, Spot at)
+        {
+            var table = level.Counter($"{ingredient.Kind} storage", at, Storage(ingredient.Look, level.Accents));
+            return table.Add(new TableInteraction
+            {
+                Setup = level.Place.WorkPlaces.Table,
+                SaveDataNode = node,
+                AllowedResourceType = ingredient,
+                AiPosition = table.StandPoint(Depth),
+                ParticlePoint = table.Above(Top),
+                AnimationPart = table.Show("Door", StorageDoor(level.Accents)).At(0.63f, 0.15f, -0.52f),
+                InventoryView = table.Add(new InventoryView { TextResourceCount = table.Above(Top + 1.2f).CountLabel() }),
+            });
+        }
+
+        public TrashInteraction Bin(Spot at)
+        {
+            var bin = level.Put(new SceneObject("Bin"), at).Solid(0.45f).ReachableAround(1.1f);
+            bin.Show("Model", StationModels.Bin(level.Accents));
+            var lid = bin.Show("Lid", BinLid(level.Accents)).At(0, BinHeight, 0.44f);
+            var zone = bin.Add(new TrashInteraction
+            {
+                Setup = level.Place.WorkPlaces.Bin,
+                AiPosition = bin.StandPoint(1),
+                ParticlePoint = bin.Above(BinHeight),
+                InventoryView = bin.Above(BinHeight).Scaled(0.7f).Add(new InventoryView()),
+            });
+            lid.Add(new PedalLid { Bin = zone });
+            return zone;
+        }
+
+        /// <summary>Makes anything of a counter's height a place to put a dish down.</summary>
+        internal TableInteraction Surface(SceneObject table) => table.Add(new TableInteraction
+        {
+            Setup = level.Place.WorkPlaces.Table,
+            AiPosition = table.StandPoint(Depth),
+            ParticlePoint = table.Above(Top),
+            InventoryView = table.Above(Top + 0.03f).Add(new InventoryView()),
+        });
+
+        private SceneObject Counter(string name, Spot at, Mesh model) =>
+            level.Station(name, at, Width, Depth).With(new MeshRenderer(model));
+
+        private SceneObject Station(string name, Spot at, float width, float depth) =>
+            level.Put(new SceneObject(name), at).Solid(width, depth).Reachable(width, depth);
+    }
+
+    private static Mesh Box(FoodLook food, Accents accents) =>
+        food.StandsInRows ? Cooler(food) : Crate(food, accents);
+}
