@@ -45,7 +45,7 @@ internal static class Fittings
 
         public Label CountLabel()
         {
-            var pill = place.Attach(WorldWidgets.Sheet("Count", 84, 40));
+            var pill = place.Billboard().Owner.Element("Pill").Sized(76, 36);
             pill.Element("Back").Decoration(Shapes.Glass);
             return pill.Element("Count").Text(TextStyle.Caption with { Size = 26, Wraps = false });
         }

@@ -27,15 +27,15 @@ public static class Signs
         var view = sign.Child("View", new(0, 0.04f, 0)).With(new MeshRenderer(Frame) { Glow = 0.6f }).Shadowless();
 
         // Over everything and ahead of the frame, where a cook who stands on the sign does not cover it.
-        var tag = view.Child("Price", new(0, 0, -0.92f)).Attach(WorldWidgets.Sheet("Price", 124, 46));
+        var tag = view.Child("Price", new(0, 0, -0.92f)).Billboard(sortingOrder: -1).Owner.Element("Tag").Sized(108, 42);
         tag.Element("Back").Decoration(Tone.Cream.Pill);
-        tag.Element("Icon").Pin(Anchor.Left, 52, 52).Moved(-10, 0).Icon(Icons.Money);
+        tag.Element("Icon").Pin(Anchor.Left, 46, 46).Moved(-10, 0).Icon(Icons.Money);
         return sign.Add(new PopupInteraction
         {
             Setup = level.Place.WorkPlaces.Sign,
             PopupDataInteractionNode = node,
             PopupObject = view,
-            TextPriceUpgrade = tag.Element("Amount").Inset(left: 40, right: 8)
+            TextPriceUpgrade = tag.Element("Amount").Inset(left: 36, right: 8)
                 .Text(TextStyle.Heading with { Wraps = false }),
             BackgroundSpriteRenderer = view.Child("Background", new(0, 0.012f, 0)).Turned(0, 90)
                 .Add(new SpriteRenderer { Size = new Vector2(Side - 0.36f) }),

@@ -15,7 +15,7 @@ public sealed class PedalLid : Component
 
     private void Flip(StartInteractionSignal signal)
     {
-        if (signal.Interaction != Bin)
+        if (signal.BaseInteraction != Bin)
             return;
 
         Owner.KillTweens();
