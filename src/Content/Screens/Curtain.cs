@@ -39,7 +39,7 @@ public static class Curtain
         }
 
         awning.Element("Shade").Between(0, 0.55f, 1, 1).Decoration(Shade);
-        awning.Element("Shadow").Sized(640, 380).Moved(0, -24).Icon(Shapes.Glow).Color = Theme.Ink;
+        awning.Element("Shadow").Sized(980, 640).Moved(0, -24).Decoration(Shapes.Glow).Color = Theme.Ink;
         awning.Element("Logo").Sized(594, 374).Icon(Logo.Sprite);
         return root.Add(new LoadingCurtain
         {

@@ -9,7 +9,7 @@ using BistroLane.Game.UI.Hud;
 
 namespace BistroLane.Content.Screens;
 
-/// <summary>What lies along the screen's edges during play. Only its buttons stop a press meant for the joystick.</summary>
+/// <summary>What lies along the screen's edges during play. Only its buttons keep a press from the joystick.</summary>
 public static class Hud
 {
     private const int SortingOrder = 10;
@@ -43,7 +43,7 @@ public static class Hud
             wide: element => element.Pin(Anchor.TopRight, CounterWidth, CounterHeight).Moved(0, -4),
             tall: element => element.Pin(Anchor.TopLeft, CounterWidth, CounterHeight).Moved(16, -4));
         Currency(screen, CurrencyType.Gold, Icons.Gold).ByShape(
-            wide: element => element.Pin(Anchor.TopRight, CounterWidth, CounterHeight).Moved(0, -112),
+            wide: element => element.Pin(Anchor.TopRight, CounterWidth, CounterHeight).Moved(0, -70),
             tall: element => element.Pin(Anchor.TopRight, CounterWidth, CounterHeight).Moved(0, -4));
         screen.Element("Buttons").Pin(Anchor.Right, ButtonSize, 4 * ButtonSize).Moved(0, -16)
             .With(new ColumnLayout { Alignment = Anchor.Top });
@@ -59,7 +59,7 @@ public static class Hud
     private static void Income(SceneObject screen)
     {
         var tag = screen.Element("Income").ByShape(
-            wide: element => element.Pin(Anchor.TopRight, 176, 34).Moved(-8, -62),
+            wide: element => element.Pin(Anchor.TopRight, 176, 34).Moved(0, -134),
             tall: element => element.Pin(Anchor.Top, 176, 34).Moved(8, -13));
         tag.Decoration(Shapes.Glass);
         tag.Element("Icon").Pin(Anchor.Left, 40, 40).Moved(-4, 0).Icon(Icons.Dish);
@@ -74,8 +74,7 @@ public static class Hud
             wide: element => element.Pin(Anchor.TopLeft, 252, 60),
             tall: element => element.Top(60).Inset(right: 16).Moved(0, -64));
         var filling = block.Element("Bar").Inset(left: 40, top: 12, bottom: 12).ProgressBar(Tone.Yellow);
-        var medal = block.Element("Medal").Pin(Anchor.Left, 60, 60).Moved(-4, 1);
-        medal.Icon(Icons.Star);
+        block.Element("Star").Pin(Anchor.Left, 60, 60).Moved(-4, 1).Icon(Icons.Star);
         var percent = block.Element("Percent").Inset(left: 40).Text(TextStyle.Tag, "0%");
         block.Add(new LevelProgressBarView { ProgressBar = filling, PercentText = percent });
     }
@@ -98,10 +97,11 @@ public static class Hud
 
     private static void TaskToast(SceneObject screen)
     {
-        var toast = screen.Element("Toast Place").Pin(Anchor.Left, 380, 108).Moved(0, 20).Element("Toast")
+        var toast = screen.Element("Toast Place").Pin(Anchor.BottomLeft, 380, 108).Element("Toast")
             .Moved(TaskNotificationController.HiddenX, 0);
-        toast.With(new CanvasGroup { BlocksPresses = false }).Decoration(Shapes.Plate);
+        toast.Decoration(Shapes.Plate);
         toast.Element("Icon").Pin(Anchor.Left, 72, 72, inset: 10).Moved(0, 3).Icon(Icons.Tasks);
+        toast.Add(new CanvasGroup { BlocksPresses = false });
         var body = toast.Element("Body").Inset(left: 88, top: 8, right: 16, bottom: 16);
         var bar = body.Element("Bar").Bottom(30);
 

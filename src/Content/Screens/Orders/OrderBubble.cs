@@ -16,7 +16,7 @@ public static class OrderBubble
     private const float ChipSize = 40;
     private const float TrayHeight = 58;
     private const float TailHeight = 12;
-    private const float DialSize = 84;
+    private const float DialSize = 92;
 
     private static readonly Sprite Tail = Sprite.Paint(40, 24, canvas =>
     {
@@ -47,14 +47,14 @@ public static class OrderBubble
         tray.Decoration(Shapes.Plate);
         sheet.Element("Tail").Sized(40, 24).Moved(0, 11).Icon(Tail);
 
-        var dial = sheet.Element("Dial").Sized(DialSize, DialSize).Moved(0, TailHeight + TrayHeight + 32);
+        var dial = sheet.Element("Dial").Sized(DialSize, DialSize).Moved(0, TailHeight + TrayHeight + 36);
         dial.Element("Plate").Fill(8).Icon(Shapes.Disc).Color = Theme.Paper;
         return root.Add(new RecipeViewController
         {
             IconFill = dial.Element("Patience").ProgressRing(Color.White),
             IconRecipe = new RecipePicture
             {
-                Dish = dial.Element("Dish").Fill(13).Icon(null),
+                Dish = dial.Element("Dish").Fill(15).Icon(null),
                 Ingredients = tray.IngredientChips(ChipSize),
             },
             IconClientMood = dial.Element("Mood").Pin(Anchor.TopRight, 38, 38).Moved(18, 0).Icon(Icons.Happy),
