@@ -23,6 +23,7 @@ public static class Dining
             var setups = level.Place.WorkPlaces;
             var table = level.Put(new SceneObject("Client table"), at)
                 .Solid(TableWidth - 0.1f, TableDepth - 0.2f, z: TableZ - 0.05f)
+                .Solid(0.6f, 0.06f, z: SeatZ + 0.45f)
                 .ReachableAround(1.6f, TableZ);
             table.Show("Model", DiningModels.ClientTable(TableStyle.Of(level.Accents)));
 
