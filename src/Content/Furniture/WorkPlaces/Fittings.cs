@@ -45,9 +45,9 @@ internal static class Fittings
 
         public Label CountLabel()
         {
-            var pill = place.Billboard().Owner.Element("Pill").Sized(76, 36);
+            var pill = place.Billboard().Owner.Element("Pill").Sized(68, 32);
             pill.Element("Back").Decoration(Shapes.Glass);
-            return pill.Element("Count").Text(TextStyle.Caption with { Size = 26, Wraps = false });
+            return pill.Element("Count").Text(TextStyle.Caption with { Size = 23, Wraps = false });
         }
     }
 }

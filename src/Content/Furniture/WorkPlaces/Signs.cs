@@ -27,7 +27,7 @@ public static class Signs
         var view = sign.Child("View", new(0, 0.04f, 0)).With(new MeshRenderer(Frame) { Glow = 0.6f }).Shadowless();
 
         // Over everything and ahead of the frame, where a cook who stands on the sign does not cover it.
-        var tag = view.Child("Price", new(0, 0, -0.92f)).Billboard(sortingOrder: -1).Owner.Element("Tag").Sized(108, 42);
+        var tag = view.Child("Price", new(0, 0, -0.98f)).Billboard(sortingOrder: -1).Owner.Element("Tag").Sized(108, 42);
         tag.Element("Back").Decoration(Tone.Cream.Pill);
         tag.Element("Icon").Pin(Anchor.Left, 46, 46).Moved(-10, 0).Icon(Icons.Money);
         return sign.Add(new PopupInteraction
@@ -40,9 +40,9 @@ public static class Signs
             BackgroundSpriteRenderer = view.Child("Background", new(0, 0.012f, 0)).Turned(0, 90)
                 .Add(new SpriteRenderer { Size = new Vector2(Side - 0.36f) }),
 
-            // Half raised, so that the picture is seen square-on and not squashed.
-            ContentSpriteRenderer = view.Child("Picture", new(0, 0.36f, -0.22f)).Turned(0, 55)
-                .Add(new SpriteRenderer { Size = new Vector2(1.1f) }),
+            // Drawn out, as the camera sees the floor at a slant.
+            ContentSpriteRenderer = view.Child("Picture", new(0, 0.024f, 0.02f)).Turned(0, 90)
+                .Add(new SpriteRenderer { Size = new Vector2(1.08f, 1.24f) }),
         });
     }
 }

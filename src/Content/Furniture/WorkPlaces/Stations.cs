@@ -76,6 +76,7 @@ public static class Stations
         public TableInteraction StorageTable(Ingredient ingredient, SaveDataNode node, Spot at)
         {
             var table = level.Counter($"{ingredient.Kind} storage", at, Storage(ingredient.Look, level.Accents));
+            var count = table.Child("Count", new(0, Top + 0.6f, 0.4f)).CountLabel();
             return table.Add(new TableInteraction
             {
                 Setup = level.Place.WorkPlaces.Table,
@@ -84,7 +85,7 @@ public static class Stations
                 AiPosition = table.StandPoint(Depth),
                 ParticlePoint = table.Above(Top),
                 AnimationPart = table.Show("Door", StorageDoor(level.Accents)).At(0.63f, 0.15f, -0.52f),
-                InventoryView = table.Add(new InventoryView { TextResourceCount = table.Above(Top + 1.2f).CountLabel() }),
+                InventoryView = table.Add(new InventoryView { TextResourceCount = count }),
             });
         }
 

@@ -149,6 +149,8 @@ public sealed class WorkPlaceSetups(Cookbook food, Chores chores)
         CompleteSoundKeys = WorkSounds.Take,
     };
 
-    private static KeyValuePair<ResourceType, Template<ParticleSystem>> Bits(Ingredient product) =>
-        new(product, () => Effects.ChoppedBits(product.Look.MainColor).Build());
+    // Thrown wide, to be seen past the head of whoever cuts.
+    private static KeyValuePair<ResourceType, Template<ParticleSystem>> Bits(Ingredient product) => new(
+        product,
+        () => (Effects.ChoppedBits(product.Look.MainColor) with { Burst = 8, Cone = (30, 55), Speed = (4, 5) }).Build());
 }
