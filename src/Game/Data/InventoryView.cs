@@ -42,8 +42,6 @@ public sealed class InventoryView : Component
         _recipeCreator.Owner.LocalPosition = Vector3.Zero;
     }
 
-    public void UpdateTextResource(int count) => UpdateTextResource($"{count}");
-
     public void UpdateTextResource(string text) => TextResourceCount?.Text = text;
 
     public void Reset()

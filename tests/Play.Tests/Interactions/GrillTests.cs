@@ -1,0 +1,106 @@
+using BistroLane.Content.Food;
+using BistroLane.Content.Furniture.WorkPlaces;
+using BistroLane.Content.Places;
+using BistroLane.Game.Interactions;
+using BistroLane.Game.Signals;
+
+namespace BistroLane.Play.Tests.Interactions;
+
+public sealed class GrillTests : KitchenTests
+{
+    private CookTransformerInteraction _grill = null!;
+
+    // The sandwich place grills nothing, so three of its kinds play the parts.
+    private Ingredient Raw => Food.Cabbage;
+
+    private Ingredient Done => Food.Ham;
+
+    private Ingredient Burnt => Food.Avocado;
+
+    private float CookingTime => Cook.GetInteractionTime(_grill.Setup);
+
+    private bool IsSmoking => _grill.GrillController.SmokeCook[0].IsEmitting;
+
+    [Fact]
+    public void Food_cooks_alone_in_the_workers_time_and_then_burns_in_the_grills()
+    {
+        var ends = Heard<EndInteractionSignal>();
+        Load();
+        var loadedAt = Time.Now;
+        StepBack();
+        Assert.Equal((Ring!.Green, true), (Ring.SliderImage.Color, IsSmoking));
+
+        Game.RunUntil(() => _grill.HasProduct, 20);
+        Assert.Equal(CookingTime, Time.Now - loadedAt, 0.05);
+        Game.Run(_grill.InteractionTime / 2);
+        AssertHolds(_grill, Done);
+        Assert.Equal((Ring.Red, true), (Ring.SliderImage.Color, IsSmoking));
+        Assert.Equal(0.5f, Ring.SliderImage.FillAmount, 0.02f);
+
+        Game.Run(_grill.InteractionTime);
+        AssertHolds(_grill, Burnt);
+        AssertShows(_grill.InventoryView, Burnt);
+        Assert.Equal((null, false), (Ring, IsSmoking));
+        Assert.Equal([new(_grill, null), new(_grill, null)], ends);
+
+        Game.Player.Approach(_grill);
+        AssertEndsUpWith(Cook, Burnt);
+    }
+
+    [Fact]
+    public void Whoever_waits_gets_the_food_as_it_is_done_and_does_not_put_it_back()
+    {
+        var breaks = Heard<BreakInteractionSignal>();
+        Load();
+        AssertAskingAllocatesNothing(_grill);
+
+        Game.Run(CookingTime + 1);
+
+        AssertEndsUpWith(Cook, Done);
+        AssertHolds(_grill);
+        AssertAskingAllocatesNothing(_grill);
+        Assert.Equal((null, false), (Ring, IsSmoking));
+        Assert.Equal(Quaternion.Identity, _grill.GrillController.DoorGrill.LocalRotation);
+        Assert.Single(breaks);
+    }
+
+    [Fact]
+    public void Food_is_left_for_someone_whose_dish_it_belongs_to()
+    {
+        Load();
+        Give(Cook, Food.Tomato);
+        Game.Run(CookingTime + 1);
+        AssertHolds(_grill, Done);
+
+        Cook.Inventory.Clear();
+        Give(Cook, Food.Bread);
+
+        AssertEndsUpWith(Cook, Food.Bread, Done);
+    }
+
+    [Fact]
+    public void Waiting_with_the_next_load_does_not_hold_the_cooking_up()
+    {
+        Food.Grilling.Turns(Food.Bread, Food.Cheese);
+        Load();
+        Give(Cook, Food.Bread);
+
+        Game.Run(CookingTime + 0.2f);
+
+        AssertEndsUpWith(Cook, Food.Bread, Done);
+    }
+
+    protected override void Furnish(Level level)
+    {
+        Food.Grilling.Turns(Raw, Done).Turns(Done, Burnt);
+        _grill = level.Grill((0, 0));
+    }
+
+    private void Load()
+    {
+        Give(Cook, Raw);
+        Game.Player.Approach(_grill);
+        Game.RunUntil(() => Cook.Inventory.IsEmpty, 1);
+        AssertHolds(_grill, Raw);
+    }
+}
