@@ -123,6 +123,13 @@ public abstract class BaseInteraction<TSetup> : BaseInteraction, IInventoryViewa
         _smokeRemoval = Time.After(_smokeWork.Effect.Duration, RemoveEffect, Lifetime);
     }
 
+    /// <summary>Plays the work effect for a moment, where no end of a use is to come and stop it.</summary>
+    protected void PuffInteractEffect(Worker worker, float seconds)
+    {
+        PlayInteractEffect(worker);
+        _smokeRemoval = Time.After(seconds, FadeEffect, Lifetime);
+    }
+
     protected void InteractWithoutEffect()
     {
         CreateUIInteractionController();

@@ -8,6 +8,7 @@ namespace BistroLane.Game.Interactions;
 public sealed class TrashInteraction : BaseInteraction<TrashInteractionSetup>
 {
     private const float ShownSeconds = 0.3f;
+    private const float PuffSeconds = 0.4f;
 
     public required InventoryView InventoryView { get; init; }
 
@@ -40,7 +41,7 @@ public sealed class TrashInteraction : BaseInteraction<TrashInteractionSetup>
 
     private void Swallow(Worker worker)
     {
-        PlayInteractEffect(worker);
+        PuffInteractEffect(worker, PuffSeconds);
         Inventory.Clear();
     }
 }

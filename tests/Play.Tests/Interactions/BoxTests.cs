@@ -1,5 +1,6 @@
 using BistroLane.Content.Furniture.WorkPlaces;
 using BistroLane.Content.Places;
+using BistroLane.Engine.Particles;
 using BistroLane.Game.Interactions;
 using BistroLane.Game.Signals;
 
@@ -119,6 +120,13 @@ public sealed class BoxTests : KitchenTests
         Game.Run(0.2f);
         AssertHolds(_bin);
         AssertShows(_bin.InventoryView);
+        Assert.True(IsPuffing());
+
+        Game.Run(1);
+        Assert.False(IsPuffing());
+
+        bool IsPuffing() => Game.World.FindAll<ParticleSystem>()
+            .Any(effect => effect.IsEmitting && effect.Owner.Position == _bin.ParticlePoint.Position);
     }
 
     protected override void Furnish(Level level)

@@ -104,6 +104,24 @@ public sealed class TableTests : KitchenTests
     }
 
     [Fact]
+    public void A_station_worker_stocks_only_its_own_kind_and_need_not_wait_for_whoever_took_last()
+    {
+        Give(_storage, Food.TomatoSlices);
+        Game.Player.Use(_storage);
+        var uses = Heard<WorkerInteractWithTable>();
+        var worker = new PassiveWorker { InventoryView = null!, WorkerSetup = null!, ToolParent = null! };
+        Assert.False(_storage.CanInteract(worker));
+
+        Give(worker, Food.TomatoSlices);
+        Assert.Equal((false, true), (_table.CanInteract(worker), _storage.CanInteract(worker)));
+        _storage.CompleteInteraction(worker);
+
+        AssertHolds(worker);
+        AssertHolds(_storage, Food.TomatoSlices);
+        Assert.Empty(uses);
+    }
+
+    [Fact]
     public void Dishes_wait_on_the_conveyor_until_a_slot_in_use_is_free()
     {
         var (load, slots) = (_conveyor.LoadInventoryViewables[0], _conveyor.UnloadInventoryViewables);
@@ -131,5 +149,11 @@ public sealed class TableTests : KitchenTests
         _table = level.PlainTable((0, 0));
         _storage = level.StorageTable(Food.TomatoSlices, _capacity, (-3, 0));
         _conveyor = level.Conveyor(_belt, (4, 0), (9, 0), slots: 2);
+    }
+
+    /// <summary>Work places know a kind of worker by the name of its class.</summary>
+    private sealed class PassiveWorker : BistroLane.Game.Characters.Staff.PassiveWorker
+    {
+        public override Vector3 Direction => Vector3.Zero;
     }
 }
