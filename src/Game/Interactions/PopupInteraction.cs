@@ -40,7 +40,7 @@ public sealed class PopupInteraction : BaseInteraction<PopupInteractionSetup>
     public SpriteRenderer? ContentSpriteRenderer { get; init; }
 
     /// <summary>Only empty hands may pay.</summary>
-    public bool IsWorkOnlyEmpty { get; init; }
+    public bool IsWorkOnlyEmpty { get; set; }
 
     /// <summary>What is still to pay for the purchase on offer.</summary>
     public double CashPrice { get; private set; }

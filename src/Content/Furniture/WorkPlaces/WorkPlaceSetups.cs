@@ -22,7 +22,8 @@ public sealed class WorkPlaceSetups(Cookbook food, Chores chores)
     /// <summary>Wide enough for a worker who stops side-on, as one does after walking along a row.</summary>
     private const float Beside = 125;
 
-    private const float AnyWay = 180;
+    /// <summary>More than a half turn, as a worker who walks over the very middle ends up with its back to it.</summary>
+    private const float AnyWay = 360;
 
     private static readonly WorkerType[] TableStaff = [WorkerType.Player, WorkerType.Waiter, WorkerType.Collector];
     private static readonly WorkerType[] People = [.. TableStaff, WorkerType.Passive];

@@ -106,7 +106,7 @@ public abstract class Worker : Component, IInteractive, IInventoryViewable, IPau
     public BaseInteraction? GetFirstAllowedBaseInteraction()
     {
         BaseInteraction? choice = null;
-        var limit = 180f;
+        var limit = float.PositiveInfinity;
         for (var i = 0; i < _possibleInteractions.Count; i++)
         {
             var zone = _possibleInteractions[i];
