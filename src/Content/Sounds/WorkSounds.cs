@@ -42,8 +42,8 @@ public static class WorkSounds
 
     /// <summary>One stroke for each fall of the knife.</summary>
     public static AudioData Chop { get; } = Sound.Positional("Chop", new Score()
-        .Play(Paper, "A7 G7 A7 F7", 0.07f, at: 0.1f, step: 0.25f, hold: 0.01f)
-        .Play(WoodBlock, "D5 C5 D5 C5", 0.28f, at: 0.125f, step: 0.25f, hold: 0.01f));
+        .Play(Paper, "A7 G7 A7 F7", 0.07f, at: 0.23f, step: 0.3f, hold: 0.01f)
+        .Play(WoodBlock, "D5 C5 D5 C5", 0.28f, at: 0.26f, step: 0.3f, hold: 0.01f));
 
     public static AudioData Chopped { get; } = Sound.Positional("Chopped", new Score { Echo = 0.15f }
         .Play(Marimba, "F5 C6", 0.24f, step: 0.07f, hold: 0.02f));

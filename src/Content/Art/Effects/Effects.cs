@@ -154,19 +154,19 @@ public static class Effects
         Gravity = 5,
     };
 
-    /// <summary>Loops under a knife.</summary>
+    /// <summary>Loops under a knife, and flies wide enough to be seen past the head of whoever cuts.</summary>
     public static ParticleEffect ChoppedBits(Color color) => new()
     {
         Sprites = [Specks.Cube, Specks.Wedge],
         Colors = [color, color, color.Lighter(0.3f)],
         Loops = true,
-        Duration = 0.25f,
-        Burst = 5,
+        Duration = 0.3f,
+        Burst = 8,
         Life = (0.45f, 0.6f),
         Size = (0.22f, 0.36f),
-        Speed = (3, 4.2f),
+        Speed = (4, 5),
         Spin = (-400, 400),
-        Cone = (12, 38),
+        Cone = (30, 55),
         Radius = 0.1f,
         Gravity = 13,
     };

@@ -19,7 +19,7 @@ public static class Conveyors
     {
         var run = unloadAt.Position - loadAt.Position;
         var (length, yaw) = (run.Length(), Angles.YawOf(run));
-        ContentException.Require(length >= slots * SlotStep, node.KeyInteraction, "the belt is too short for its slots");
+        ContentException.Require(length >= slots * SlotStep, node.KeyInteraction, "the belt is too short");
 
         var belt = level.Put(new SceneObject("Conveyor"), loadAt with { Yaw = yaw })
             .With(new MeshRenderer(StationModels.Conveyor(length, level.Accents)))

@@ -46,7 +46,9 @@ public static class Dining
         public CashInteraction CashDesk(Spot at)
         {
             const float Depth = StationModels.Depth;
-            var desk = level.Put(new SceneObject("Cash desk"), at).Solid(DeskWidth, Depth).Reachable(DeskWidth + 1, Depth);
+            var desk = level.Put(new SceneObject("Cash desk"), at)
+                .Solid(DeskWidth, Depth)
+                .Reachable(DeskWidth + 1, Depth);
             desk.Show("Model", Desk(level.Accents));
             return desk.Add(new CashInteraction
             {

@@ -70,7 +70,8 @@ public static class DiningModels
         .Box(Silver, 0.2f, 0.04f, 0.04f).At(0, 0.06f, -0.36f)
         .Group(keys => keys
             .Box(color, 0.7f, 0.2f, 0.6f, 0.05f)
-            .Box(White, 0.1f, 0.04f, 0.09f, 0).At(-0.22f, 0.2f, -0.18f).Repeated(3, 0.14f, 0, 0).Repeated(3, 0, 0, 0.13f)
+            .Box(White, 0.1f, 0.04f, 0.09f, 0).At(-0.22f, 0.2f, -0.18f)
+            .Repeated(3, 0.14f, 0, 0).Repeated(3, 0, 0, 0.13f)
             .Box(Red, 0.11f, 0.04f, 0.35f, 0.015f).At(0.23f, 0.2f, -0.05f))
         .Rotated(-16, 0, 0).At(0, 0.12f, 0.03f)
         .Box(color, 0.56f, 0.4f, 0.16f, 0.04f).At(0, 0.3f, 0.27f)

@@ -32,8 +32,8 @@ public static class Purchases
         }
     }
 
-    private static EnableObjectAfterUpgrade Reveal(SaveDataNode node, SceneObject thing, int level, bool grows = true) =>
-        new()
+    private static EnableObjectAfterUpgrade Reveal(
+        SaveDataNode node, SceneObject thing, int level, bool grows = true) => new()
         {
             SaveDataNode = node,
             EnabledObjects = [thing],

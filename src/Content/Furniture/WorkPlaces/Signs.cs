@@ -17,7 +17,8 @@ public static class Signs
         .Polygon(Palette.Sky.Lighter(0.45f), Outline.Rounded(Side - 0.36f, Side - 0.36f, 0.12f)).At(0, 0.004f, 0)
         .Group(side => side
             .Polygon(Palette.White, Outline.Rounded(0.22f, 0.085f, 0.03f)).At(-0.32f, 0, 0.66f).Repeated(3, 0.32f, 0, 0)
-            .Polygon(Palette.White, [.. Outline.Arc(0.2f, 0, 90, 4), .. Outline.Arc(0.115f, 90, 0, 4)]).At(0.5f, 0, 0.5f))
+            .Polygon(Palette.White, [.. Outline.Arc(0.2f, 0, 90, 4), .. Outline.Arc(0.115f, 90, 0, 4)])
+            .At(0.5f, 0, 0.5f))
         .At(0, 0.004f, 0).Around(4));
 
     /// <summary>Always square to the camera, whichever way the spot is turned.</summary>
@@ -27,7 +28,8 @@ public static class Signs
         var view = sign.Child("View", new(0, 0.04f, 0)).With(new MeshRenderer(Frame) { Glow = 0.6f }).Shadowless();
 
         // Over everything and ahead of the frame, where a cook who stands on the sign does not cover it.
-        var tag = view.Child("Price", new(0, 0, -0.98f)).Billboard(sortingOrder: -1).Owner.Element("Tag").Sized(108, 42);
+        var tag = view.Child("Price", new(0, 0, -0.98f)).Billboard(sortingOrder: -1).Owner
+            .Element("Tag").Sized(108, 42);
         tag.Element("Back").Decoration(Tone.Cream.Pill);
         tag.Element("Icon").Pin(Anchor.Left, 46, 46).Moved(-10, 0).Icon(Icons.Money);
         return sign.Add(new PopupInteraction

@@ -22,7 +22,8 @@ public static class StationModels
 
     public static Mesh GrillLid(Accents accents) => Models.Of(accents, m => m
         .Box(accents.Main, 1.36f, 0.2f, 0.86f, 0.09f).At(0, 0, -0.43f)
-        .Tube(Silver, 0.035f, [(-0.3f, 0.1f, -0.84f), (-0.3f, 0.12f, -0.97f), (0.3f, 0.12f, -0.97f), (0.3f, 0.1f, -0.84f)])
+        .Tube(Silver, 0.035f,
+            [(-0.3f, 0.1f, -0.84f), (-0.3f, 0.12f, -0.97f), (0.3f, 0.12f, -0.97f), (0.3f, 0.1f, -0.84f)])
         .Cylinder(Silver, 0.13f, 0.03f).At(0, 0.2f, -0.45f)
         .Box(Red, 0.03f, 0.01f, 0.16f, 0).Turned(35).At(0, 0.23f, -0.45f));
 

@@ -41,7 +41,7 @@ public sealed class WorkPlaceSetups(Cookbook food, Chores chores)
         NameAnimateWork = PersonAnimation.IsChopping,
         WorkTool = Utensils.Knife,
         EffectSlice = [.. food.Ingredients.Where(each => each.MadeFrom is not null).Select(Bits)],
-        TimeToVibration = 0.25f,
+        TimeToVibration = 0.3f,
         InteractSoundKeys = WorkSounds.Chop,
         CompleteSoundKeys = WorkSounds.Chopped,
     };
@@ -150,8 +150,6 @@ public sealed class WorkPlaceSetups(Cookbook food, Chores chores)
         CompleteSoundKeys = WorkSounds.Take,
     };
 
-    // Thrown wide, to be seen past the head of whoever cuts.
-    private static KeyValuePair<ResourceType, Template<ParticleSystem>> Bits(Ingredient product) => new(
-        product,
-        () => (Effects.ChoppedBits(product.Look.MainColor) with { Burst = 8, Cone = (30, 55), Speed = (4, 5) }).Build());
+    private static KeyValuePair<ResourceType, Template<ParticleSystem>> Bits(Ingredient product) =>
+        new(product, () => Effects.ChoppedBits(product.Look.MainColor).Build());
 }

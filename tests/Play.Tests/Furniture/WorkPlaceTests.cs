@@ -1,0 +1,84 @@
+using BistroLane.Content.Furniture.WorkPlaces;
+using BistroLane.Content.Places;
+using BistroLane.Content.Places.Sandwich;
+using BistroLane.Engine.Particles;
+using BistroLane.Game.Interactions;
+using BistroLane.Playtest;
+
+namespace BistroLane.Play.Tests.Furniture;
+
+public sealed class WorkPlaceTests
+{
+    [Fact]
+    public void Walking_past_a_row_of_boxes_takes_nothing()
+    {
+        using var game = TestGame.In(PlaceId.Sandwich, furnish: RowOfBoxes);
+
+        game.Player.WalkTo(new Vector3(5, 0, -1.1f));
+        game.Run(1);
+
+        Assert.True(game.Player.Worker.Inventory.IsEmpty);
+    }
+
+    [Theory]
+    [InlineData(-1.9f, "SandwichBread")]
+    [InlineData(-0.55f, "SandwichCheese")]
+    [InlineData(0.55f, "SandwichCheese")]
+    [InlineData(1, "SandwichHam")]
+    public void Stopping_side_on_takes_from_the_nearest_box(float x, string taken)
+    {
+        using var game = TestGame.In(PlaceId.Sandwich, furnish: RowOfBoxes);
+
+        game.Player.WalkTo(new Vector3(x, 0, -1.1f));
+        game.Run(1);
+
+        Assert.Equal(taken, Assert.Single(game.Player.Worker.Inventory.Items).Key.KeyResourceType);
+    }
+
+    [Fact]
+    public void A_bin_stops_puffing_once_the_rubbish_is_gone()
+    {
+        using var game = TestGame.In(PlaceId.Sandwich, furnish: level => level.Bin((0, 3)));
+        game.Player.Worker.Inventory.Add(game.Chain.Sandwich.Food.Bread, 1);
+
+        game.Player.Use(game.The<TrashInteraction>());
+        game.Run(4);
+
+        Assert.True(game.Player.Worker.Inventory.IsEmpty);
+        Assert.Empty(game.World.FindAll<ParticleSystem>());
+    }
+
+    [Fact]
+    public void A_thing_appears_at_its_own_level_at_full_size_and_is_there_after_a_restart()
+    {
+        using var game = TestGame.In(PlaceId.Sandwich, furnish: level =>
+        {
+            var table = level.AppearsWith(level.Place.Graph.Thing("Late"), level.ClientTable((0, 4)), atLevel: 2);
+            Assert.False(table.Owner.Active);
+        });
+        var node = game.Place.Graph.Nodes.Single(each => each.KeyInteraction == "Late");
+
+        node.Upgrade();
+        Assert.Null(game.World.Find<ClientTableInteraction>());
+        Assert.Empty(game.World.FindAll<ParticleSystem>());
+
+        node.Upgrade();
+        Assert.NotEmpty(game.World.FindAll<ParticleSystem>());
+        game.Run(0.1f);
+        node.Upgrade();
+        game.Run(1);
+        Assert.Equal(Vector3.One, game.The<ClientTableInteraction>().Owner.LocalScale);
+
+        game.Restart();
+        Assert.Equal(Vector3.One, game.The<ClientTableInteraction>().Owner.LocalScale);
+    }
+
+    private static void RowOfBoxes(Level level)
+    {
+        var food = (SandwichFood)level.Place.Food;
+        level.Player.At(-5, 0, -1.1f);
+        level.IngredientBox(food.Bread, (-1.5f, 0));
+        level.IngredientBox(food.Cheese, (0, 0));
+        level.IngredientBox(food.Ham, (1.5f, 0));
+    }
+}
