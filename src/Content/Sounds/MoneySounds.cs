@@ -13,9 +13,9 @@ public static class MoneySounds
         Release = 0.18f,
     };
 
-    /// <summary>Very quiet, as a dozen land within a moment.</summary>
+    /// <summary>Quiet, as a dozen land within a moment.</summary>
     public static AudioData Coin { get; } =
-        Sound.Positional("Coin", Clink("C7"), Clink("D7"), Clink("F7"), Clink("A6"));
+        Sound.Positional("Coin", Clink("C7"), Clink("D7"), Clink("F7"), Clink("A6")) with { Volume = 0.8f };
 
     public static AudioData Scoop { get; } = Sound.Positional("Scoop", new Score()
         .Play(Metal, "A6 D7 C7 F7", 0.08f, step: 0.035f, hold: 0.01f));
@@ -32,5 +32,5 @@ public static class MoneySounds
         .Play(Marimba, "F4 A4 C5 F5", 0.2f, step: 0.07f, hold: 0.03f)
         .Play(Bell, "A5 C6 F6", 0.1f, at: 0.3f, hold: 0.15f));
 
-    private static Score Clink(string pitch) => new Score().Play(Metal, pitch, 0.05f, hold: 0.01f);
+    private static Score Clink(string pitch) => new Score().Play(Metal, pitch, 0.11f, hold: 0.01f);
 }

@@ -32,7 +32,7 @@ public static class WorkSounds
         .Play(WoodBlock, "C4", 0.16f, hold: 0.01f));
 
     public static AudioData Rummage { get; } = Sound.Positional("Rummage", new Score()
-        .Play(Paper, "C7 G6 D7 A6", 0.07f, step: 0.07f, hold: 0.02f));
+        .Play(Paper, "C7 G6 D7 A6", 0.19f, step: 0.07f, hold: 0.02f));
 
     public static AudioData Take { get; } = Sound.Positional("Take", Pop("A5"), Pop("C6"), Pop("G5"));
 
@@ -49,8 +49,8 @@ public static class WorkSounds
         .Play(Marimba, "F5 C6", 0.24f, step: 0.07f, hold: 0.02f));
 
     public static AudioData Sizzle { get; } = Sound.Positional("Sizzle", new Score()
-        .Play(Fat, "C8", 0.08f, hold: 1.2f)
-        .Play(Shaker, "C8 F8 A7 D8 G8 C8 E8", 0.05f, at: 0.08f, step: 0.19f, hold: 0.005f));
+        .Play(Fat, "C8", 0.16f, hold: 1.2f)
+        .Play(Shaker, "C8 F8 A7 D8 G8 C8 E8", 0.11f, at: 0.08f, step: 0.19f, hold: 0.005f));
 
     public static AudioData Cooked { get; } = Sound.Positional("Cooked", new Score { Echo = 0.2f }
         .Play(Bell, "F6", 0.2f, hold: 0.1f));
@@ -71,8 +71,8 @@ public static class WorkSounds
         .Play(Marimba, "F5 A5 C6", 0.2f, step: 0.06f, hold: 0.02f));
 
     public static AudioData Wipe { get; } = Sound.Positional("Wipe", new Score()
-        .Play(Whoosh, "C7 G6 C7", 0.09f, step: 0.2f, hold: 0.08f)
-        .Play(China, "E6 A6", 0.08f, at: 0.05f, step: 0.13f, hold: 0.01f));
+        .Play(Whoosh, "C7 G6 C7", 0.15f, step: 0.2f, hold: 0.08f)
+        .Play(China, "E6 A6", 0.11f, at: 0.05f, step: 0.13f, hold: 0.01f));
 
     private static Score Pop(string pitch) => new Score().Play(Bubble, pitch, 0.36f, hold: 0.03f);
 }

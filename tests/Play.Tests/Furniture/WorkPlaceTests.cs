@@ -45,7 +45,7 @@ public sealed class WorkPlaceTests
         game.Run(4);
 
         Assert.True(game.Player.Worker.Inventory.IsEmpty);
-        Assert.Empty(game.World.FindAll<ParticleSystem>());
+        Assert.DoesNotContain(game.World.FindAll<ParticleSystem>(), effect => effect.IsAlive);
     }
 
     [Fact]
@@ -53,24 +53,24 @@ public sealed class WorkPlaceTests
     {
         using var game = TestGame.In(PlaceId.Sandwich, furnish: level =>
         {
-            var table = level.AppearsWith(level.Place.Graph.Thing("Late"), level.ClientTable((0, 4)), atLevel: 2);
+            var table = level.AppearsWith(level.Place.Graph.Thing("Late"), level.PlainTable((0, 4)), atLevel: 2);
             Assert.False(table.Owner.Active);
         });
         var node = game.Place.Graph.Nodes.Single(each => each.KeyInteraction == "Late");
 
         node.Upgrade();
-        Assert.Null(game.World.Find<ClientTableInteraction>());
-        Assert.Empty(game.World.FindAll<ParticleSystem>());
+        Assert.Null(game.World.Find<TableInteraction>());
+        Assert.DoesNotContain(game.World.FindAll<ParticleSystem>(), effect => effect.IsAlive);
 
         node.Upgrade();
-        Assert.NotEmpty(game.World.FindAll<ParticleSystem>());
+        Assert.Contains(game.World.FindAll<ParticleSystem>(), effect => effect.IsAlive);
         game.Run(0.1f);
         node.Upgrade();
         game.Run(1);
-        Assert.Equal(Vector3.One, game.The<ClientTableInteraction>().Owner.LocalScale);
+        Assert.Equal(Vector3.One, game.The<TableInteraction>().Owner.LocalScale);
 
         game.Restart();
-        Assert.Equal(Vector3.One, game.The<ClientTableInteraction>().Owner.LocalScale);
+        Assert.Equal(Vector3.One, game.The<TableInteraction>().Owner.LocalScale);
     }
 
     private static void RowOfBoxes(Level level)
