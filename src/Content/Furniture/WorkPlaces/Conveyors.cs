@@ -29,19 +29,22 @@ public static class Conveyors
         return belt.Add(new TableConveyorController
         {
             TableConveyorSaveDataNode = node,
-            LoadInventoryViewables = [Slot(0, loadAt, level.Accents.Second)],
+            LoadInventoryViewables = [Slot(0, loadAt.Yaw, level.Accents.Second)],
             UnloadInventoryViewables = [.. Enumerable.Range(0, slots).Select(Unloading)],
         });
 
         TableInteraction Unloading(int index)
         {
-            var slot = Slot(length - index * SlotStep, unloadAt, level.Accents.Main);
+            // Where the belt is unloaded end-on, the slots behind the last can only be reached from its side.
+            var isEndOn = MathF.Abs(float.CosPi((unloadAt.Yaw - yaw) / 180)) > 0.5f;
+            var side = index > 0 && isEndOn ? unloadAt.Yaw + 90 : unloadAt.Yaw;
+            var slot = Slot(length - index * SlotStep, side, level.Accents.Main);
             return index == 0 ? slot : level.AppearsWith(node, slot, atLevel: index + 1);
         }
 
-        TableInteraction Slot(float along, Spot side, Color rim)
+        TableInteraction Slot(float along, float side, Color rim)
         {
-            var slot = belt.Child("Slot", new(0, 0, along)).Turned(side.Yaw - yaw).Reachable(SlotStep - 0.2f, Depth);
+            var slot = belt.Child("Slot", new(0, 0, along)).Turned(side - yaw).Reachable(SlotStep - 0.2f, Depth);
             slot.Show("Mat", Mat(rim)).At(0, Top, 0).Shadowless();
             return level.Surface(slot);
         }
