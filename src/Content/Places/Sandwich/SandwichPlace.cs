@@ -10,14 +10,28 @@ public sealed class SandwichPlace(Chain chain) : Place(chain)
     {
         IdCity = 1,
         CityName = "Sandwich",
-        SceneReference = Level.Scene("Sandwich", this, _ => { }),
+        SceneReference = Level.Scene("Sandwich", this, Furnish),
         PassCity = Pass(),
-        LocationMusicData = KioskTune.Music,
+        LocationMusicData = SandwichTune.Music,
     };
 
     public override SandwichFood Food { get; } = new();
 
+    public SandwichCatalogue Catalogue => field ??= new(Food);
+
     public override Accents Accents => Accents.Sandwich;
 
-    public override Spot PlayerStart => new(0, 0.2f, 180);
+    public override Spot PlayerStart => SandwichPlan.PlayerStart;
+
+    public override PopupGraph Graph => Catalogue.Graph;
+
+    public override LevelProgressSetup Progress => Catalogue.Progress;
+
+    private void Furnish(Level level)
+    {
+        level.Root.Attach(Daylight.Afternoon());
+        SandwichRoom.Build(level.Root.Child("Room"));
+        SandwichStreet.Build(level.Root.Child("Street"));
+        SandwichWorkPlaces.Build(level, Food, Catalogue);
+    }
 }

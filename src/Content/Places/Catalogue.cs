@@ -1,0 +1,50 @@
+using BistroLane.Engine.UI.Painting;
+using BistroLane.Game.Config;
+using BistroLane.Game.Framework;
+
+namespace BistroLane.Content.Places;
+
+/// <summary>What a place has for sale. A subclass lists it in its constructor, and the graph and progress follow.</summary>
+/// <param name="place">Begins every key, as the saved state of signs is shared by all places.</param>
+public abstract class Catalogue(string place)
+{
+    private readonly List<Offer> _offers = [];
+    private readonly OrderedDictionary<SaveDataNode, List<(int Level, float Points)>> _steps = [];
+
+    public PopupGraph Graph { get; } = new();
+
+    public IReadOnlyList<Offer> Offers => _offers;
+
+    public LevelProgressSetup Progress => field ??= Tally();
+
+    /// <summary>A sign for a thing of its own.</summary>
+    protected Offer Sign(string name, Sprite picture, Spot at) => Sign(name, picture, at, Graph.Thing(place + name));
+
+    protected Offer Sign(string name, Sprite picture, Spot at, SaveDataNode thing)
+    {
+        _offers.Add(new Offer(Graph.Sign($"{place}{name}Sign", picture), thing, at));
+        return _offers[^1];
+    }
+
+    /// <summary>Puts the thing's next level on the sign, and returns it for later purchases to come after.</summary>
+    protected DataUpgradeNode Sell(Offer offer, float price, float points, params DataUpgradeNode[] after)
+    {
+        _steps.TryAdd(offer.Thing, []);
+        var steps = _steps[offer.Thing];
+
+        // The level before may be another sign's to sell.
+        offer.Sign.Sells(price, [offer.Thing], steps.Count == 0 ? after : [.. after, offer.Thing.At(steps.Count)]);
+        steps.Add((steps.Count + 1, points));
+        return offer.Thing.At(steps.Count);
+    }
+
+    protected static Sprite Picture(Func<Mesh> model) => new(new ModelTexture(model) { ViewAngles = new(30, 25, 0) });
+
+    private LevelProgressSetup Tally()
+    {
+        var progress = new SerializableDictionary<SaveDataNode, BaseDataInteractionConfigData>();
+        foreach (var (thing, steps) in _steps)
+            progress[thing] = new(steps);
+        return new() { DataInteractionForProgress = progress };
+    }
+}

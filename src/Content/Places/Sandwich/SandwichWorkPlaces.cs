@@ -1,0 +1,44 @@
+using BistroLane.Content.Furniture;
+using BistroLane.Content.Furniture.WorkPlaces;
+using BistroLane.Game.Config;
+using BistroLane.Game.UI.Effects;
+using static BistroLane.Content.Places.Sandwich.SandwichPlan;
+
+namespace BistroLane.Content.Places.Sandwich;
+
+internal static class SandwichWorkPlaces
+{
+    public static void Build(Level level, SandwichFood food, SandwichCatalogue sale)
+    {
+        level.IngredientBox(food.Tomato, TomatoBox);
+        level.CuttingBoard(FirstBoard);
+        level.IngredientBox(food.Bread, BreadBox);
+        level.IngredientBox(food.Cheese, CheeseBox);
+        level.IngredientBox(food.Ham, HamBox);
+        level.PlainTable(FirstPlainTable);
+        level.Bin(Bin);
+        level.ClientTable(Tables[0]);
+        level.ClientTable(Tables[1]);
+
+        Later(food.Juice.Box, level.IngredientBox(food.Juice, JuiceBox), Unopened.Parcels());
+        Later(food.Cabbage.Box, level.IngredientBox(food.Cabbage, CabbageBox), Unopened.Sacks());
+        Later(food.Avocado.Box, level.IngredientBox(food.Avocado, AvocadoBox), Unopened.Parcels());
+        Later(sale.Board2, level.CuttingBoard(SecondBoard), Unopened.DustSheet());
+        Later(sale.PlainTable2, level.PlainTable(SecondPlainTable), Unopened.Sacks());
+        Later(sale.PlainTable3, level.PlainTable(ThirdPlainTable), Unopened.Parcels());
+        Later(sale.Table3, level.ClientTable(Tables[2]), Unopened.StackedChairs(level.Accents));
+        Later(sale.Table4, level.ClientTable(Tables[3]), Unopened.StackedChairs(level.Accents));
+        Later(sale.Table5, level.ClientTable(Tables[4]), Unopened.Decorating(level.Accents));
+        Later(sale.CashDesk, level.CashDesk(Desk), Unopened.DustSheet());
+
+        foreach (var offer in sale.Offers)
+            level.Sign(offer.Sign, offer.At);
+
+        void Later(SaveDataNode node, Component thing, SceneObject meanwhile)
+        {
+            level.AppearsWith(node, thing);
+            level.Put(meanwhile, thing.Owner.Position);
+            level.Controllers.Add(new EnableObjectAfterUpgrade { SaveDataNode = node, DisableObjects = [meanwhile] });
+        }
+    }
+}
