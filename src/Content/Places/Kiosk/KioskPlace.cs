@@ -1,4 +1,5 @@
 using BistroLane.Content.Art;
+using BistroLane.Content.Furniture.WorkPlaces;
 using BistroLane.Content.Sounds;
 using BistroLane.Game.Config;
 
@@ -10,7 +11,7 @@ public sealed class KioskPlace(Chain chain) : Place(chain)
     {
         IdCity = 0,
         CityName = "Kiosk",
-        SceneReference = Level.Scene("Kiosk", this, level => KioskScenery.Build(level.Root)),
+        SceneReference = Level.Scene("Kiosk", this, Furnish),
         PassCity = Pass(),
         LocationMusicData = KioskTune.Music,
     };
@@ -22,4 +23,15 @@ public sealed class KioskPlace(Chain chain) : Place(chain)
     public override bool HasShifts => false;
 
     public override Spot PlayerStart => new(0, 0.2f, 180);
+
+    private void Furnish(Level level)
+    {
+        KioskScenery.Build(level.Root);
+        level.IngredientBox(Food.Bread, KioskPlan.BreadBox);
+        level.IngredientBox(Food.Cheese, KioskPlan.CheeseBox);
+        level.IngredientBox(Food.Cabbage, KioskPlan.CabbageBox);
+        level.IngredientBox(Food.Water, KioskPlan.WaterBox);
+        level.Bin(KioskPlan.Bin);
+        level.ClientTable(KioskPlan.FirstTable);
+    }
 }

@@ -30,11 +30,11 @@ public static class SandwichPlan
     public static readonly Spot TomatoStorage = (-9, Island, 180);
     public static readonly Spot SecondPlainTable = (-7.2f, Island, 180);
     public static readonly Spot FirstPlainTable = (-5.4f, Island, 180);
-    public static readonly Spot Bin = (-1.85f, 1.6f);
-    public static readonly Spot Showcase = (0, 1.6f);
-    public static readonly Spot ToolStand = (1.85f, 1.6f);
+    public static readonly Spot ToolStand = (-1.85f, 1.4f);
+    public static readonly Spot Showcase = (0, 1.4f);
+    public static readonly Spot Bin = (1.85f, 1.3f);
     public static readonly Spot ConveyorStart = (5.4f, Island, 180);
-    public static readonly Spot ConveyorEnd = (5.4f, -0.6f);
+    public static readonly Spot ConveyorEnd = (5.4f, -1.5f, 90);
     public static readonly Spot ThirdPlainTable = (7.2f, Island, 180);
     public static readonly Spot AvocadoStorage = (9, Island, 180);
 

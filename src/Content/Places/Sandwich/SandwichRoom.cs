@@ -9,7 +9,7 @@ internal static class SandwichRoom
 {
     private const float Width = Right - Left;
 
-    /// <summary>Where the kitchen's tiles meet the dining room's boards.</summary>
+    /// <summary>Where the kitchen's floor meets the dining room's.</summary>
     private const float Threshold = 1.5f;
 
     private static readonly Accents Look = Accents.Sandwich;
