@@ -7,7 +7,7 @@ internal static class Chips
 {
     private const int MostIngredients = 6;
 
-    /// <summary>Fills a layout group with a saucer for each ingredient a dish may have, and gives their icons.</summary>
+    /// <summary>Fills a layout group with a saucer for each possible ingredient, and gives their icons.</summary>
     public static Image[] IngredientChips(this SceneObject group, float size) =>
         [.. Enumerable.Range(0, MostIngredients).Select(_ => Chip(group.Element("Chip").Sized(size, size)))];
 
