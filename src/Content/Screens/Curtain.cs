@@ -25,7 +25,7 @@ public static class Curtain
     });
 
     private static readonly Sprite Shade = Sprite.Paint(8, 128, canvas =>
-        canvas.Gradient(Box(0, 0, 8, 128), Theme.Ink.WithAlpha(0.4f), Theme.Ink.WithAlpha(0)));
+        canvas.Gradient(Box(0, 0, 8, 128), Tone.Orange.Edge.WithAlpha(0.3f), Tone.Orange.Edge.WithAlpha(0)));
 
     public static LoadingCurtain Build()
     {
@@ -39,7 +39,7 @@ public static class Curtain
         }
 
         awning.Element("Shade").Between(0, 0.55f, 1, 1).Decoration(Shade);
-        awning.Element("Shadow").Sized(980, 640).Moved(0, -24).Decoration(Shapes.Glow).Color = Theme.Ink;
+        awning.Element("Light").Sized(1100, 820).Decoration(Shapes.Glow).Color = Theme.Paper;
         awning.Element("Logo").Sized(594, 374).Icon(Logo.Sprite);
         return root.Add(new LoadingCurtain
         {
