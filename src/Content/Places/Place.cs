@@ -1,4 +1,5 @@
 using BistroLane.Content.Art;
+using BistroLane.Content.Characters.Clients;
 using BistroLane.Content.Food;
 using BistroLane.Content.Furniture.WorkPlaces;
 using BistroLane.Content.Screens.Kit;
@@ -33,6 +34,10 @@ public abstract class Place(Chain chain)
 
     public virtual LevelProgressRewardsSetup ProgressRewards { get; } = new();
 
+    public virtual ClientSetup Moods { get; } = ClientBalance.Moods();
+
+    public virtual ClientSpawnSetup Arrivals { get; } = ClientBalance.Arrivals();
+
     public virtual ClientWaitingTimeUpgradeSetup Patience { get; } = new();
 
     /// <summary>A place without shifts is always open.</summary>
@@ -48,6 +53,8 @@ public abstract class Place(Chain chain)
         PlayerSkinParts = chain.Wardrobe.Player,
         LevelRecipesSetup = Food.Menus,
         WorkingShiftSetup = Shift,
+        ClientSetup = Moods,
+        ClientSpawnSetup = Arrivals,
         ClientSkinParts = chain.Wardrobe.Clients,
         LevelPopup = Graph,
         LevelProgressSetup = Progress,

@@ -12,6 +12,10 @@ public sealed class BalanceInstaller : Component, IInstaller
 
     public required LevelRecipesSetup LevelRecipesSetup { get; init; }
 
+    public required ClientSetup ClientSetup { get; init; }
+
+    public required ClientSpawnSetup ClientSpawnSetup { get; init; }
+
     public required IReadOnlyList<PlayerSkinParts> ClientSkinParts { get; init; }
 
     public required PopupGraph LevelPopup { get; init; }
@@ -31,6 +35,8 @@ public sealed class BalanceInstaller : Component, IInstaller
         bindings.Instance(PlayerSkinParts.Copy(), PlayerOutfit);
         bindings.Instance(LevelRecipesSetup);
         bindings.Instance(WorkingShiftSetup);
+        bindings.Instance(ClientSetup);
+        bindings.Instance(ClientSpawnSetup);
         bindings.Instance(ClientSkinParts.Select(outfit => outfit.Copy()).ToList());
         bindings.Instance(LevelPopup);
         bindings.Instance(LevelProgressSetup);

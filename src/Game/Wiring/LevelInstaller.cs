@@ -14,6 +14,7 @@ public sealed class LevelInstaller : Component, IInstaller
         Bind<UpgradeListener>();
         Bind<OrdersViewController>();
         Bind<LevelProgress>();
+        Bind<ClientPointContainer>();
         Bind<PremMoneyDropDataContainer>();
         Bind<PlayerWorker>();
         Bind<MiniGameController>();

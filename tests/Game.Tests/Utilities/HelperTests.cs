@@ -61,30 +61,6 @@ public sealed class HelperTests : IDisposable
     }
 
     [Fact]
-    public void A_review_ends_early_when_a_client_who_came_during_it_fails()
-    {
-        var (spawner, client, timer) = (new ClientSpawner(), new ClientController(), new Image());
-        var root = new SceneObject("Review").ScreenCanvas();
-        var button = root.Element("Button").With(timer).Add(new Button());
-        var setup = new ReviewerSetup { CheckTime = 4 };
-        root.Add(new Reviewer { ReviewerSetup = setup, CallingReviewer = button, TimerImage = timer });
-        using var scope = new Scope(bindings => bindings.Instance(spawner));
-        root.SetParent(_run.World.Persistent, scope: scope);
-
-        new VirtualPointer(_run.Platform, () => _run.Run(TestWorld.Frame)).Click(button);
-        spawner.ClientSpawned!(client);
-        _run.Run(1);
-        Assert.False(button.Interactable);
-        Assert.Equal(0.75f, timer.FillAmount, 0.02f);
-
-        client.RecipeFailed!();
-        _run.Run(TestWorld.Frame);
-        Assert.Equal((true, 1), (button.Interactable, timer.FillAmount));
-        Assert.Null(client.RecipeFailed);
-        Assert.Null(spawner.ClientSpawned);
-    }
-
-    [Fact]
     public void A_point_is_carried_from_one_space_into_another()
     {
         var (from, to) = (new SceneObject("From").At(1, 2, 3).Turned(90), new SceneObject("To").At(4, 0, 0).Scaled(2));

@@ -15,6 +15,7 @@ public sealed class Tone
         RoundButton = Sprite.Paint(80, 80, PaintRoundButton);
         Pill = Sprite.Paint(48, 36, new SpriteBorder(18, 17, 18, 17), PaintPill);
         Bar = Sprite.Paint(40, 24, new SpriteBorder(12, 11, 12, 11), PaintBar);
+        Ring = Sprite.Paint(100, 100, canvas => canvas.Gradient(Circle(50, 50, 39).Edge(13), Face.Lighter(0.15f), Face));
         Ribbon = Sprite.Paint(220, 104, new SpriteBorder(90, 0, 90, 0), PaintRibbon);
     }
 
@@ -54,6 +55,9 @@ public sealed class Tone
 
     /// <summary>The filling of a progress bar.</summary>
     public Sprite Bar { get; }
+
+    /// <summary>The filling of a progress ring.</summary>
+    public Sprite Ring { get; }
 
     public Sprite Ribbon { get; }
 

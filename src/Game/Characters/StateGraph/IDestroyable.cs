@@ -1,0 +1,6 @@
+namespace BistroLane.Game.Characters.StateGraph;
+
+public interface IDestroyable
+{
+    void Destroy();
+}
