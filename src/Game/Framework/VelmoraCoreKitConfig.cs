@@ -1,3 +1,4 @@
+using BistroLane.Game.Framework.Ads;
 using BistroLane.Game.Framework.Audio;
 using BistroLane.Game.Framework.Bus;
 using BistroLane.Game.Framework.Dialogs;
@@ -18,6 +19,8 @@ public sealed record VelmoraCoreKitConfig
     public SignalBusServiceConfig SignalBusSettings { get; init; } = new();
 
     public DialogsServiceConfig DialogsSettings { get; init; } = new();
+
+    public AdvertisementServiceConfig AdvertisementSettings { get; init; } = new();
 
     public AudioServiceConfig AudioSettings { get; init; } = new();
 

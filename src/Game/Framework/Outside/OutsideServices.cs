@@ -9,6 +9,10 @@ public sealed record OutsideServices
 
     public required IFacebookSdk Facebook { get; init; }
 
+    public IMaxSdk MaxSdk { get; init; } = null!;
+
+    public IIronSource IronSource { get; init; } = null!;
+
     public required IHaptics Haptics { get; init; }
 
     public required IAddressOpener Addresses { get; init; }
