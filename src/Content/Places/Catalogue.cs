@@ -1,3 +1,4 @@
+using BistroLane.Content.Art;
 using BistroLane.Engine.UI.Painting;
 using BistroLane.Game.Config;
 using BistroLane.Game.Framework;
@@ -39,6 +40,20 @@ public abstract class Catalogue(string place)
     }
 
     protected static Sprite Picture(Func<Mesh> model) => new(new ModelTexture(model) { ViewAngles = new(30, 25, 0) });
+
+    /// <summary>With an arrow beside it, which tells a higher level from a new thing.</summary>
+    protected static Sprite Rising(Func<Mesh> model) => new(new ModelTexture(() => WithArrow(model()))
+    {
+        ViewAngles = new(30, 0, 0),
+    });
+
+    private static Mesh WithArrow(Mesh model) => Models.Of(model, m =>
+    {
+        var size = model.Vertices.ToArray().Max(vertex => vertex.Position.Length());
+        m.Add(model).Scaled(1 / size)
+            .Extrude(Palette.Leaf, [(-0.2f, 0), (0.2f, 0), (0.2f, 0.6f), (0.46f, 0.6f), (0, 1.2f), (-0.46f, 0.6f),
+                (-0.2f, 0.6f)], 0.16f).Rotated(30, 0, 0).At(0.65f, 0.3f, -0.9f);
+    });
 
     private LevelProgressSetup Tally()
     {

@@ -74,5 +74,5 @@ public sealed class SandwichCatalogue : Catalogue
         Sign($"{food.Look.Name}Box", food.Look.Icon, SignFor(box), food.Box);
 
     private Offer Dearer(BoxedIngredient food, Spot box) =>
-        Sign($"{food.Look.Name}Price", food.Look.Icon, PriceSignFor(box), food.Box);
+        Sign($"{food.Look.Name}Price", Rising(() => food.Look.Model), PriceSignFor(box), food.Box);
 }

@@ -25,7 +25,7 @@ internal static class SandwichRoom
 
     private static void Shell(SceneObject room)
     {
-        var clay = Color.Lerp(Terracotta, Peach, 0.55f);
+        var clay = Color.Lerp(Terracotta, Cream, 0.52f);
         var sage = Color.Lerp(Leaf, Cream, 0.6f);
         room.Put(Floors.Paving(Width, Back - Threshold, clay), 0, (Back + Threshold) / 2);
         room.Put(Floors.Tiles(Width, Threshold - Front, Cream, sage, 1), 0, (Threshold + Front) / 2);

@@ -123,7 +123,7 @@ internal static class SandwichStreet
         street.Put(Greenery.Bush(White), 12.6f, 1.9f);
         street.Put(Greenery.Bush(Yellow), 12.6f, 8.8f, 40);
         street.Put(Floors.Paving(2.4f, 20.2f, Sand), 24.5f, 1.24f);
-        street.Put(StreetFurniture.Cart(Coral), 21.2f, -5, 10);
+        street.Put(StreetFurniture.Cart(Coral), 21.2f, -5, 10).Put(Kitchen.FruitBowl().Scaled(1.4f), (0, 1.05f, 0));
         street.Put(Lamps.StreetLamp(), 22.7f, 0);
         for (var i = 0; i < 12; i++)
         {

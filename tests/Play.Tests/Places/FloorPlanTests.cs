@@ -1,0 +1,109 @@
+using BistroLane.Content;
+using BistroLane.Content.Characters;
+using BistroLane.Content.Places;
+using BistroLane.Content.Places.Sandwich;
+using BistroLane.Engine.Navigation;
+using BistroLane.Engine.Physics;
+using BistroLane.Game.Config;
+using BistroLane.Game.Interactions;
+using BistroLane.Playtest;
+
+namespace BistroLane.Play.Tests.Places;
+
+/// <summary>What the rules expect of every place's layout and purchases.</summary>
+public sealed class FloorPlanTests
+{
+    public static TheoryData<PlaceId> Places => [.. Enum.GetValues<PlaceId>()];
+
+    [Theory]
+    [MemberData(nameof(Places))]
+    public void Every_work_place_and_sign_can_be_walked_to_before_and_after_everything_is_bought(PlaceId place)
+    {
+        foreach (var allBought in (bool[])[false, true])
+        {
+            using var game = TestGame.In(place, allBought: allBought);
+            var zones = game.World.FindAll<BaseInteraction>();
+
+            Assert.NotEmpty(zones);
+            Assert.Empty(zones.Where(zone => !CanWalk(game, zone.AiPosition.Position)).Select(Name));
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Places))]
+    public void Only_its_own_work_place_answers_at_a_stand_point_and_none_at_the_start(PlaceId place)
+    {
+        using var game = TestGame.In(place, allBought: true);
+        var zones = game.World.FindAll<BaseInteraction>().Where(zone => zone is not PopupInteraction).ToList();
+
+        Assert.All(zones, zone => Assert.Equal([Name(zone)], Answering(zones, zone.AiPosition.Position)));
+        Assert.Empty(Answering(zones, game.Place.PlayerStart.Position));
+    }
+
+    [Theory]
+    [MemberData(nameof(Places))]
+    public void Every_purchase_comes_on_offer_on_a_clear_spot_with_few_others(PlaceId place)
+    {
+        using var game = TestGame.In(place);
+        var signs = game.World.FindAll<PopupInteraction>();
+        var graph = game.Place.Graph;
+
+        while (signs.Where(sign => Next(sign)?.CheckDataUpgrade.All(each => each.IsMet) == true).ToList() is
+            [_, ..] shown)
+        {
+            List<BaseInteraction> zones =
+                [.. game.World.FindAll<BaseInteraction>().Where(zone => zone is not PopupInteraction), .. shown];
+            Assert.InRange(shown.Count, 1, 5);
+            Assert.All(shown, sign => Assert.Equal([Name(sign)], Answering(zones, sign.Owner.Position)));
+            Assert.All(zones.Except(shown), zone => Assert.Empty(Answering(shown, zone.AiPosition.Position)));
+            Assert.Empty(Answering(shown, game.Place.PlayerStart.Position));
+
+            var cheapest = shown.MinBy(sign => Next(sign)!.Price)!;
+            foreach (var thing in Next(cheapest)!.DataToUpgrade.Append(cheapest.PopupDataInteractionNode))
+                thing.Upgrade();
+            game.Run(1);
+        }
+
+        Assert.All(graph.Signs, sign => Assert.Equal(sign.GetAllUpgrade().Count, sign.GetLevelInteraction()));
+
+        static DataUpgradeInteractionNode? Next(PopupInteraction sign) =>
+            sign.PopupDataInteractionNode.GetUpgrade(sign.PopupDataInteractionNode.GetLevelInteraction());
+    }
+
+    [Fact]
+    public void No_two_places_share_the_saved_key_of_a_sign() =>
+        Assert.Distinct(new Chain().Places.SelectMany(place => place.Graph.Signs).Select(sign => sign.KeyInteraction));
+
+    [Fact]
+    public void The_spots_that_the_deli_keeps_free_can_be_walked_to()
+    {
+        using var game = TestGame.In(PlaceId.Sandwich, allBought: true);
+        Spot[] spots =
+        [
+            SandwichPlan.ClientEntrance, SandwichPlan.Exit, SandwichPlan.TomatoWorkerSign,
+            SandwichPlan.AvocadoWorkerSign, SandwichPlan.WaiterSign, SandwichPlan.CollectorSign,
+            SandwichPlan.CleaningSign, SandwichPlan.TerraceSign, .. SandwichPlan.WaitingPoints, .. SandwichPlan.Dirt,
+            .. SandwichPlan.PickUps,
+        ];
+
+        Assert.All(spots, spot => Assert.True(CanWalk(game, spot.Position)));
+    }
+
+    private static string Name(BaseInteraction zone) => $"{zone.Owner.Name} at {zone.Owner.Position}";
+
+    /// <summary>The zones whose triggers a worker touches from a point.</summary>
+    private static IEnumerable<string> Answering(IEnumerable<BaseInteraction> zones, Vector3 point) =>
+        from zone in zones
+        where zone.Owner.FindAll<Collider>().Any(collider => collider.IsTrigger && Rim(point).Any(collider.Covers))
+        select Name(zone);
+
+    private static IEnumerable<Vector3> Rim(Vector3 centre) => Enumerable.Range(0, 12)
+        .Select(i => centre + Vector3.Transform(Vector3.Forward, Angles.Yaw(30 * i)) * PlayerCharacter.Reach);
+
+    private static bool CanWalk(TestGame game, Vector3 to)
+    {
+        var path = new NavPath();
+        return game.World.Navigation.CalculatePath(game.Place.PlayerStart.Position, to, path)
+            && Vector3.Distance(path.Corners[^1], to) < 0.01f;
+    }
+}
