@@ -11,7 +11,7 @@ public static class SandwichPlan
     /// <summary>Both side walls have a doorway here: from the metro on the left, to the terrace on the right.</summary>
     public const float SideDoors = -5.5f;
 
-    public static readonly Spot PlayerStart = (-3.5f, 0.6f, 180);
+    public static readonly Spot PlayerStart = (0, -0.1f, 180);
 
     // The kitchen row, from left to right. The boards at its ends are the station workers'.
     public static readonly Spot TomatoStation = (-9, KitchenRow);
