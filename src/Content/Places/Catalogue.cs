@@ -5,7 +5,7 @@ using BistroLane.Game.Framework;
 
 namespace BistroLane.Content.Places;
 
-/// <summary>What a place has for sale. A subclass lists it in its constructor, and the graph and progress follow.</summary>
+/// <summary>What a place has for sale. A subclass lists it, and the graph and the progress follow.</summary>
 /// <param name="place">Begins every key, as the saved state of signs is shared by all places.</param>
 public abstract class Catalogue(string place)
 {

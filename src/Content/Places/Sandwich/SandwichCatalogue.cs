@@ -5,7 +5,7 @@ using static BistroLane.Content.Places.Sandwich.SandwichPlan;
 
 namespace BistroLane.Content.Places.Sandwich;
 
-/// <summary>Three lines of purchases run side by side, so there is always a choice and never a floor full of signs.</summary>
+/// <summary>Three lines of purchases run side by side, so there is a choice but never many signs.</summary>
 public sealed class SandwichCatalogue : Catalogue
 {
     private static readonly Accents Look = Accents.Sandwich;

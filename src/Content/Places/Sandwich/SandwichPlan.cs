@@ -1,6 +1,6 @@
 namespace BistroLane.Content.Places.Sandwich;
 
-/// <summary>Where things go in the finished deli: a kitchen row at the back, an island across, dining in front.</summary>
+/// <summary>Where things go in the finished deli: the kitchen at the back, an island, then dining.</summary>
 public static class SandwichPlan
 {
     public const float Left = -11, Right = 11, Back = 7.5f, Front = -8.5f;
@@ -72,7 +72,7 @@ public static class SandwichPlan
     public static readonly IReadOnlyList<Spot> PickUps =
         [(0, -2.6f), (0, -6.6f), (-6.6f, 0.4f), (9.6f, -5.8f), (-4, -10.6f), (5, -10.6f)];
 
-    /// <summary>Right in front of where the thing will stand, since nobody works there until the sign has gone.</summary>
+    /// <summary>Right in front of where the thing will stand, as nobody works there while the sign lies.</summary>
     public static Spot SignFor(Spot thing) => thing.Ahead(1.7f);
 
     /// <summary>Across the aisle from the box, clear of whoever is using it.</summary>

@@ -5,7 +5,7 @@ using static BistroLane.Content.Places.Sandwich.SandwichPlan;
 
 namespace BistroLane.Content.Places.Sandwich;
 
-/// <summary>The deli's corner: the metro and the town on its left, and an autumn park to its right and behind.</summary>
+/// <summary>The deli's corner: the metro and the town on its left, and an autumn park around the rest.</summary>
 internal static class SandwichStreet
 {
     /// <summary>How far the player can stroll to either side.</summary>
