@@ -1,4 +1,5 @@
 using BistroLane.Content.Art;
+using BistroLane.Content.Characters.Clients;
 using BistroLane.Content.Furniture.WorkPlaces;
 using BistroLane.Content.Sounds;
 using BistroLane.Game.Config;
@@ -33,5 +34,6 @@ public sealed class KioskPlace(Chain chain) : Place(chain)
         level.IngredientBox(Food.Water, KioskPlan.WaterBox);
         level.Bin(KioskPlan.Bin);
         level.ClientTable(KioskPlan.FirstTable);
+        level.Clients(KioskPlan.StreetEnd, KioskPlan.StreetEnd, KioskPlan.Door);
     }
 }

@@ -46,10 +46,10 @@ public static class SandwichPlan
     public static readonly Spot Terrace = (14.6f, SideDoors);
 
     /// <summary>Inside the metro's pavilion, where nobody is seen to appear or vanish.</summary>
-    public static readonly Spot ClientEntrance = (-14.4f, -1.6f, 180);
+    public static readonly Spot ClientEntrance = (-14.4f, -1.6f);
 
     public static readonly IReadOnlyList<Spot> WaitingPoints =
-        [(-7.4f, -6.5f, 60), (-8.2f, -7.6f, 50), (-9.3f, -7.6f, 90), (-10.3f, -7.3f, 90)];
+        [(-7.4f, -6.5f, -120), (-8.2f, -7.6f, -130), (-9.3f, -7.6f, -90), (-10.3f, -7.3f, -90)];
 
     /// <summary>At the crossing, which leads to town.</summary>
     public static readonly Spot Exit = (0, -11.3f);

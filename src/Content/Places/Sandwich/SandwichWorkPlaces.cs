@@ -1,3 +1,4 @@
+using BistroLane.Content.Characters.Clients;
 using BistroLane.Content.Furniture;
 using BistroLane.Content.Furniture.WorkPlaces;
 using BistroLane.Game.Config;
@@ -19,6 +20,7 @@ internal static class SandwichWorkPlaces
         level.Bin(Bin);
         level.ClientTable(Tables[0]);
         level.ClientTable(Tables[1]);
+        level.Clients(ClientEntrance, ClientEntrance, [.. WaitingPoints]);
 
         Later(food.Juice.Box, level.IngredientBox(food.Juice, JuiceBox), Unopened.Parcels());
         Later(food.Cabbage.Box, level.IngredientBox(food.Cabbage, CabbageBox), Unopened.Sacks());
