@@ -6,7 +6,7 @@ using BistroLane.Game.Utilities;
 
 namespace BistroLane.Game.Interactions;
 
-/// <summary>The money lying on a table. Its slots are only a picture of the total, and it never touches the wallet.</summary>
+/// <summary>The money lying on a table. Its slots only picture the total, and it never touches the wallet.</summary>
 public sealed class CurrencyHeapController : Component
 {
     private const float StepSeconds = 0.01f;

@@ -10,7 +10,7 @@ using BistroLane.Game.Utilities;
 
 namespace BistroLane.Game.Interactions;
 
-/// <summary>A price sign on the floor. Standing on it pays for its next purchase, in instalments that are saved.</summary>
+/// <summary>A price sign on the floor. Standing on it pays for its next purchase, in saved instalments.</summary>
 public sealed class PopupInteraction : BaseInteraction<PopupInteractionSetup>
 {
     private const float SwollenScale = 1.2f;
