@@ -1,3 +1,4 @@
+using BistroLane.Game.Framework.Ads;
 using BistroLane.Game.Framework.Audio;
 using BistroLane.Game.Framework.Bus;
 using BistroLane.Game.Framework.Dialogs;
@@ -14,6 +15,7 @@ public sealed class Core : IDisposable
     private readonly DataService? _dataService;
     private readonly SignalBusService? _signalBusService;
     private readonly DialogService? _dialogService;
+    private readonly AdvertisementService? _advertisementService;
     private readonly AudioService? _audioService;
 
     internal Core(
@@ -36,6 +38,8 @@ public sealed class Core : IDisposable
             _signalBusService = new SignalBusService();
         if (config.DialogsSettings.IsEnabled)
             _dialogService = new DialogService(config.DialogsSettings, dialogsParent);
+        if (config.AdvertisementSettings.IsEnabled)
+            _advertisementService = new(outside.IronSource, IntentService, config.AdvertisementSettings);
         if (config.AudioSettings.IsEnabled)
             _audioService = new AudioService(config.AudioSettings);
         PreInitialized?.Invoke();
@@ -47,6 +51,8 @@ public sealed class Core : IDisposable
         _signalBusService?.PrepareService(project);
         Bind<ISignalBusService>(_signalBusService);
         Bind<IDialogService>(_dialogService);
+        _advertisementService?.PrepareService();
+        Bind<IAdvertisementService>(_advertisementService);
 
         Initialized = true;
         PostInitialized?.Invoke();
@@ -79,6 +85,9 @@ public sealed class Core : IDisposable
     public ISignalBusService SignalBusService => Enabled(_signalBusService);
 
     public IDialogService DialogService => Enabled(_dialogService);
+
+    /// <summary>The framework's own. The one that the game uses comes from the scope.</summary>
+    public AdvertisementService AdvertisementService => Enabled(_advertisementService);
 
     public AudioService AudioService => _audioService ?? throw SwitchedOff(nameof(AudioService));
 
