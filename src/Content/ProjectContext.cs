@@ -1,5 +1,6 @@
 using BistroLane.Content.Art.Effects;
 using BistroLane.Content.Screens;
+using BistroLane.Content.Screens.Ads;
 using BistroLane.Content.Screens.Kit;
 using BistroLane.Content.Screens.Orders;
 using BistroLane.Game.Wiring;
@@ -13,6 +14,7 @@ internal static class ProjectContext
     {
         var project = Installers(chain);
         project.Attach(Curtain.Build().Owner);
+        project.Child("Ads").Add(AdScreens.Presenter(chain));
         return project;
     }
 

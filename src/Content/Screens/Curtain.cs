@@ -31,13 +31,7 @@ public static class Curtain
     {
         var root = new SceneObject("Curtain").ScreenCanvas(sortingOrder: 1000).With(new Image { Sprite = null });
         var awning = root.Element("Awning");
-        for (var i = 0; i < Stripes; i++)
-        {
-            awning.Element("Stripe").Between(i / (float)Stripes, 0, (i + 1f) / Stripes, 1)
-                .Inset(left: -1, right: -1, bottom: -Hem - 10)
-                .Decoration(Cloth).Color = i % 2 == 0 ? Tone.Red.Face : Theme.Cream;
-        }
-
+        Stripe(awning, Tone.Red.Face, overhang: Hem + 10);
         awning.Element("Shade").Between(0, 0.55f, 1, 1).Decoration(Shade);
         awning.Element("Light").Sized(1100, 820).Decoration(Shapes.Glow).Color = Theme.Paper;
         awning.Element("Logo").Sized(594, 374).Icon(Logo.Sprite);
@@ -48,5 +42,15 @@ public static class Curtain
             Canvas = root.Get<Canvas>(),
             Pose = closed => awning.Rect.AnchoredPosition = new(0, (1 - closed) * (root.Rect.Height + Hem + 10)),
         });
+    }
+
+    internal static void Stripe(SceneObject awning, Color color, float overhang)
+    {
+        for (var i = 0; i < Stripes; i++)
+        {
+            awning.Element("Stripe").Between(i / (float)Stripes, 0, (i + 1f) / Stripes, 1)
+                .Inset(left: -1, right: -1, bottom: -overhang)
+                .Decoration(Cloth).Color = i % 2 == 0 ? color : Theme.Cream;
+        }
     }
 }

@@ -15,6 +15,7 @@ public sealed class AudioMixer
     private readonly List<Channel> _channels = [];
     private readonly Vector2[] _block = new Vector2[512];
     private readonly Limiter _limiter = new();
+    private float _ducking = 1;
 
     /// <summary>Scales everything that is heard, from 0 to 1.</summary>
     public float ListenerVolume { get; set; } = 1;
@@ -29,6 +30,13 @@ public sealed class AudioMixer
     public float GetDecibels(string group) => _decibels.GetValueOrDefault(group);
 
     public void SetDecibels(string group, float decibels) => _decibels[group] = decibels;
+
+    /// <summary>Turns everything down for a while, without touching the volumes that others set.</summary>
+    public void Duck(float volume, Lifetime lifetime)
+    {
+        _ducking = volume;
+        lifetime.OnEnd(() => _ducking = 1);
+    }
 
     internal Channel? OpenChannel(AudioClip clip)
     {
@@ -68,6 +76,6 @@ public sealed class AudioMixer
         var decibels = group is null ? 0 : GetDecibels(group);
         return decibels <= Silence || World.Current.Application.IsPaused
             ? 0
-            : ListenerVolume * MathF.Pow(10, decibels / 20);
+            : ListenerVolume * _ducking * MathF.Pow(10, decibels / 20);
     }
 }

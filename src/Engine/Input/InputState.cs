@@ -8,19 +8,23 @@ public sealed class InputState
     private readonly List<Touch> _touches = [];
 
     /// <summary>Oldest first. A touch is still listed in the frame it ends, so that no tap is missed.</summary>
-    public IReadOnlyList<Touch> Touches => _touches;
+    public IReadOnlyList<Touch> Touches => IsTakenOver ? Array.Empty<Touch>() : _touches;
 
-    public int TouchCount => _touches.Count;
+    public int TouchCount => Touches.Count;
 
     /// <summary>Where WASD and the arrow keys point, each axis -1, 0 or 1; nowhere while text is being typed.</summary>
     public Vector2 KeyDirection => World.Current.Application.WantsText
         ? Vector2.Zero
         : new(Push(Key.D, Key.Right) - Push(Key.A, Key.Left), Push(Key.W, Key.Up) - Push(Key.S, Key.Down));
 
-    public bool IsHeld(Key key) => _held.Contains(key);
+    internal int TakeOvers { get; set; }
+
+    private bool IsTakenOver => TakeOvers > 0;
+
+    public bool IsHeld(Key key) => !IsTakenOver && _held.Contains(key);
 
     /// <summary>Whether the key went down in this frame, even if it is up again.</summary>
-    public bool WasPressed(Key key) => _pressed.Contains(key);
+    public bool WasPressed(Key key) => !IsTakenOver && _pressed.Contains(key);
 
     internal void BeginFrame()
     {

@@ -40,6 +40,13 @@ internal sealed class InputRouter
             Log.Guard(static next => next.Router.Route(next.Input), (Router: this, Input: input));
     }
 
+    public void LetGoOfEverything()
+    {
+        Focused = null;
+        while (_grips is [var grip, ..])
+            Release(grip.Touch.Finger, mayClick: false);
+    }
+
     private static Widget? Above(Widget widget) => Widget.AtOrAbove(widget.Owner.Parent);
 
     private static Widget? Target(Vector2 pixel)

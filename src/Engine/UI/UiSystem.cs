@@ -49,6 +49,15 @@ public sealed class UiSystem : ISpriteSource
     /// <summary>The widget that a press at a pixel is meant for, whether or not it can be used just now.</summary>
     public Widget? WidgetAt(Vector2 pixel) => Widget.AtOrAbove(ElementAt(pixel));
 
+    /// <summary>For a screen that covers everything: ends the presses under way, and leaves input to widgets.</summary>
+    public void TakeOverInput(Lifetime lifetime)
+    {
+        var input = World.Current.Input;
+        Router.LetGoOfEverything();
+        input.TakeOvers++;
+        lifetime.OnEnd(() => input.TakeOvers--);
+    }
+
     public void Draw(SpritePass pass, Camera? camera, SpriteBatch batch)
     {
         foreach (var layer in BackToFront(pass, camera))

@@ -1,0 +1,92 @@
+using BistroLane.Game.Framework.Outside;
+
+namespace BistroLane.Game.AdsAnalytics.Offline;
+
+/// <summary>Serves house cards, which earn nothing and need no key, consent or network. Each run has its own.</summary>
+public sealed class OfflineMaxSdk : IMaxSdk
+{
+    private readonly Format _interstitial = new(rewarded: false);
+    private readonly Format _rewarded = new(rewarded: true);
+    private bool _isInitialized;
+    private bool _hasConsent;
+    private bool _isMuted;
+    private bool _wantsMRec;
+
+    public event Action? SdkInitialized;
+
+    public MaxAdCallbacks Interstitial => _interstitial.Callbacks;
+
+    public MaxAdCallbacks Rewarded => _rewarded.Callbacks;
+
+    /// <summary>The code for an unknown region.</summary>
+    public string CountryCode => "ZZ";
+
+    public void SetHasUserConsent(bool hasConsent) => _hasConsent = hasConsent;
+
+    public void SetSdkKey(string sdkKey)
+    {
+    }
+
+    public void InitializeSdk() => Time.Real.After(0, () =>
+    {
+        _isInitialized = true;
+        SdkInitialized?.Invoke();
+    });
+
+    public void SetMuted(bool isMuted) => _isMuted = isMuted;
+
+    public void ShowMediationDebugger() => AdPresenter.Current.ShowDebugger(Report);
+
+    public void LoadInterstitial(string adUnitId) => _interstitial.Load(adUnitId);
+
+    public bool IsInterstitialReady(string adUnitId) => _interstitial.Unit.IsReady;
+
+    public void ShowInterstitial(string adUnitId, string placement = "") => _interstitial.Show(new(adUnitId, placement));
+
+    public void LoadRewardedAd(string adUnitId) => _rewarded.Load(adUnitId);
+
+    public bool IsRewardedAdReady(string adUnitId) => _rewarded.Unit.IsReady;
+
+    public void ShowRewardedAd(string adUnitId, string placement = "") => _rewarded.Show(new(adUnitId, placement));
+
+    public void ShowMRec(string adUnitId) => _wantsMRec = true;
+
+    public void HideMRec(string adUnitId) => _wantsMRec = false;
+
+    private string Report() => $"""
+        SDK: {(_isInitialized ? "Initialized" : "Not initialized")}
+        Consent: {(_hasConsent ? "Given" : "Not given")}
+        Audio: {(_isMuted ? "Muted" : "On")}
+        Interstitial: {_interstitial.Unit.State}
+        Rewarded: {_rewarded.Unit.State}
+        MREC: {(_wantsMRec ? "No fill" : "Hidden")}
+        """;
+
+    private sealed class Format(bool rewarded)
+    {
+        private string _adUnitId = "";
+
+        public MaxAdCallbacks Callbacks { get; } = new();
+
+        public OfflineAdUnit Unit => field ??= new(rewarded, () => Callbacks.Loaded?.Invoke(new(_adUnitId)));
+
+        public void Load(string adUnitId)
+        {
+            _adUnitId = adUnitId;
+            Unit.Load();
+        }
+
+        public void Show(MaxAdInfo request)
+        {
+            if (!Unit.CanShow)
+            {
+                Callbacks.DisplayFailed?.Invoke(request);
+                return;
+            }
+
+            var ad = request with { NetworkName = OfflineAdUnit.Network };
+            Unit.Show(() => Callbacks.ReceivedReward?.Invoke(ad), () => Callbacks.Hidden?.Invoke(ad));
+            Callbacks.RevenuePaid?.Invoke(ad);
+        }
+    }
+}
