@@ -84,7 +84,7 @@ internal sealed class HouseCard
         _motions.Add(time =>
         {
             plate.Scaled(Pop(time));
-            served.Sprite = dishes[(int)(time / DishSeconds) % dishes.Length].Recipe.Icon;
+            served.Sprite = dishes[(int)(time / DishSeconds) % dishes.Length].Poster;
             served.Owner.Scaled(Pop(time % DishSeconds));
             Roll(served.Owner, 4 * MathF.Sin(2.5f * time));
         });
