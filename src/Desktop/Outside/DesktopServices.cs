@@ -1,3 +1,4 @@
+using BistroLane.Game.AdsAnalytics.Offline;
 using BistroLane.Game.Framework.Outside;
 
 namespace BistroLane.Desktop.Outside;
@@ -13,6 +14,8 @@ public sealed class DesktopServices(string dataFolder) : IDisposable
         Firebase = _firebase,
         AppMetrica = _appMetrica,
         Facebook = new Absent(),
+        MaxSdk = new OfflineMaxSdk(),
+        IronSource = new OfflineIronSource(),
         Haptics = new Absent(),
         Addresses = new Browser(),
     };

@@ -1,3 +1,4 @@
+using BistroLane.Game.AdsAnalytics.Offline;
 using BistroLane.Game.Framework.Outside;
 
 namespace BistroLane.Playtest.Outside;
@@ -22,6 +23,8 @@ public sealed class RecordedServices : IFacebookSdk, IHaptics, IAddressOpener
         Firebase = Firebase,
         AppMetrica = AppMetrica,
         Facebook = this,
+        MaxSdk = new OfflineMaxSdk(),
+        IronSource = new OfflineIronSource(),
         Haptics = this,
         Addresses = this,
     };

@@ -9,9 +9,9 @@ public sealed record OutsideServices
 
     public required IFacebookSdk Facebook { get; init; }
 
-    public IMaxSdk MaxSdk { get; init; } = null!;
+    public required IMaxSdk MaxSdk { get; init; }
 
-    public IIronSource IronSource { get; init; } = null!;
+    public required IIronSource IronSource { get; init; }
 
     public required IHaptics Haptics { get; init; }
 
