@@ -1,17 +1,19 @@
 using System.CommandLine;
+using BistroLane.Playtest.Playing;
 
 namespace BistroLane.Playtest.Commands;
 
-/// <summary>Photographs a new game at both window shapes.</summary>
+/// <summary>Photographs every scene in mid-play at both window shapes.</summary>
 internal static class Shots
 {
     private static readonly (string Name, Vector2 Size)[] Shapes = [("wide", new(1280, 720)), ("tall", new(540, 960))];
 
-    /// <summary>One game is played down this list, and each picture is taken after its step.</summary>
-    private static readonly (string Name, Action<HeadlessGame> Step)[] Tour =
+    /// <summary>Each game is played down its list, and each picture is taken after its step.</summary>
+    private static readonly (Func<HeadlessGame> Start, (string Name, Action<HeadlessGame> Step)[] Stops)[] Tours =
     [
-        ("title", _ => { }),
-        ("kiosk", game => game.PassTitle()),
+        (() => new HeadlessGame(), [("title", Linger), ("kiosk", EnterFirstPlace)]),
+        (() => TestGame.In(PlaceId.Sandwich), [("sandwich-opening", Linger), ("sandwich-shift", WorkAWhile)]),
+        (() => TestGame.In(PlaceId.Sandwich, allBought: true), [("sandwich-finished", WorkAWhile)]),
     ];
 
     public static Command Command()
@@ -28,21 +30,42 @@ internal static class Shots
         List<object> shots = [];
         foreach (var (shape, size) in Shapes)
         {
-            using var game = new HeadlessGame();
-            game.Platform.ScreenSize = size;
-            foreach (var (name, step) in Tour)
+            foreach (var (start, stops) in Tours)
             {
-                step(game);
-                game.Run(seconds: 1);
+                using var game = start();
+                game.Platform.ScreenSize = size;
+                game.Step();
+                foreach (var (name, step) in stops)
+                {
+                    step(game);
 
-                var file = Path.Combine(folder.FullName, $"{name}-{shape}.png");
-                photographer.Save(game.World, file);
-                shots.Add(new { file, photographer.Stats.DrawCalls, photographer.Stats.TrianglesInView });
+                    var file = Path.Combine(folder.FullName, $"{name}-{shape}.png");
+                    photographer.Save(game.World, file);
+                    shots.Add(new { file, photographer.Stats.DrawCalls, photographer.Stats.TrianglesInView });
+                }
+
+                errors.AddRange(game.Platform.Log.TakeErrors());
             }
-
-            errors.AddRange(game.Platform.Log.TakeErrors());
         }
 
         return new { shots };
+    }
+
+    private static void Linger(HeadlessGame game) => game.Run(seconds: 1);
+
+    private static void EnterFirstPlace(HeadlessGame game)
+    {
+        game.PassTitle();
+        Linger(game);
+    }
+
+    /// <summary>Stops well into a shift, with a dish in the cook's hands.</summary>
+    private static void WorkAWhile(HeadlessGame game)
+    {
+        var autopilot = new Autopilot(game);
+        var busy = Time.Now + 40;
+        autopilot.OpenShift();
+        autopilot.WorkUntil(() => Time.Now > busy && game.Player.Worker.Inventory.Items.Count > 1);
+        game.Run(seconds: 0.5f);
     }
 }
