@@ -1,4 +1,5 @@
 using System.CommandLine;
+using BistroLane.Game.Progression;
 using BistroLane.Playtest.Playing;
 
 namespace BistroLane.Playtest.Commands;
@@ -59,13 +60,13 @@ internal static class Shots
         Linger(game);
     }
 
-    /// <summary>Stops well into a shift, with a dish in the cook's hands.</summary>
+    /// <summary>Stops well into a shift, just as a dish has been served.</summary>
     private static void WorkAWhile(HeadlessGame game)
     {
         var autopilot = new Autopilot(game);
-        var busy = Time.Now + 40;
+        var figures = game.The<WorkShiftStatisticSolver>();
         autopilot.OpenShift();
-        autopilot.WorkUntil(() => Time.Now > busy && game.Player.Worker.Inventory.Items.Count > 1);
+        autopilot.WorkUntil(() => figures.NumberServicedClients >= 3);
         game.Run(seconds: 0.5f);
     }
 }
