@@ -20,7 +20,7 @@ public sealed class TestGame : HeadlessGame
     /// <param name="allBought">Every sign of the place has sold out.</param>
     /// <param name="levels">The saved levels of things, by their keys.</param>
     /// <param name="prepare">Changes the save further before play begins.</param>
-    /// <param name="furnish">Builds a small scene on an open floor, which is played in place of the shipped one.</param>
+    /// <param name="furnish">Builds a small scene on an open floor, to play in place of the shipped one.</param>
     public static TestGame In(
         PlaceId place,
         double money = 0,

@@ -7,7 +7,7 @@ using BistroLane.Playtest.Playing;
 
 namespace BistroLane.Game.Tests.Playing;
 
-/// <summary>The autopilot on a dish that is harder than any on the sandwich menu: one thing cut and one grilled.</summary>
+/// <summary>The autopilot on a dish harder than the deli has: one thing cut and one grilled.</summary>
 public sealed class CookTests
 {
     [Fact]

@@ -15,7 +15,7 @@ public sealed class Autopilot(HeadlessGame game)
 
     private int _failuresInARow;
 
-    /// <summary>Errands that came to nothing. A few mean bad luck, and many a work place that is awkward to use.</summary>
+    /// <summary>Errands that came to nothing. Many of them point to a work place that is awkward to use.</summary>
     public List<string> Mishaps { get; } = [];
 
     public bool IsShiftOver => Shifts.CanStartNewWorkShift;

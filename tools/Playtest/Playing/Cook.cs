@@ -81,7 +81,7 @@ internal sealed class Cook(HeadlessGame game)
     private Errand? Empty(string verb, BaseInteraction? onto) =>
         onto is null ? null : new($"{verb} {string.Join(" + ", Held)}", onto, () => HeldNow.Count == 0);
 
-    /// <summary>Near things come first, and among several those far from the client, so that the round ends there.</summary>
+    /// <summary>Near things come first, and those far from the client, so that the round ends there.</summary>
     private float Detour(BaseInteraction source, BaseInteraction client, int stops) =>
         Vector3.Distance(game.Player.Position, source.AiPosition.Position)
         - Vector3.Distance(source.AiPosition.Position, client.AiPosition.Position) / stops;

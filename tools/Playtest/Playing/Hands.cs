@@ -5,7 +5,7 @@ using BistroLane.Game.Interactions;
 
 namespace BistroLane.Playtest.Playing;
 
-/// <summary>Steers the cook as a person does: with one finger on the joystick. Every call plays until it is done.</summary>
+/// <summary>Steers the cook with one finger on the joystick. Every call plays until it is done.</summary>
 public sealed class Hands(HeadlessGame game)
 {
     private const float Near = 0.12f;
