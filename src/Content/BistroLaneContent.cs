@@ -25,6 +25,7 @@ public static class BistroLaneContent
         SignalBusSettings = new() { IsEnabled = true },
         DialogsSettings = new() { IsEnabled = true, DialogSortingOrder = 100 },
         AudioSettings = AudioSettings.Config,
+        FbrcSettings = RemoteSettings.Config,
         LegalLinks = new() { TermsOfUseLink = "terms.html", PrivacyPolicyLink = "privacy.html" },
     };
 }

@@ -7,7 +7,7 @@ namespace BistroLane.Desktop.Outside;
 
 /// <summary>An analytics service that keeps its events on this machine, one to a line of JSON.</summary>
 public sealed class AnalyticsFile(string path, int maxBytes = 1024 * 1024)
-    : IFirebaseAnalytics, IAppMetrica, IDisposable
+    : IFirebaseAnalytics, IAppMetrica, IAppsFlyer, IDisposable
 {
     private static readonly JsonSerializerOptions Json = new()
     {
@@ -18,6 +18,10 @@ public sealed class AnalyticsFile(string path, int maxBytes = 1024 * 1024)
     private readonly BoundedFile _file = new(path, maxBytes);
     private Task _last = Task.CompletedTask;
 
+    public bool IsInitialized => true;
+
+    public Task<bool> CheckDependencies() => Task.FromResult(true);
+
     public void LogEvent(string name, IReadOnlyDictionary<string, object> parameters)
     {
         // The line is made and written on another thread, by when the caller may have changed its map.
@@ -26,6 +30,9 @@ public sealed class AnalyticsFile(string path, int maxBytes = 1024 * 1024)
     }
 
     public void ReportEvent(string name, IReadOnlyDictionary<string, object> parameters) => LogEvent(name, parameters);
+
+    public void SendEvent(string name, IReadOnlyDictionary<string, string> values) =>
+        LogEvent(name, values.ToDictionary(each => each.Key, object (each) => each.Value));
 
     /// <summary>A file has no account to sign in to.</summary>
     public void Activate(string apiKey, int sessionTimeoutSec)

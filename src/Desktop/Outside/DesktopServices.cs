@@ -8,11 +8,14 @@ public sealed class DesktopServices(string dataFolder) : IDisposable
 {
     private readonly AnalyticsFile _firebase = new(Path.Combine(dataFolder, "analytics", "firebase.jsonl"));
     private readonly AnalyticsFile _appMetrica = new(Path.Combine(dataFolder, "analytics", "appmetrica.jsonl"));
+    private readonly AnalyticsFile _appsFlyer = new(Path.Combine(dataFolder, "analytics", "appsflyer.jsonl"));
 
     public OutsideServices Services => new()
     {
         Firebase = _firebase,
         AppMetrica = _appMetrica,
+        AppsFlyer = _appsFlyer,
+        RemoteConfig = new RemoteConfigFile(),
         Facebook = new Absent(),
         MaxSdk = new OfflineMaxSdk(),
         IronSource = new OfflineIronSource(),
@@ -24,6 +27,7 @@ public sealed class DesktopServices(string dataFolder) : IDisposable
     {
         _firebase.Dispose();
         _appMetrica.Dispose();
+        _appsFlyer.Dispose();
     }
 
     /// <summary>What only a phone has.</summary>

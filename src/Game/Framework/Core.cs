@@ -3,6 +3,7 @@ using BistroLane.Game.Framework.Audio;
 using BistroLane.Game.Framework.Bus;
 using BistroLane.Game.Framework.Dialogs;
 using BistroLane.Game.Framework.Outside;
+using BistroLane.Game.Framework.Remote;
 using BistroLane.Game.Framework.Saves;
 
 namespace BistroLane.Game.Framework;
@@ -17,6 +18,7 @@ public sealed class Core : IDisposable
     private readonly DialogService? _dialogService;
     private readonly AdvertisementService? _advertisementService;
     private readonly AudioService? _audioService;
+    private readonly FBRCService? _fbrcService;
 
     internal Core(
         VelmoraCoreKitConfig config,
@@ -42,6 +44,8 @@ public sealed class Core : IDisposable
             _advertisementService = new(outside.IronSource, IntentService, config.AdvertisementSettings);
         if (config.AudioSettings.IsEnabled)
             _audioService = new AudioService(config.AudioSettings);
+        if (config.FbrcSettings.IsEnabled)
+            _fbrcService = new FBRCService(config.FbrcSettings);
         PreInitialized?.Invoke();
 
         // Saved progress comes first, so that everything after it finds the models loaded.
@@ -53,6 +57,7 @@ public sealed class Core : IDisposable
         Bind<IDialogService>(_dialogService);
         _advertisementService?.PrepareService();
         Bind<IAdvertisementService>(_advertisementService);
+        Bind(_fbrcService);
 
         Initialized = true;
         PostInitialized?.Invoke();
@@ -90,6 +95,8 @@ public sealed class Core : IDisposable
     public AdvertisementService AdvertisementService => Enabled(_advertisementService);
 
     public AudioService AudioService => _audioService ?? throw SwitchedOff(nameof(AudioService));
+
+    public FBRCService FbrcService => Enabled(_fbrcService);
 
     public void Dispose()
     {

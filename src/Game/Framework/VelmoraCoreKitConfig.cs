@@ -3,6 +3,7 @@ using BistroLane.Game.Framework.Audio;
 using BistroLane.Game.Framework.Bus;
 using BistroLane.Game.Framework.Dialogs;
 using BistroLane.Game.Framework.Outside;
+using BistroLane.Game.Framework.Remote;
 using BistroLane.Game.Framework.Saves;
 
 namespace BistroLane.Game.Framework;
@@ -23,6 +24,8 @@ public sealed record VelmoraCoreKitConfig
     public AdvertisementServiceConfig AdvertisementSettings { get; init; } = new();
 
     public AudioServiceConfig AudioSettings { get; init; } = new();
+
+    public FBRCConfig FbrcSettings { get; init; } = new();
 
     public AppMetricaConfig AppMetricaSettings { get; init; } = new();
 

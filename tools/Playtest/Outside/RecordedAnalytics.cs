@@ -3,7 +3,7 @@ using BistroLane.Game.Framework.Outside;
 namespace BistroLane.Playtest.Outside;
 
 /// <summary>An analytics service that remembers what it was sent.</summary>
-public sealed class RecordedAnalytics : IFirebaseAnalytics, IAppMetrica
+public sealed class RecordedAnalytics : IFirebaseAnalytics, IAppMetrica, IAppsFlyer
 {
     public List<RecordedEvent> Events { get; } = [];
 
@@ -13,12 +13,20 @@ public sealed class RecordedAnalytics : IFirebaseAnalytics, IAppMetrica
     /// <summary>How many events there were when the buffer was last sent.</summary>
     public int Flushed { get; private set; }
 
+    /// <summary>Set to false for a service that is not to be had on this device.</summary>
+    public bool IsInitialized { get; set; } = true;
+
+    public Task<bool> CheckDependencies() => Task.FromResult(IsInitialized);
+
     public void Activate(string apiKey, int sessionTimeoutSec) => ApiKey = apiKey;
 
     public void LogEvent(string name, IReadOnlyDictionary<string, object> parameters) =>
         Events.Add(new RecordedEvent(name, new OrderedDictionary<string, object>(parameters)));
 
     public void ReportEvent(string name, IReadOnlyDictionary<string, object> parameters) => LogEvent(name, parameters);
+
+    public void SendEvent(string name, IReadOnlyDictionary<string, string> values) =>
+        LogEvent(name, values.ToDictionary(each => each.Key, object (each) => each.Value));
 
     public void SendEventsBuffer() => Flushed = Events.Count;
 

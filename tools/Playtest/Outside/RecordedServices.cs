@@ -10,6 +10,8 @@ public sealed class RecordedServices : IFacebookSdk, IHaptics, IAddressOpener
 
     public RecordedAnalytics AppMetrica { get; } = new();
 
+    public RecordedAnalytics AppsFlyer { get; } = new();
+
     public bool FacebookStarted { get; private set; }
 
     public bool HapticsActive { get; private set; }
@@ -22,6 +24,8 @@ public sealed class RecordedServices : IFacebookSdk, IHaptics, IAddressOpener
     {
         Firebase = Firebase,
         AppMetrica = AppMetrica,
+        AppsFlyer = AppsFlyer,
+        RemoteConfig = new RemoteConfigFile(),
         Facebook = this,
         MaxSdk = new OfflineMaxSdk(),
         IronSource = new OfflineIronSource(),

@@ -7,6 +7,10 @@ public sealed record OutsideServices
 
     public required IAppMetrica AppMetrica { get; init; }
 
+    public required IAppsFlyer AppsFlyer { get; init; }
+
+    public required IRemoteConfig RemoteConfig { get; init; }
+
     public required IFacebookSdk Facebook { get; init; }
 
     public required IMaxSdk MaxSdk { get; init; }
@@ -20,6 +24,9 @@ public sealed record OutsideServices
 
 public interface IFirebaseAnalytics
 {
+    /// <summary>Whether the device has all that Firebase needs.</summary>
+    Task<bool> CheckDependencies();
+
     /// <param name="parameters">Each value is a text or a double.</param>
     void LogEvent(string name, IReadOnlyDictionary<string, object> parameters);
 }
@@ -32,6 +39,13 @@ public interface IAppMetrica
 
     /// <summary>Sends now whatever has been held back to go in a batch.</summary>
     void SendEventsBuffer();
+}
+
+public interface IAppsFlyer
+{
+    bool IsInitialized { get; }
+
+    void SendEvent(string name, IReadOnlyDictionary<string, string> values);
 }
 
 public interface IFacebookSdk

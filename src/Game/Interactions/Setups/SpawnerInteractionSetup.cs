@@ -1,3 +1,4 @@
+using BistroLane.Game.AdsAnalytics;
 using BistroLane.Game.Config;
 using BistroLane.Game.Framework.Audio;
 
@@ -25,6 +26,8 @@ public sealed class SpawnerInteractionSetup : BaseInteractionSetup
 
     /// <summary>The percent added to the price, by the box's level.</summary>
     public UpgradeData UpgradeData { get; init; } = new();
+
+    public override long InteractToShowMiniGame => FBRCValues.WaterInteractToShowMiniGame;
 
     public float GetPercentUpgrade(int level) => UpgradeData.AtOrBelow(level);
 }

@@ -1,4 +1,5 @@
 using BistroLane.Engine.Particles;
+using BistroLane.Game.AdsAnalytics;
 using BistroLane.Game.Config;
 using BistroLane.Game.Framework;
 using BistroLane.Game.Framework.Audio;
@@ -20,6 +21,8 @@ public sealed class TransformerInteractionSetup : BaseInteractionSetup
 
     /// <summary>The seconds between haptic pulses while the player cuts.</summary>
     public float TimeToVibration { get; init; }
+
+    public override long InteractToShowMiniGame => FBRCValues.CutInteractToShowMiniGame;
 
     public Template<ParticleSystem>? GetParticleSystemByResourceType(ResourceType type) =>
         EffectSlice.GetValueOrDefault(type);
