@@ -49,7 +49,7 @@ public sealed class EventParameters : OrderedDictionary<string, object>
         return this;
     }
 
-    public EventParameters With(EventParameters more)
+    public EventParameters With(IReadOnlyDictionary<string, object> more)
     {
         foreach (var (name, value) in more)
             this[name] = value;
