@@ -25,6 +25,8 @@ public static class Hud
         Progress(screen);
         Orders(screen);
         TaskToast(screen);
+
+        // Without clients there is no income, and no shift to open.
         if (level.Root.Find<ClientSpawner>() is null)
             return;
 
