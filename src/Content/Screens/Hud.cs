@@ -83,19 +83,19 @@ public static class Hud
 
     private static void Orders(SceneObject screen)
     {
-        var orders = Strip(screen, "Orders", Anchor.Top).ByShape(
-            wide: element => element.Top(160).Inset(left: 36),
+        var orders = Strip(screen, "Orders").ByShape(
+            wide: element => element.Top(160).Inset(left: 272),
             tall: element => element.Top(160).Moved(0, -132));
         orders.Add(new OrdersViewController { OrdersParent = orders });
 
-        var impossible = Strip(screen, "Impossible Orders", Anchor.TopLeft).ByShape(
+        var impossible = Strip(screen, "Impossible Orders").ByShape(
             wide: element => element.Top(136).Moved(0, -84),
             tall: element => element.Top(136).Moved(0, -300));
         impossible.Add(new ImpossibleOrdersViewController { OrdersParent = impossible });
     }
 
-    private static SceneObject Strip(SceneObject screen, string name, Anchor alignment) =>
-        screen.Element(name).With(new RowLayout { Spacing = 2, Alignment = alignment, UsesChildScale = true });
+    private static SceneObject Strip(SceneObject screen, string name) =>
+        screen.Element(name).With(new RowLayout { Spacing = 2, Alignment = Anchor.TopLeft, UsesChildScale = true });
 
     private static void TaskToast(SceneObject screen)
     {
