@@ -2,6 +2,7 @@ using BistroLane.Content.Screens.Title;
 using BistroLane.Content.Sounds;
 using BistroLane.Content.Text;
 using BistroLane.Game.Framework;
+using BistroLane.Game.Framework.Ads;
 using BistroLane.Game.Wiring;
 
 namespace BistroLane.Content;
@@ -24,6 +25,21 @@ public static class BistroLaneContent
         DataSettings = new() { IsEnabled = true, EnableAutoSave = true, AutoSaveDelay = 15 },
         SignalBusSettings = new() { IsEnabled = true },
         DialogsSettings = new() { IsEnabled = true, DialogSortingOrder = 100 },
+        AdvertisementSettings = new()
+        {
+            IsEnabled = true,
+            HandleImpression = true,
+
+            // The house ads need no account, so there are no keys and the units are ours to name.
+            InterstitialAdUnitId = "0000000000000001",
+            RewardedAdUnitId = "0000000000000002",
+            Options = new()
+            {
+                InterstitialsTimeout = 60,
+                FreeInterstitialsAtStart = 180,
+                AdvertisementTypes = [AdvertisementType.REWARDED, AdvertisementType.INTERSTITIAL],
+            },
+        },
         AudioSettings = AudioSettings.Config,
         FbrcSettings = RemoteSettings.Config,
         LegalLinks = new() { TermsOfUseLink = "terms.html", PrivacyPolicyLink = "privacy.html" },

@@ -49,10 +49,10 @@ public sealed class CitySetup
         ISignalBusService signalBus,
         AudioService audioService,
         TasksDataModel tasksDataModel,
-        IAdvertisementService? advertisementService)
+        IAdvertisementService advertisementService)
     {
         _audioService = audioService;
-        advertisementService?.CanPlayInterstitial(NeedInterstitial);
+        advertisementService.CanPlayInterstitial(NeedInterstitial);
         foreach (var task in TaskCity)
             task.Initialize(sessionDataManager, signalBus, tasksDataModel);
     }

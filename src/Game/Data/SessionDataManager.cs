@@ -25,7 +25,7 @@ public sealed class SessionDataManager
             core.SignalBusService,
             core.AudioService,
             core.DataService.Models.Resolve<TasksDataModel>(),
-            World.Current.Scope.TryResolve<IAdvertisementService>());
+            World.Current.Scope.Resolve<IAdvertisementService>());
         SetCitySetup(citySetup);
     }
 
