@@ -24,6 +24,10 @@ public sealed class AppLovinAdvertisementService(IMaxSdk sdk, AdvertisementServi
         sdk.SetSdkKey(Config.MaxSdkKey);
         sdk.InitializeSdk();
         BindAppLovinEvents();
+
+        // The framework's service brings a reporter when it runs, and two would count every impression twice.
+        if (Config is { HandleImpression: true, IsEnabled: false })
+            _ = new AdvertisementImpressionSender(Config.IsDebug);
     }
 
     public void CanPlayRewarded(bool canPlay) => _canPlayRewarded = canPlay;

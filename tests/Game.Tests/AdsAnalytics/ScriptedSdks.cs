@@ -13,7 +13,11 @@ internal sealed class ScriptedSdks(List<string> calls) : IMaxSdk, IIronSource
 
     public event Action? InterstitialShowSucceeded, InterstitialShowFailed, InterstitialClosed;
 
-    public event Action<IronSourceImpressionData>? ImpressionDataReady;
+    public event Action<IronSourceImpressionData>? ImpressionDataReady
+    {
+        add { }
+        remove { }
+    }
 
     public MaxAdCallbacks Interstitial { get; } = new();
 
@@ -41,8 +45,6 @@ internal sealed class ScriptedSdks(List<string> calls) : IMaxSdk, IIronSource
     public void CloseInterstitial() => Report(InterstitialClosed, Interstitial.Hidden);
 
     public void FailInterstitial() => Report(InterstitialShowFailed, Interstitial.DisplayFailed);
-
-    public void ReportImpression() => ImpressionDataReady?.Invoke(new() { AdUnit = IIronSource.RewardedVideoUnit });
 
     public void SetHasUserConsent(bool hasConsent) => SetConsent(hasConsent);
 

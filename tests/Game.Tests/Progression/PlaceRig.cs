@@ -16,6 +16,7 @@ public abstract class PlaceRig : IDisposable
         {
             DataSettings = new() { IsEnabled = true },
             SignalBusSettings = new() { IsEnabled = true },
+            AdvertisementSettings = new() { IsEnabled = true },
             AudioSettings = new() { IsEnabled = true, SourcesLimit2D = 1 },
         };
         Run.Start();

@@ -28,6 +28,9 @@ public sealed class AdvertisementService(
         sdk.InterstitialShowSucceeded += () => OnInterstitialShown(Place);
         sdk.InterstitialShowFailed += () => OnInterstitialFailed(Place);
         sdk.InterstitialClosed += OnVideoFailed;
+
+        if (Config.HandleImpression)
+            _ = new AdvertisementImpressionSender(Config.IsDebug);
     }
 
     public override bool IsInterstitialReady() => IsInterstitialLoaded;
