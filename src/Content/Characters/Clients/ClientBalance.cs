@@ -23,7 +23,7 @@ public static class ClientBalance
     /// <summary>Trade picks up evenly, from the first client served until so many have been.</summary>
     /// <param name="comfort">The thing whose levels make clients wait longer, by <paramref name="waitBonus"/>.</param>
     public static ClientSpawnSetup Arrivals(
-        float firstDelay = 11,
+        float firstDelay = 13,
         float lastDelay = 5,
         int firstCrowd = 3,
         int lastCrowd = 8,

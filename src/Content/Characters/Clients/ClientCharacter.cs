@@ -27,7 +27,7 @@ public static class ClientCharacter
     ];
 
     /// <param name="spawnAt">Out of sight if it can be. Like the other points, it must be on walkable ground.</param>
-    /// <param name="waitingPoints">From the head of the queue back. Unturned, a client there faces the camera.</param>
+    /// <param name="waitingPoints">From the head of the queue back. Turned by 180, a client faces the camera.</param>
     public static ClientSpawner Clients(this Level level, Spot spawnAt, Spot leaveAt, params Spot[] waitingPoints)
     {
         level.Controllers.Add(new ClientPointContainer
@@ -41,8 +41,7 @@ public static class ClientCharacter
             wayIn.Turned(Angles.YawOf(head.Position - spawnAt.Position));
         return wayIn.Add(new ClientSpawner { ClientController = () => Build(level.Place.Moods) });
 
-        // People face +Z, where furniture faces -Z.
-        SceneObject Mark(string name, Spot at) => level.Put(new SceneObject(name), at with { Yaw = at.Yaw + 180 });
+        SceneObject Mark(string name, Spot at) => level.Put(new SceneObject(name), at);
     }
 
     private static ClientController Build(ClientSetup setup)
@@ -84,7 +83,8 @@ public static class ClientCharacter
     {
         var scarf = rig[Rig.Torso].Child("Scarf", -Rig.Torso.Joint)
             .Add(new MeshRenderer(Models.Of(m => m.Group(Trims.Scarf(Color.White)).Scaled(1.08f, 1, 1.08f))));
-        return rig.Owner.Add(new MaterialInstaller { ClientSkinnedMaterials = Looks, Accessories = [scarf, null, null] });
+        return rig.Owner.Add(
+            new MaterialInstaller { ClientSkinnedMaterials = Looks, Accessories = [scarf, null, null] });
     }
 
     private static SpriteView Verdict(SceneObject figure)

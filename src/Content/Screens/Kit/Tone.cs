@@ -15,7 +15,7 @@ public sealed class Tone
         RoundButton = Sprite.Paint(80, 80, PaintRoundButton);
         Pill = Sprite.Paint(48, 36, new SpriteBorder(18, 17, 18, 17), PaintPill);
         Bar = Sprite.Paint(40, 24, new SpriteBorder(12, 11, 12, 11), PaintBar);
-        Ring = Sprite.Paint(100, 100, canvas => canvas.Gradient(Circle(50, 50, 39).Edge(13), Face.Lighter(0.15f), Face));
+        Ring = Sprite.Paint(100, 100, PaintRing);
         Ribbon = Sprite.Paint(220, 104, new SpriteBorder(90, 0, 90, 0), PaintRibbon);
     }
 
@@ -97,6 +97,8 @@ public sealed class Tone
         canvas.Rim(body, Lip, -4);
         canvas.Fill(Box(7, 3.5f, 26, 5, 2.5f), Color.White.WithAlpha(0.45f));
     }
+
+    private void PaintRing(SKCanvas canvas) => canvas.Gradient(Circle(50, 50, 39).Edge(13), Face.Lighter(0.15f), Face);
 
     private void PaintRibbon(SKCanvas canvas)
     {
