@@ -1,7 +1,5 @@
 using BistroLane.Content.Screens.Kit;
 using BistroLane.Engine.UI;
-using BistroLane.Game.Characters.Clients;
-using BistroLane.Game.Config;
 using BistroLane.Game.Framework;
 using BistroLane.Game.Signals;
 using BistroLane.Game.Tests.Framework;
