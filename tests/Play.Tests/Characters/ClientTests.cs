@@ -106,9 +106,11 @@ public sealed class ClientTests : IDisposable
     {
         for (var i = 0; i < 3; i++)
             _game.Saved<CityDataModel>().ServiceClient(1);
-        var client = Spawner.SpawnClientByRecipe([Menu[0]], [Menu[1]], false);
-        _game.RunUntil(() => !Table.IsFreePlace);
         Shift.OnStartWorkShiftButtonClick();
+        var client = Spawner.SpawnClientByRecipe([Menu[0]], [Menu[1]], false);
+
+        // Keeps the shift's own clients out.
+        Spawner.Enabled = false;
 
         foreach (var dish in Menu.Take(2))
         {
