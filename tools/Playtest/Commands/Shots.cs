@@ -1,4 +1,7 @@
 using System.CommandLine;
+using BistroLane.Game.AdsAnalytics.Offline;
+using BistroLane.Game.Framework;
+using BistroLane.Game.Framework.Ads;
 using BistroLane.Game.Progression;
 using BistroLane.Playtest.Playing;
 
@@ -15,6 +18,14 @@ internal static class Shots
         (() => new HeadlessGame(), [("title", Linger), ("kiosk", EnterFirstPlace)]),
         (() => TestGame.In(PlaceId.Sandwich), [("sandwich-opening", Linger), ("sandwich-shift", WorkAWhile)]),
         (() => TestGame.In(PlaceId.Sandwich, allBought: true), [("sandwich-finished", WorkAWhile)]),
+        (() => TestGame.In(PlaceId.Kiosk),
+        [
+            ("ad", ShowAd),
+            ("ad-earned", game => game.Run(AdCard.Seconds)),
+            ("ad-next", ShowAd),
+            ("ad-debugger", ShowAdDebugger),
+            ("ad-test", game => game.Press(game.The<MediationDebugger>().OpenTestScreen)),
+        ]),
     ];
 
     public static Command Command()
@@ -23,6 +34,24 @@ internal static class Shots
         var command = new Command("shots", "Photographs the game at 1280x720 and 540x960.") { folder };
         command.SetAction(parsed => Report.Of(errors => Take(parsed.GetRequiredValue(folder), errors)));
         return command;
+    }
+
+    private static void ShowAd(HeadlessGame game)
+    {
+        if (AdPresenter.Current.Showing is { } last)
+            game.Press(last.Close);
+
+        var ads = game.World.ProjectScope.Resolve<IAdvertisementService>();
+        game.RunUntil(ads.HasVideo);
+        ads.PlayRewarded(null, null, "shots");
+        game.Run(seconds: 1.2f);
+    }
+
+    private static void ShowAdDebugger(HeadlessGame game)
+    {
+        game.Press(game.The<AdCard>().Close);
+        Core.Instance.Outside.MaxSdk.ShowMediationDebugger();
+        game.Step();
     }
 
     private static object Take(DirectoryInfo folder, List<string> errors)

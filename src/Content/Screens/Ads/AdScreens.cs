@@ -1,5 +1,6 @@
 using BistroLane.Content.Screens.Kit;
 using BistroLane.Engine.UI;
+using BistroLane.Game.AdsAnalytics;
 using BistroLane.Game.AdsAnalytics.Offline;
 
 namespace BistroLane.Content.Screens.Ads;
@@ -16,7 +17,8 @@ internal static class AdScreens
     {
         var root = new SceneObject("Mediation debugger").ScreenCanvas(sortingOrder: 900);
         var panel = new DialogFrame(root.Element("Panel"), "AdDebugger", new(620, 520), tone: Tone.Purple);
-        var test = new DialogFrame(root.Element("Test").Hidden(), "AdTest", new(660, 620), tone: Tone.Purple);
+        var test = new DialogFrame(root.Element("Test").Hidden(), "AdTest", new(660, 520), tone: Tone.Purple);
+        TestScreen(test.Body);
 
         var states = panel.Body.Element("States").Inset(bottom: 100).Surface(Shapes.Inset).Element("Text").Fill(28);
         return root.Add(new MediationDebugger
@@ -28,5 +30,33 @@ internal static class AdScreens
             Panel = panel.Backdrop.Owner.Parent!,
             TestScreen = test.Backdrop.Owner.Parent!,
         });
+    }
+
+    private static void TestScreen(SceneObject body)
+    {
+        body.Add(new AppLovinTest
+        {
+            ShowInterstitialButton = Key(0, 0, Tone.Purple, "Paced interstitial"),
+            ShowRewardedButton = Key(1, 0, Tone.Purple, "Rewarded"),
+            ShowRewardedInterstitialButton = Key(0, 1, Tone.Blue, "Direct interstitial"),
+            ShowBannerButton = Key(1, 1, Tone.Blue, "Direct rewarded"),
+            InterstitialStatusText = Status(0),
+            RewardedStatusText = Status(1),
+            ShowMRecButton = Key(0, 3, Tone.Orange, "Show MREC"),
+            MediationDebuggerButton = Key(1, 3, Tone.Orange, "Debugger"),
+        });
+
+        SceneObject Cell(int column, int row) =>
+            body.Element("Cell").Between(column / 2f, (3 - row) / 4f, (column + 1) / 2f, (4 - row) / 4f)
+                .Inset(4, 4, 4, 4);
+
+        Label Status(int column) => Cell(column, 2).Surface(Shapes.Inset).Element("Status").Text(TextStyle.Body, "–");
+
+        Button Key(int column, int row, Tone tone, string caption)
+        {
+            var button = Cell(column, row).TextButton(tone);
+            (button.Caption.Text, button.Caption.FontSize) = (caption, 26);
+            return button;
+        }
     }
 }
