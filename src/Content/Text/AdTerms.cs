@@ -12,8 +12,8 @@ public static class AdTerms
         new("AdDebugger", "Mediation", "Mediación", "Mediation"),
         new("AdTest", "Test ads", "Probar anuncios", "Werbung testen"),
         new("AdName.kiosk", "The Kiosk", "El Quiosco", "Der Kiosk"),
-        new("AdSlogan.kiosk", "Small counter, big smiles!", "¡Poco sitio, mucho sabor!", "Kleine Theke, großer Genuss!"),
+        new("AdSlogan.kiosk", "Small counter, big smiles!", "¡Poco sitio, mucho sabor!", "Klein, aber fein!"),
         new("AdName.sandwich", "Sandwich Shop", "La Sandwichería", "Sandwichladen"),
-        new("AdSlogan.sandwich", "Freshly cut, piled high!", "¡Recién hecho para ti!", "Frisch belegt, hoch gestapelt!"),
+        new("AdSlogan.sandwich", "Freshly cut, piled high!", "¡Recién hecho para ti!", "Frisch für dich belegt!"),
     ];
 }

@@ -73,7 +73,8 @@ public sealed class HouseAdTests : IDisposable
                 }
             }
 
-            _game.Press(card.Close);
+            _game.Press(card.Banner);
+            Assert.Null(AdPresenter.Current.Showing);
         }
     }
 

@@ -35,11 +35,11 @@ internal sealed class HouseCard
             .Sized(0, 0);
         Showcase(place, stage.Element("Showcase").ByShape(
             wide: element => element.Sized(520, 520).Moved(310, -50),
-            tall: element => element.Sized(580, 580).Moved(0, -135)));
+            tall: element => element.Sized(580, 580).Moved(0, -155)));
         Headline(place.City.CityName, stage.Element("Headline").ByShape(
             wide: element => element.Sized(620, 400).Moved(-300, 10),
             tall: element => element.Sized(660, 350).Moved(0, 335)));
-        var countdown = Status(rewarded, stage.Element("Status").ByShape(
+        var (countdown, banner) = Status(rewarded, stage.Element("Status").ByShape(
             wide: element => element.Sized(560, 104).Moved(-300, -268),
             tall: element => element.Sized(620, 104).Moved(0, -540)));
         Curtain.Stripe(_root.Element("Awning").Top(140).Moved(0, 14), place.Accents.Main, overhang: 0);
@@ -59,7 +59,7 @@ internal sealed class HouseCard
             close.Scaled(since < 0 ? 0.85f : 1.05f + 0.08f * MathF.Sin(6 * since));
         });
 
-        return _root.Add(new AdCard { Close = button, Countdown = countdown, Pose = Pose });
+        return _root.Add(new AdCard { Close = button, Banner = banner, Countdown = countdown, Pose = Pose });
     }
 
     private void Pose(float time)
@@ -111,7 +111,7 @@ internal sealed class HouseCard
         var logo = headline.Element("Logo").Between(0, 0.48f, 1, 1);
         logo.Icon(Logo.Sprite);
         var name = headline.Element("Name").Between(0, 0.18f, 1, 0.48f);
-        name.Term(TextStyle.Title with { Size = 76, Wraps = false }, $"AdName.{place}");
+        name.Term(TextStyle.Title with { Size = 70, Wraps = false }, $"AdName.{place}");
         var slogan = headline.Element("Slogan").Between(0, 0.02f, 1, 0.19f);
         slogan.Term(TextStyle.Caption with { Size = 36, Color = Theme.Cream, Wraps = false }, $"AdSlogan.{place}");
         _motions.Add(time =>
@@ -122,7 +122,7 @@ internal sealed class HouseCard
         });
     }
 
-    private Label Status(bool rewarded, SceneObject status)
+    private (Label Countdown, Button Banner) Status(bool rewarded, SceneObject status)
     {
         var waiting = status.Element("Waiting").Surface(Shapes.Plate);
         var clock = waiting.Element("Clock").Pin(Anchor.Left, 80, 80, inset: 14).Moved(0, 2);
@@ -143,6 +143,6 @@ internal sealed class HouseCard
             ring.FillAmount = -since / AdCard.Seconds;
             done.Scaled(0.6f + 0.4f * Pop(since));
         });
-        return clock.Element("Seconds").Text(TextStyle.Heading);
+        return (clock.Element("Seconds").Text(TextStyle.Heading), done.Add(new Button()));
     }
 }

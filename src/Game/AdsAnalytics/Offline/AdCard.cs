@@ -14,6 +14,9 @@ public sealed class AdCard : Component
 
     public required Button Close { get; init; }
 
+    /// <summary>Says that the ad is over. Players press it, so it closes the card too.</summary>
+    public required Button Banner { get; init; }
+
     public required Label Countdown { get; init; }
 
     /// <summary>Animates the card, given the seconds since it appeared.</summary>

@@ -28,13 +28,8 @@ public sealed class AdPresenter : Component
     internal AdCard Show(bool rewarded, Action closed)
     {
         var card = Showing = Cards[_shown++ % Cards.Count](rewarded);
-        card.Close.Clicked += () =>
-        {
-            card.Owner.Active = false;
-            card.Owner.Destroy();
-            Showing = null;
-            closed();
-        };
+        card.Close.Clicked += Close;
+        card.Banner.Clicked += Close;
         card.Owner.SetParent(Owner, scope: World.ProjectScope);
 
         // Nobody should lose a client to an ad.
@@ -42,6 +37,14 @@ public sealed class AdPresenter : Component
         World.Ui.TakeOverInput(card.WhileEnabled);
         World.Audio.Duck(GameVolume, card.WhileEnabled);
         return card;
+
+        void Close()
+        {
+            card.Owner.Active = false;
+            card.Owner.Destroy();
+            Showing = null;
+            closed();
+        }
     }
 
     internal void ShowDebugger(Func<string> report)

@@ -41,7 +41,8 @@ public sealed class OfflineMaxSdk : IMaxSdk
 
     public bool IsInterstitialReady(string adUnitId) => _interstitial.Unit.IsReady;
 
-    public void ShowInterstitial(string adUnitId, string placement = "") => _interstitial.Show(new(adUnitId, placement));
+    public void ShowInterstitial(string adUnitId, string placement = "") =>
+        _interstitial.Show(new(adUnitId, placement));
 
     public void LoadRewardedAd(string adUnitId) => _rewarded.Load(adUnitId);
 
