@@ -3,6 +3,7 @@ using BistroLane.Content.Screens;
 using BistroLane.Content.Screens.Ads;
 using BistroLane.Content.Screens.Kit;
 using BistroLane.Content.Screens.Orders;
+using BistroLane.Game.AdsAnalytics;
 using BistroLane.Game.Wiring;
 
 namespace BistroLane.Content;
@@ -15,6 +16,7 @@ internal static class ProjectContext
         var project = Installers(chain);
         project.Attach(Curtain.Build().Owner);
         project.Child("Ads").Add(AdScreens.Presenter(chain));
+        project.Child("Ads").With(new AdsOptionChanger(), new AdsEventSender());
         return project;
     }
 

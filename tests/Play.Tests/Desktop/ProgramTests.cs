@@ -165,6 +165,28 @@ public sealed class ProgramTests : IDisposable
         Assert.StartsWith("""{"event":"level_start","params":{"level_number":0,""", File.ReadLines(events).First());
     }
 
+    [DisplayFact("Xvfb", "openbox", "xdotool")]
+    public void Minimising_finishes_the_level_and_restoring_starts_it()
+    {
+        var events = Path.Combine(_data.Path, "analytics", "appmetrica.jsonl");
+        using var desktop = new VirtualDesktop();
+        using var game = StartPlaying(desktop.Variables);
+        ClickAndWait(desktop, title => title.Accept, () => File.Exists(events));
+
+        desktop.Do("windowminimize --sync");
+        WaitUntil(() => File.ReadAllText(events).Contains("level_finish"));
+        desktop.Do("windowactivate --sync");
+        WaitUntil(() => File.ReadAllLines(events).Length >= 3);
+        game.Signal("TERM");
+        AssertEndsSaved(game);
+
+        var lines = File.ReadAllLines(events);
+        var level = lines[0][lines[0].IndexOf("\"params\"")..^2];
+        Assert.StartsWith($$"""{"event":"level_finish",{{level}},"time":""", lines[1]);
+        Assert.EndsWith(""","progress":0}}""", lines[1]);
+        Assert.Equal(lines[0], lines[2]);
+    }
+
     private static void ClickAndWait(VirtualDesktop desktop, Func<LoaderScene, Button> button, Func<bool> condition)
     {
         // A run without a window knows where the button is.

@@ -36,6 +36,8 @@ public sealed class LoaderScene : Component
 
     public required Button PrivacyLinkButton { get; init; }
 
+    public required LevelStateAnalyticSender LevelStateAnalyticSender { get; init; }
+
     private static OutsideServices Outside => Core.Instance.Outside;
 
     private GameDataModel GameData => _dataService.Models.Resolve<GameDataModel>();
@@ -55,6 +57,7 @@ public sealed class LoaderScene : Component
         CountLaunch();
         Tween.Progress(this, LoadingSeconds, share => DownloadSlider.Value = share)
             .OnComplete(() => World.Scenes.Load(scene).Forget());
+        LevelStateAnalyticSender.Init();
     }
 
     public void OnGdprDecline()
