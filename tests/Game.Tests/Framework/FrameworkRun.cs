@@ -1,6 +1,7 @@
 using BistroLane.Engine.Localization;
 using BistroLane.Game.Framework;
 using BistroLane.Game.Framework.Dialogs;
+using BistroLane.Game.Framework.Outside;
 using BistroLane.Game.Wiring;
 using BistroLane.Playtest.Outside;
 
@@ -18,6 +19,9 @@ public sealed class FrameworkRun : IDisposable
 
     public RecordedServices Outside { get; } = new();
 
+    /// <summary>Takes the place of the offline SDK.</summary>
+    public IIronSource? IronSource { get; init; }
+
     public VelmoraCoreKitConfig Kit { get; set; } = new()
     {
         DataSettings = new() { IsEnabled = true, ModelAssembly = typeof(FrameworkRun).Assembly },
@@ -30,7 +34,8 @@ public sealed class FrameworkRun : IDisposable
     public FrameworkRun Start(params Template<DialogView>[] dialogs)
     {
         _host?.Dispose();
-        _host = new GameHost(Platform, Outside.Services, new GameContent
+        var outside = IronSource is null ? Outside.Services : Outside.Services with { IronSource = IronSource };
+        _host = new GameHost(Platform, outside, new GameContent
         {
             Kit = Kit,
             Terms = new TermTable("English"),
