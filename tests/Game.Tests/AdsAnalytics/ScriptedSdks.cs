@@ -13,11 +13,7 @@ internal sealed class ScriptedSdks(List<string> calls) : IMaxSdk, IIronSource
 
     public event Action? InterstitialShowSucceeded, InterstitialShowFailed, InterstitialClosed;
 
-    public event Action<IronSourceImpressionData>? ImpressionDataReady
-    {
-        add { }
-        remove { }
-    }
+    public event Action<IronSourceImpressionData>? ImpressionDataReady;
 
     public MaxAdCallbacks Interstitial { get; } = new();
 
@@ -45,6 +41,8 @@ internal sealed class ScriptedSdks(List<string> calls) : IMaxSdk, IIronSource
     public void CloseInterstitial() => Report(InterstitialClosed, Interstitial.Hidden);
 
     public void FailInterstitial() => Report(InterstitialShowFailed, Interstitial.DisplayFailed);
+
+    public void ReportImpression(IronSourceImpressionData impression) => ImpressionDataReady?.Invoke(impression);
 
     public void SetHasUserConsent(bool hasConsent) => SetConsent(hasConsent);
 

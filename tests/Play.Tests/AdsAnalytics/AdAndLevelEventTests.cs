@@ -1,4 +1,3 @@
-using BistroLane.Content.Places;
 using BistroLane.Game.AdsAnalytics;
 using BistroLane.Game.Framework;
 using BistroLane.Game.Framework.Ads;
@@ -56,7 +55,6 @@ public sealed class AdAndLevelEventTests : IDisposable
     [Fact]
     public void A_watched_ad_is_reported_and_hides_pauses_until_a_second_after_its_reward()
     {
-        _game.Platform.IsNetworkReachable = true;
         const string Video = "ad_type=rewarded placement=shop";
 
         Assert.Equal(
