@@ -57,6 +57,18 @@ public sealed class ImpressionTests : IDisposable
         Assert.Empty(_run.Outside.Firebase.Events.Concat(_run.Outside.AppsFlyer.Events));
     }
 
+    [Fact]
+    public void Two_senders_count_an_impression_once()
+    {
+        Start(isDebug: false);
+        using var second = new AdvertisementImpressionSender(isDebug: false);
+
+        _sdk.ReportImpression(new() { AdUnit = "interstitial" });
+        _run.Run(1.1f);
+
+        Assert.Equal(1, _run.World.Settings.GetInt("userImpressions"));
+    }
+
     private void Start(bool isDebug)
     {
         _run.Start();

@@ -21,11 +21,17 @@ public sealed class AdvertisementImpressionSender : IDisposable
     private readonly IDisposable _steps;
     private float _secondsLeft = Period;
 
+    // Each ad service may have a sender. Counting apart, they store the same totals and not twice as much.
+    private int _userImpressions;
+    private float _userAdRevenue;
+
     public AdvertisementImpressionSender(bool isDebug)
     {
         _ironSource.ImpressionDataReady += Enqueue;
         _handlers = [new AppsFlyerImpressionHandler(isDebug), new FirebaseImpressionHandler(isDebug)];
-        if (!_store.HasKey(ImpressionsKey))
+        if (_store.HasKey(ImpressionsKey))
+            (_userImpressions, _userAdRevenue) = (_store.GetInt(ImpressionsKey), _store.GetFloat(RevenueKey));
+        else
             CreateCounters();
 
         _steps = Observable.EveryUpdate(Time.PhysicsSteps).Subscribe(_ => CountDown());
@@ -42,7 +48,7 @@ public sealed class AdvertisementImpressionSender : IDisposable
     {
         for (var number = 0; number < AchievementCount; number++)
             _store.SetInt($"impressionAchivement_{number}", 0);
-        SaveCounters(impressions: 0, revenue: 0);
+        SaveCounters();
     }
 
     private void Enqueue(IronSourceImpressionData impression)
@@ -71,14 +77,16 @@ public sealed class AdvertisementImpressionSender : IDisposable
         foreach (var handler in _handlers)
             handler.HandleImpression(parameters, revenue);
 
-        SaveCounters(_store.GetInt(ImpressionsKey) + 1, _store.GetFloat(RevenueKey) + (float)revenue);
+        _userImpressions++;
+        _userAdRevenue += (float)revenue;
+        SaveCounters();
     }
 
-    private void SaveCounters(int impressions, float revenue)
+    private void SaveCounters()
     {
-        _store.SetInt(ImpressionsKey, impressions);
-        _store.SetFloat(RevenueKey, revenue);
-        _store.SetFloat(EcpmKey, impressions == 0 ? 0 : revenue / impressions * 1000);
+        _store.SetInt(ImpressionsKey, _userImpressions);
+        _store.SetFloat(RevenueKey, _userAdRevenue);
+        _store.SetFloat(EcpmKey, _userImpressions == 0 ? 0 : _userAdRevenue / _userImpressions * 1000);
         _store.Save();
     }
 
