@@ -1,3 +1,4 @@
+using BistroLane.Content.Characters.Clients;
 using BistroLane.Content.Furniture.WorkPlaces;
 using BistroLane.Content.Places;
 using BistroLane.Game.Interactions;
@@ -49,5 +50,6 @@ public sealed class CookTests
         level.PlainTable((2, 4));
         level.CuttingBoard((8, 4));
         level.ClientTable((6, -4));
+        level.Clients(spawnAt: (0, 14), leaveAt: (2, 14), (0, 10));
     }
 }
