@@ -82,4 +82,18 @@ public sealed class ShiftTests
 
         Assert.Contains(cheese, game.The<TrashInteraction>().Inventory.Items.Keys);
     }
+
+    [Fact]
+    public void Bumping_into_a_work_place_does_not_put_it_out_of_reach()
+    {
+        using var game = TestGame.In(PlaceId.Sandwich);
+        var bin = game.The<TrashInteraction>();
+        game.Player.Approach(bin);
+
+        for (var frame = 0; frame < 10; frame++)
+            game.Player.Push(bin.Owner.Position - game.Player.Position);
+        game.Player.WalkTo(bin.AiPosition.Position);
+
+        Assert.Contains(bin, game.Player.Worker.PossibleInteractions);
+    }
 }

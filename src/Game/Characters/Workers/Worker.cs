@@ -153,7 +153,7 @@ public abstract class Worker : Component, IInteractive, IInventoryViewable, IPau
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.Owner.FindAbove<BaseInteraction>() is not { } zone || IsInRangeOf(zone))
+        if (ZoneOf(other) is not { } zone || IsInRangeOf(zone))
             return;
 
         _possibleInteractions.Add(zone);
@@ -162,7 +162,7 @@ public abstract class Worker : Component, IInteractive, IInventoryViewable, IPau
 
     public void OnTriggerExit(Collider other)
     {
-        if (other.Owner.FindAbove<BaseInteraction>() is { } zone && _possibleInteractions.Remove(zone))
+        if (ZoneOf(other) is { } zone && _possibleInteractions.Remove(zone))
             zone.OnDetectExit(this);
     }
 
@@ -204,6 +204,10 @@ public abstract class Worker : Component, IInteractive, IInventoryViewable, IPau
         if (SmokeWalk is { } puff)
             Pool.Take(puff, position: Owner.Position + Vector3.Up * PuffHeight, rotation: Quaternion.Identity).Play();
     }
+
+    // Furniture is solid too, and coming off its side is not leaving its zone.
+    private static BaseInteraction? ZoneOf(Collider collider) =>
+        collider.IsTrigger ? collider.Owner.FindAbove<BaseInteraction>() : null;
 
     // Unlike those on prices and patience, these buffs are fractions and not percentages.
     private float Buffed(float value, BuffType buff) =>
