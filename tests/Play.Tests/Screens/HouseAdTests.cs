@@ -24,7 +24,7 @@ public sealed class HouseAdTests : IDisposable
     [InlineData(4.8f, 0)]
     [InlineData(5.1f, 1)]
     [InlineData(12, 1)]
-    public void Only_a_card_that_was_watched_out_rewards_and_its_countdown_ignores_game_time(float watched, int expected)
+    public void Only_a_card_watched_out_rewards_and_its_countdown_ignores_game_time(float watched, int expected)
     {
         var rewards = 0;
         Ads.PlayRewarded(() => rewards++, null, "test");
