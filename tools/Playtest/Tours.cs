@@ -1,0 +1,85 @@
+using BistroLane.Game.AdsAnalytics.Offline;
+using BistroLane.Game.Framework;
+using BistroLane.Game.Framework.Ads;
+using BistroLane.Game.Framework.Dialogs;
+using BistroLane.Game.Progression;
+using BistroLane.Playtest.Playing;
+
+namespace BistroLane.Playtest;
+
+/// <summary>A game that is played down its list of stops. Each step leaves the screen it is named after.</summary>
+public sealed record Tour(Func<HeadlessGame> Start, (string Name, Action<HeadlessGame> Step)[] Stops)
+{
+    public string Name => Stops[0].Name;
+}
+
+/// <summary>Every screen of the game. Each is photographed, and its texts are checked in every language.</summary>
+public static class Tours
+{
+    public static IReadOnlyList<(string Name, Vector2 Size)> Shapes { get; } =
+        [("wide", new(1280, 720)), ("tall", new(540, 960))];
+
+    public static IReadOnlyList<Tour> All { get; } =
+    [
+        new(() => new HeadlessGame(), [("title", Linger), ("kiosk", EnterFirstPlace)]),
+        new(InSandwichPlace, [("sandwich-opening", Linger), ("sandwich-shift", WorkAWhile)]),
+        new(() => TestGame.In(PlaceId.Sandwich, allBought: true), [("sandwich-finished", WorkAWhile)]),
+        new(() => TestGame.In(PlaceId.Kiosk),
+        [
+            ("ad", ShowAd),
+            ("ad-earned", game => game.Run(AdCard.Seconds)),
+            ("ad-next", ShowAd),
+            ("ad-debugger", ShowAdDebugger),
+            ("ad-test", game => game.Press(game.The<MediationDebugger>().OpenTestScreen)),
+        ]),
+    ];
+
+    /// <summary>A step that opens a dialog and lets it settle.</summary>
+    public static Action<HeadlessGame> Open<T>(Func<HeadlessGame, DialogArgs>? args = null)
+        where T : DialogView => game =>
+    {
+        if (args is null)
+            Core.Instance.DialogService.CallDialog(typeof(T));
+        else
+            Core.Instance.DialogService.CallDialog(typeof(T), args(game));
+        Linger(game);
+    };
+
+    private static TestGame InSandwichPlace() => TestGame.In(PlaceId.Sandwich);
+
+    private static void ShowAd(HeadlessGame game)
+    {
+        if (AdPresenter.Current.Showing is { } last)
+            game.Press(last.Close);
+
+        var ads = game.World.ProjectScope.Resolve<IAdvertisementService>();
+        game.RunUntil(ads.HasVideo);
+        ads.PlayRewarded(null, null, "shots");
+        game.Run(seconds: 1.2f);
+    }
+
+    private static void ShowAdDebugger(HeadlessGame game)
+    {
+        game.Press(game.The<AdCard>().Close);
+        Core.Instance.Outside.MaxSdk.ShowMediationDebugger();
+        game.Step();
+    }
+
+    private static void Linger(HeadlessGame game) => game.Run(seconds: 1);
+
+    private static void EnterFirstPlace(HeadlessGame game)
+    {
+        game.PassTitle();
+        Linger(game);
+    }
+
+    /// <summary>Stops well into a shift, just as a dish has been served.</summary>
+    private static void WorkAWhile(HeadlessGame game)
+    {
+        var autopilot = new Autopilot(game);
+        var figures = game.The<WorkShiftStatisticSolver>();
+        autopilot.OpenShift();
+        autopilot.WorkUntil(() => figures.NumberServicedClients >= 3);
+        game.Run(seconds: 0.5f);
+    }
+}
