@@ -3,7 +3,9 @@ using BistroLane.Content.Screens;
 using BistroLane.Content.Screens.Ads;
 using BistroLane.Content.Screens.Kit;
 using BistroLane.Content.Screens.Orders;
+using BistroLane.Engine.UI;
 using BistroLane.Game.AdsAnalytics;
+using BistroLane.Game.UI.Effects;
 using BistroLane.Game.Wiring;
 
 namespace BistroLane.Content;
@@ -13,15 +15,22 @@ internal static class ProjectContext
 {
     public static SceneObject Build(Chain chain)
     {
-        var project = Installers(chain);
+        var flights = new AnimationSource { PrefabItem = FlyingIcon };
+        var project = Installers(chain, flights).With(flights);
         project.Attach(Curtain.Build().Owner);
         project.Child("Ads").Add(AdScreens.Presenter(chain));
         project.Child("Ads").With(new AdsOptionChanger(), new AdsEventSender());
         return project;
     }
 
-    private static SceneObject Installers(Chain chain) => new SceneObject("Project")
-        .With(new ServicesInstaller())
+    private static AnimatingPrefab FlyingIcon()
+    {
+        var icon = new SceneObject("Flying Icon").Sized(64, 64);
+        return icon.Add(new AnimatingPrefab { IconItem = icon.Icon(Icons.Star) });
+    }
+
+    private static SceneObject Installers(Chain chain, AnimationSource animationSource) => new SceneObject("Project")
+        .With(new ServicesInstaller { AnimationSource = animationSource })
         .With(new SetupInstaller
         {
             GameBalance = new()

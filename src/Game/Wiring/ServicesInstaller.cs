@@ -2,6 +2,7 @@ using BistroLane.Game.AdsAnalytics;
 using BistroLane.Game.Data;
 using BistroLane.Game.Framework;
 using BistroLane.Game.Framework.Ads;
+using BistroLane.Game.UI.Effects;
 
 namespace BistroLane.Game.Wiring;
 
@@ -9,6 +10,8 @@ namespace BistroLane.Game.Wiring;
 public sealed class ServicesInstaller : Component, IInstaller
 {
     private AppLovinAdvertisementService _advertisementService = null!;
+
+    public required AnimationSource AnimationSource { get; init; }
 
     public void InstallBindings(Bindings bindings)
     {
@@ -20,6 +23,7 @@ public sealed class ServicesInstaller : Component, IInstaller
         bindings.Instance<IImpressionEventSender>(_advertisementService);
         bindings.Single<SessionDataManager>();
         bindings.Single<PauseController>();
+        bindings.Instance(AnimationSource);
     }
 
     protected override void OnStart() => _advertisementService.PrepareService();
