@@ -6,7 +6,7 @@ using BistroLane.Game.Framework.Outside;
 namespace BistroLane.Game.AdsAnalytics;
 
 /// <summary>The ad test screen. It plays ads through an ad service of its own, or straight through the SDK.</summary>
-public sealed class AppLovinTest : Component
+public sealed partial class AppLovinTest : Component
 {
     private const string MRecAdUnitId = "mrec-placeholder";
 

@@ -1,3 +1,4 @@
+using BistroLane.Engine.UI;
 using BistroLane.Game.Framework.Outside;
 
 namespace BistroLane.Game.Tests.AdsAnalytics;
@@ -86,6 +87,22 @@ internal sealed class ScriptedSdks(List<string> calls) : IMaxSdk, IIronSource
     public void ShowRewardedAd(string adUnitId, string placement) => calls.Add($"show {adUnitId} at {placement}");
 
     public void ShowRewardedVideo() => calls.Add("show rewarded");
+
+    public MaxAdCallbacks RewardedInterstitial => throw new NotSupportedException();
+
+    public MaxAdCallbacks Banner => throw new NotSupportedException();
+
+    public MaxAdCallbacks MRec => throw new NotSupportedException();
+
+    public void LoadRewardedInterstitialAd(string adUnitId) => throw new NotSupportedException();
+
+    public void CreateBanner(string adUnitId, Anchor at, Color background) => throw new NotSupportedException();
+
+    public void ShowBanner(string adUnitId) => throw new NotSupportedException();
+
+    public void HideBanner(string adUnitId) => throw new NotSupportedException();
+
+    public void CreateMRec(string adUnitId, Anchor at) => throw new NotSupportedException();
 
     public void ShowMRec(string adUnitId) => throw new NotSupportedException();
 

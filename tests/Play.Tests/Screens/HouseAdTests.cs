@@ -111,4 +111,17 @@ public sealed class HouseAdTests : IDisposable
         Assert.Equal("Showing", screen.InterstitialStatusText.Text);
         Assert.NotNull(AdPresenter.Current.Showing);
     }
+
+    [Fact]
+    public void A_format_without_fill_is_asked_for_ever_more_rarely()
+    {
+        Core.Instance.Outside.MaxSdk.ShowMediationDebugger();
+        _game.Step();
+        _game.Press(_game.The<MediationDebugger>().OpenTestScreen);
+
+        _game.The<AppLovinTest>().InitializeRewardedInterstitialAds();
+        _game.Run(2 + 4 + 8 + 1);
+
+        Assert.Equal(4, _game.Platform.Log.Notes.Count(line => line.EndsWith("with error code: NoFill")));
+    }
 }

@@ -1,3 +1,4 @@
+using BistroLane.Engine.UI;
 using BistroLane.Game.Framework.Outside;
 
 namespace BistroLane.Game.AdsAnalytics.Offline;
@@ -10,6 +11,7 @@ public sealed class OfflineMaxSdk : IMaxSdk
     private bool _isInitialized;
     private bool _hasConsent;
     private bool _isMuted;
+    private bool _wantsBanner;
     private bool _wantsMRec;
 
     public event Action? SdkInitialized;
@@ -17,6 +19,12 @@ public sealed class OfflineMaxSdk : IMaxSdk
     public MaxAdCallbacks Interstitial => _interstitial.Callbacks;
 
     public MaxAdCallbacks Rewarded => _rewarded.Callbacks;
+
+    public MaxAdCallbacks RewardedInterstitial { get; } = new();
+
+    public MaxAdCallbacks Banner { get; } = new();
+
+    public MaxAdCallbacks MRec { get; } = new();
 
     /// <summary>The code for an unknown region.</summary>
     public string CountryCode => "ZZ";
@@ -50,9 +58,23 @@ public sealed class OfflineMaxSdk : IMaxSdk
 
     public void ShowRewardedAd(string adUnitId, string placement = "") => _rewarded.Show(new(adUnitId, placement));
 
+    public void LoadRewardedInterstitialAd(string adUnitId) => FindNoFill(RewardedInterstitial, adUnitId);
+
+    public void CreateBanner(string adUnitId, Anchor position, Color background) => FindNoFill(Banner, adUnitId);
+
+    public void ShowBanner(string adUnitId) => _wantsBanner = true;
+
+    public void HideBanner(string adUnitId) => _wantsBanner = false;
+
+    public void CreateMRec(string adUnitId, Anchor position) => FindNoFill(MRec, adUnitId);
+
     public void ShowMRec(string adUnitId) => _wantsMRec = true;
 
     public void HideMRec(string adUnitId) => _wantsMRec = false;
+
+    // There are house cards only for the two formats that the game shows.
+    private static void FindNoFill(MaxAdCallbacks format, string adUnitId) =>
+        Time.Real.After(0, () => format.LoadFailed?.Invoke(new(adUnitId) { ErrorCode = "NoFill" }));
 
     private string Report() => $"""
         SDK: {(_isInitialized ? "Initialized" : "Not initialized")}
@@ -60,7 +82,7 @@ public sealed class OfflineMaxSdk : IMaxSdk
         Audio: {(_isMuted ? "Muted" : "On")}
         Interstitial: {_interstitial.Unit.State}
         Rewarded: {_rewarded.Unit.State}
-        MREC: {(_wantsMRec ? "No fill" : "Hidden")}
+        Banner, MREC: {(_wantsBanner || _wantsMRec ? "No fill" : "Hidden")}
         """;
 
     private sealed class Format(bool rewarded)
@@ -81,12 +103,13 @@ public sealed class OfflineMaxSdk : IMaxSdk
         {
             if (!Unit.CanShow)
             {
-                Callbacks.DisplayFailed?.Invoke(request);
+                Callbacks.DisplayFailed?.Invoke(request with { ErrorCode = "NotReady" });
                 return;
             }
 
             var ad = request with { NetworkName = OfflineAdUnit.Network };
             Unit.Show(() => Callbacks.ReceivedReward?.Invoke(ad), () => Callbacks.Hidden?.Invoke(ad));
+            Callbacks.Displayed?.Invoke(ad);
             Callbacks.RevenuePaid?.Invoke(ad);
         }
     }

@@ -1,3 +1,5 @@
+using BistroLane.Engine.UI;
+
 namespace BistroLane.Game.Framework.Outside;
 
 /// <summary>The mediation SDK behind the game's own ad service. Every ad is named by its unit.</summary>
@@ -8,6 +10,12 @@ public interface IMaxSdk
     MaxAdCallbacks Interstitial { get; }
 
     MaxAdCallbacks Rewarded { get; }
+
+    MaxAdCallbacks RewardedInterstitial { get; }
+
+    MaxAdCallbacks Banner { get; }
+
+    MaxAdCallbacks MRec { get; }
 
     string CountryCode { get; }
 
@@ -33,6 +41,16 @@ public interface IMaxSdk
 
     void ShowRewardedAd(string adUnitId, string placement = "");
 
+    void LoadRewardedInterstitialAd(string adUnitId);
+
+    void CreateBanner(string adUnitId, Anchor position, Color background);
+
+    void ShowBanner(string adUnitId);
+
+    void HideBanner(string adUnitId);
+
+    void CreateMRec(string adUnitId, Anchor position);
+
     void ShowMRec(string adUnitId);
 
     void HideMRec(string adUnitId);
@@ -48,6 +66,9 @@ public sealed record MaxAdInfo(string AdUnitIdentifier, string Placement = "")
     public string NetworkPlacement { get; init; } = "";
 
     public string CreativeIdentifier { get; init; } = "";
+
+    /// <summary>Why a load or a display failed.</summary>
+    public string ErrorCode { get; init; } = "";
 }
 
 /// <summary>What becomes of the ads of one format. Listeners add themselves with <c>+=</c>; the SDK calls.</summary>
@@ -56,6 +77,10 @@ public sealed class MaxAdCallbacks
     public Action<MaxAdInfo>? Loaded { get; set; }
 
     public Action<MaxAdInfo>? LoadFailed { get; set; }
+
+    public Action<MaxAdInfo>? Displayed { get; set; }
+
+    public Action<MaxAdInfo>? Clicked { get; set; }
 
     public Action<MaxAdInfo>? DisplayFailed { get; set; }
 

@@ -1,0 +1,108 @@
+using BistroLane.Engine.UI;
+using BistroLane.Game.Framework.Outside;
+
+namespace BistroLane.Game.AdsAnalytics;
+
+// For a tester who wants to follow one format's life in the log. The screen's buttons don't start these.
+public sealed partial class AppLovinTest
+{
+    private const string RewardedInterstitialAdUnitId = "rewarded-interstitial-placeholder";
+    private const string BannerAdUnitId = "banner-placeholder";
+    private const int MostRetryDoublings = 6;
+
+    private bool _isBannerShowing;
+
+    public Label? RewardedInterstitialStatusText { get; init; }
+
+    public void InitializeInterstitialAds()
+    {
+        Sdk.Interstitial.RevenuePaid += Note("Interstitial revenue paid");
+        KeepLoaded(
+            Sdk.Interstitial,
+            "Interstitial",
+            InterstitialStatusText,
+            () => Sdk.LoadInterstitial(Config.InterstitialAdUnitId));
+    }
+
+    public void InitializeRewardedAds() => KeepRewardedLoaded(
+        Sdk.Rewarded, "Rewarded ad", RewardedStatusText, () => Sdk.LoadRewardedAd(Config.RewardedAdUnitId));
+
+    public void InitializeRewardedInterstitialAds() => KeepRewardedLoaded(
+        Sdk.RewardedInterstitial,
+        "Rewarded interstitial ad",
+        RewardedInterstitialStatusText,
+        () => Sdk.LoadRewardedInterstitialAd(RewardedInterstitialAdUnitId));
+
+    public void InitializeBannerAds()
+    {
+        FollowView(Sdk.Banner, "Banner ad");
+        Sdk.CreateBanner(BannerAdUnitId, Anchor.Top, Color.Black);
+    }
+
+    public void InitializeMRecAds()
+    {
+        FollowView(Sdk.MRec, "MRec ad");
+        Sdk.CreateMRec(MRecAdUnitId, Anchor.Bottom);
+    }
+
+    public void ToggleBannerVisibility()
+    {
+        _isBannerShowing = !_isBannerShowing;
+        if (_isBannerShowing)
+            Sdk.ShowBanner(BannerAdUnitId);
+        else
+            Sdk.HideBanner(BannerAdUnitId);
+        ShowBannerButton.Owner.Find<Label>()!.Text = _isBannerShowing ? "Hide Banner" : "Show Banner";
+    }
+
+    private static Action<MaxAdInfo> Note(string line) => _ => Log.Info(line);
+
+    private static Action<MaxAdInfo> NoteFailure(string format, string step) =>
+        ad => Log.Info($"{format} failed to {step} with error code: {ad.ErrorCode}");
+
+    private static void FollowView(MaxAdCallbacks callbacks, string format)
+    {
+        callbacks.Loaded += Note($"{format} loaded");
+        callbacks.LoadFailed += NoteFailure(format, "load");
+        callbacks.Clicked += Note($"{format} clicked");
+        callbacks.RevenuePaid += Note($"{format} revenue paid");
+    }
+
+    private void KeepRewardedLoaded(MaxAdCallbacks callbacks, string format, Label? status, Action request)
+    {
+        callbacks.Displayed += Note($"{format} displayed");
+        callbacks.Clicked += Note($"{format} clicked");
+        callbacks.ReceivedReward += Note($"{format} received reward");
+        callbacks.RevenuePaid += Note($"{format} revenue paid");
+        KeepLoaded(callbacks, format, status, request);
+    }
+
+    private void KeepLoaded(MaxAdCallbacks callbacks, string format, Label? status, Action request)
+    {
+        var failures = 0;
+        callbacks.Loaded += Note($"{format} loaded") + (_ => ShowLoaded());
+        callbacks.LoadFailed += NoteFailure(format, "load") + RetryLater;
+        callbacks.DisplayFailed += NoteFailure(format, "display") + (_ => Load());
+        callbacks.Hidden += Note($"{format} dismissed") + (_ => Load());
+        Load();
+
+        void Load()
+        {
+            status?.Text = "Loading...";
+            request();
+        }
+
+        void ShowLoaded()
+        {
+            status?.Text = "Loaded";
+            failures = 0;
+        }
+
+        void RetryLater(MaxAdInfo ad)
+        {
+            var delay = 1 << Math.Min(MostRetryDoublings, ++failures);
+            status?.Text = $"Load failed: {ad.ErrorCode}\nRetrying in {delay}s...";
+            Time.After(delay, Load, Lifetime);
+        }
+    }
+}
