@@ -12,6 +12,7 @@ public static class Terms
             .. TitleTerms.All,
             .. TimeTerms.All,
             .. HudTerms.All,
+            .. PassTerms.All,
             .. AdTerms.All,
             .. WardrobeTerms.All,
         ];
