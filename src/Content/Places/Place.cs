@@ -2,7 +2,6 @@ using BistroLane.Content.Art;
 using BistroLane.Content.Characters.Clients;
 using BistroLane.Content.Food;
 using BistroLane.Content.Furniture.WorkPlaces;
-using BistroLane.Content.Screens.Kit;
 using BistroLane.Game.Config;
 using BistroLane.Game.Wiring;
 
@@ -61,14 +60,5 @@ public abstract class Place(Chain chain)
         LevelProgressRewardsSetup = ProgressRewards,
         ClientWaitingTimeUpgradeSetup = Patience,
         UpgradePremMoneySetup = Tips,
-    };
-
-    protected static PassCitySetup Pass(params PassReward[] levels) => new()
-    {
-        RewardsPass = levels,
-        DefaultIcon = Icons.Gift,
-        IconMoney = Icons.Money,
-        IconGold = Icons.Gold,
-        IconsKey = new() { [0] = Icons.Key },
     };
 }

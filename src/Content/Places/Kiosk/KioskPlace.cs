@@ -13,7 +13,7 @@ public sealed class KioskPlace(Chain chain) : Place(chain)
         IdCity = 0,
         CityName = "Kiosk",
         SceneReference = Level.Scene("Kiosk", this, Furnish),
-        PassCity = Pass(),
+        PassCity = Pass.Of(),
         LocationMusicData = KioskTune.Music,
     };
 

@@ -11,7 +11,7 @@ public sealed class SandwichPlace(Chain chain) : Place(chain)
         IdCity = 1,
         CityName = "Sandwich",
         SceneReference = Level.Scene("Sandwich", this, Furnish),
-        PassCity = Pass(),
+        PassCity = SandwichPass.Build(Chain.Wardrobe),
         LocationMusicData = SandwichTune.Music,
     };
 

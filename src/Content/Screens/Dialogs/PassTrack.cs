@@ -31,7 +31,7 @@ public static class PassTrack
         {
             ParentCurrency = wallet,
             ParentPass = levels,
-            TargetExpForChange = experience.Owner,
+            TargetExpForChange = rates.Element("Experience target").Pin(Anchor.TopLeft, 50, 50),
             PassPanelController = PassLevel.Build,
             ScrollRectPass = view.Get<ScrollView>(),
             ButtonChangeCurrency = button,
