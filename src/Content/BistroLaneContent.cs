@@ -1,3 +1,4 @@
+using BistroLane.Content.Screens.Dialogs;
 using BistroLane.Content.Screens.Title;
 using BistroLane.Content.Sounds;
 using BistroLane.Content.Text;
@@ -18,6 +19,7 @@ public static class BistroLaneContent
         Terms = Terms.Build(),
         Scenes = [TitleScene.Definition(chain), .. chain.Places.Select(place => place.Scene)],
         ProjectContext = () => ProjectContext.Build(chain),
+        Dialogs = [new SkinsWindow(chain.Wardrobe).Build],
     };
 
     private static VelmoraCoreKitConfig Kit() => new()

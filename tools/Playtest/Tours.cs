@@ -1,8 +1,11 @@
+using BistroLane.Engine.UI;
 using BistroLane.Game.AdsAnalytics.Offline;
+using BistroLane.Game.Data;
 using BistroLane.Game.Framework;
 using BistroLane.Game.Framework.Ads;
 using BistroLane.Game.Framework.Dialogs;
 using BistroLane.Game.Progression;
+using BistroLane.Game.UI.Dialogs;
 using BistroLane.Playtest.Playing;
 
 namespace BistroLane.Playtest;
@@ -32,6 +35,7 @@ public static class Tours
             ("ad-debugger", ShowAdDebugger),
             ("ad-test", game => game.Press(game.The<MediationDebugger>().OpenTestScreen)),
         ]),
+        new(InSandwichPlaceWithGold, [("skins", Open<SkinsDialog>()), ("skins-preview", TryOnAndTurn)]),
     ];
 
     /// <summary>A step that opens a dialog and lets it settle.</summary>
@@ -46,6 +50,9 @@ public static class Tours
     };
 
     private static TestGame InSandwichPlace() => TestGame.In(PlaceId.Sandwich);
+
+    private static TestGame InSandwichPlaceWithGold() => TestGame.In(
+        PlaceId.Sandwich, prepare: game => game.Saved<CurrencyDataModel>().AppendCurrency(CurrencyType.Gold, 20));
 
     private static void ShowAd(HeadlessGame game)
     {
@@ -66,6 +73,20 @@ public static class Tours
     }
 
     private static void Linger(HeadlessGame game) => game.Run(seconds: 1);
+
+    /// <summary>Tries a whole-body skin on, and gives the turntable a spin.</summary>
+    private static void TryOnAndTurn(HeadlessGame game)
+    {
+        var panda = game.World.FindAll<SkinPartSelector>().Single(cell => cell.SkinPart.SkinPartName == "SkinPanda");
+        var shelf = game.The<SkinsDialog>().Owner.Find<ScrollView>()!.Rect.ScreenRect;
+        for (var turns = 0; !shelf.Contains(panda.Owner.Rect.ScreenRect.Min) && turns < 20; turns++)
+            game.Pointer.TurnWheel(shelf.Center, -1);
+        game.Run(seconds: 0.3f);
+        game.Press(panda.CheckSkinButton);
+        var preview = game.The<SkinsDialog>().Owner.Find<DragArea>()!.Rect.ScreenRect.Center;
+        game.Pointer.Drag(preview, preview + new Vector2(80, 0));
+        Linger(game);
+    }
 
     private static void EnterFirstPlace(HeadlessGame game)
     {

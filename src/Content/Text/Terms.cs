@@ -15,6 +15,7 @@ public static class Terms
             .. PassTerms.All,
             .. AdTerms.All,
             .. WardrobeTerms.All,
+            .. SkinsTerms.All,
         ];
 
         var table = new TermTable("English", "Spanish", "German");
