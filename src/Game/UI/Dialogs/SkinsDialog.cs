@@ -103,14 +103,18 @@ public sealed class SkinsDialog : GameDialog
     {
         var part = selector.SkinPart;
         if (SkinView.ContainsSkinPart(part))
+        {
             selector.SetSelectedState();
+        }
         else if (part.PurchasedDefault
             || _unitSkinsDataModel!.IsSkinPartPurchased(_playerSkinParts.SaveKey, part.SkinPartType, part.SkinPartName))
         {
             selector.SetPurchasedState();
         }
         else
+        {
             selector.SetNoPurchasedState();
+        }
     }
 
     private void OnBalanceChanged(CurrencyType type, double amount)

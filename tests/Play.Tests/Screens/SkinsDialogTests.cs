@@ -1,0 +1,196 @@
+using BistroLane.Engine.UI;
+using BistroLane.Game.Data;
+using BistroLane.Game.Framework;
+using BistroLane.Game.Progression;
+using BistroLane.Game.UI;
+using BistroLane.Game.UI.Dialogs;
+using BistroLane.Playtest;
+using BistroLane.Playtest.Outside;
+
+namespace BistroLane.Play.Tests.Screens;
+
+public sealed class SkinsDialogTests : IDisposable
+{
+    private const string Defaults = "BodyWhites CapToque HandsWhite HeadMarco";
+
+    private TestGame _game = null!;
+
+    private SkinsDialog Dialog => _game.The<SkinsDialog>();
+
+    private SkinView Cook => _game.Player.Worker.SkinView!;
+
+    private double Gold => _game.Saved<CurrencyDataModel>().GetCurrency(CurrencyType.Gold);
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(540, 960)]
+    public void A_part_bought_and_worn_is_worn_again_after_a_restart_beside_the_other_slots(int width, int height)
+    {
+        Start(gold: 12, width, height);
+
+        Press("CapParty", cell => cell.BuyButton);
+        Assert.Equal(7, Gold);
+        Assert.True(Cell("CapParty").PurchasedState.Active);
+        Assert.Equal(Defaults, Worn());
+        Press("CapParty", cell => cell.SelectButton);
+
+        const string dressed = "BodyWhites CapParty HandsWhite HeadMarco";
+        Assert.Equal((dressed, dressed, dressed), (Worn(), Showing(Cook), Showing(Dialog.SkinView)));
+        Assert.True(Cell("CapToque").PurchasedState.Active);
+
+        _game.Restart();
+        _game.Platform.ScreenSize = new Vector2(width, height);
+        Open();
+        Assert.Equal((dressed, dressed), (Worn(), Showing(Cook)));
+        Assert.True(Cell("CapParty").SelectState.Active);
+
+        Assert.Equal(
+            ["skinopenwindow", "skinbuy skin_name=CapParty", "skinopenwindow"],
+            _game.Outside.Firebase.Events.Where(sent => sent.Name.StartsWith("skin", StringComparison.Ordinal))
+                .Select(sent => string.Join(' ', [sent.Name, .. Named(sent)])));
+        Assert.Equal(
+            "skin_unlock skin_type=cap skin_name=cap_party unlock_type=random_currency",
+            Assert.Single(_game.Outside.AppMetrica.Events, sent => sent.Name == "skin_unlock").ToString());
+    }
+
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(5, true)]
+    public void Only_a_wallet_that_holds_the_price_buys(double gold, bool buys)
+    {
+        Start(gold);
+
+        Press("CapParty", cell => cell.BuyButton);
+
+        Assert.Equal(buys ? 0 : gold, Gold);
+        Assert.Equal(buys, Cell("CapParty").PurchasedState.Active);
+        Assert.Equal(!buys, Cell("CapParty").NoPurchasedState.Active);
+        Assert.Equal(buys, _game.Saved<UnitSkinsDataModel>().IsSkinPartPurchased("Player", SkinPartType.Cap, "CapParty"));
+        Assert.Equal(buys, _game.Outside.Firebase.Events.Any(sent => sent.Name == "skinbuy"));
+    }
+
+    [Theory]
+    [InlineData("SkinPanda", "SkinPanda")]
+    [InlineData("SkinPanda CapCrown", "BodyWhites CapCrown HandsWhite HeadMarco")]
+    [InlineData("BodyHero SkinRobot HandsGolden", "BodyHero CapToque HandsGolden HeadMarco")]
+    [InlineData("HeadRosa SkinRobot SkinPanda", "SkinPanda")]
+    public void A_cell_shows_as_worn_exactly_when_its_part_is_worn_and_a_body_is_always_on(
+        string worn, string expected)
+    {
+        Start(gold: 0, prepare: game =>
+        {
+            foreach (var part in game.Chain.Wardrobe.Parts)
+                game.Saved<UnitSkinsDataModel>().PurchaseSkinPart("Player", part.SkinPartType, part.SkinPartName);
+        });
+
+        foreach (var name in worn.Split(' '))
+        {
+            Press(name, cell => cell.SelectButton);
+            Assert.Equal(Showing(Cook), Worn());
+            Assert.Equal(Showing(Cook), Showing(Dialog.SkinView));
+            Assert.Contains(Dialog.SkinView.WearSkinParts.Values, slot => slot.SkinPart?.SkinPartType is
+                SkinPartType.Body or SkinPartType.Skin);
+        }
+
+        Assert.Equal(expected, Worn());
+        Assert.All(_game.World.FindAll<SkinPartSelector>(), cell => Assert.Equal(
+            1, (cell.SelectState.Active ? 1 : 0) + (cell.PurchasedState.Active ? 1 : 0) + (cell.NoPurchasedState.Active ? 1 : 0)));
+    }
+
+    [Fact]
+    public void A_preview_dresses_only_the_dialogs_cook_and_comes_off_when_it_closes()
+    {
+        Start(gold: 0);
+        var (view, cells) = (Dialog.SkinView, _game.World.FindAll<SkinPartSelector>());
+
+        Press("SkinRobot", cell => cell.CheckSkinButton);
+        Assert.Equal("SkinRobot", Showing(view));
+        Press("CapCrown", cell => cell.CheckSkinButton);
+        Assert.Equal("BodyWhites CapCrown HandsWhite HeadMarco", Showing(view));
+        Assert.Equal((Defaults, Defaults), (Showing(Cook), Worn()));
+        Assert.Empty(_game.Saved<UnitSkinsDataModel>().GetSkinParts("Player"));
+
+        _game.Press(Dialog.CloseButton);
+        Assert.Equal(Defaults, Showing(view));
+        _game.Run(0.5f);
+        Assert.Null(_game.World.Find<SkinsDialog>());
+
+        Open();
+        Assert.Equal(Defaults, Showing(Dialog.SkinView));
+        Assert.Equal(cells.ToHashSet(), _game.World.FindAll<SkinPartSelector>().ToHashSet());
+        Assert.Equal(
+            ["SkinRobot", "CapCrown"],
+            _game.Outside.Firebase.Events.Where(sent => sent.Name == "skinpreview").Select(sent => sent.Parameters["skin_name"]));
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(540, 960)]
+    public void Dragging_the_preview_turns_the_cook_while_the_game_goes_on(int width, int height)
+    {
+        Start(gold: 0, width, height);
+        var turntable = Dialog.Owner.Find<ObjectRotator>()!.RotationObject;
+        var (preview, shelf) = (Dialog.Owner.Find<DragArea>()!.Rect.ScreenRect, Dialog.SkinPartSelectorsParent.Parent!.Rect.ScreenRect);
+        var yaw = turntable.LocalRotation.ToEuler().Y;
+
+        _game.Pointer.Drag(shelf.Center, shelf.Center + new Vector2(150, 0));
+        Assert.Equal(yaw, turntable.LocalRotation.ToEuler().Y, 0.01f);
+        _game.Pointer.Drag(preview.Center, preview.Center + new Vector2(150, 0));
+
+        Assert.True(MathF.Abs(Angles.Delta(yaw, turntable.LocalRotation.ToEuler().Y)) > 45);
+        Assert.False(_game.World.Scope.Resolve<PauseController>().IsPaused);
+        Assert.True(Vector2.Distance(preview.Center, shelf.Center) > 200);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    private static IEnumerable<string> Named(RecordedEvent sent) =>
+        sent.Parameters.TryGetValue("skin_name", out var name) ? [$"skin_name={name}"] : [];
+
+    private static string Showing(SkinView view) =>
+        Names(view.WearSkinParts.Values.Select(slot => slot.SkinPart).OfType<SkinPart>());
+
+    private static string Names(IEnumerable<SkinPart> parts) =>
+        string.Join(' ', parts.Select(part => part.SkinPartName).Order(StringComparer.Ordinal));
+
+    private void Start(double gold, int width = 1280, int height = 720, Action<TestGame>? prepare = null)
+    {
+        _game = TestGame.In(PlaceId.Sandwich, prepare: game =>
+        {
+            game.Saved<CurrencyDataModel>().AppendCurrency(CurrencyType.Gold, gold);
+            prepare?.Invoke(game);
+        });
+        _game.Platform.ScreenSize = new Vector2(width, height);
+        Open();
+    }
+
+    private void Open()
+    {
+        Core.Instance.DialogService.CallDialog(typeof(SkinsDialog));
+        _game.Run(0.5f);
+    }
+
+    private string Worn() =>
+        Names(_game.World.FindAll<SkinPartSelector>().Where(cell => cell.SelectState.Active).Select(cell => cell.SkinPart));
+
+    private SkinPartSelector Cell(string name) =>
+        _game.World.FindAll<SkinPartSelector>().Single(cell => cell.SkinPart.SkinPartName == name);
+
+    /// <summary>Scrolls the shelf until the cell is in full view, and presses one of its buttons.</summary>
+    private void Press(string name, Func<SkinPartSelector, Button> button)
+    {
+        var (cell, shelf) = (Cell(name).Owner.Rect, Dialog.SkinPartSelectorsParent.Parent!.Rect);
+        for (var turns = 0; turns < 30; turns++)
+        {
+            var (seen, room) = (cell.ScreenRect, shelf.ScreenRect);
+            if (room.Contains(seen.Min) && room.Contains(seen.Max))
+                break;
+            _game.Pointer.TurnWheel(room.Center, seen.Min.Y < room.Min.Y ? -1 : 1);
+        }
+
+        _game.Run(0.3f);
+        _game.Press(button(Cell(name)));
+        _game.Step();
+    }
+}
