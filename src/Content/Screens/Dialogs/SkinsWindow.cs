@@ -1,6 +1,7 @@
 using BistroLane.Content.Art;
 using BistroLane.Content.Characters;
 using BistroLane.Content.Screens.Kit;
+using BistroLane.Content.Sounds;
 using BistroLane.Content.Text;
 using BistroLane.Engine.UI;
 using BistroLane.Engine.UI.Painting;
@@ -43,7 +44,7 @@ public sealed class SkinsWindow(Wardrobe wardrobe)
         preview.Surface(Shapes.Inset).With(new DragArea(), new ObjectRotator { RotationObject = turntable, RotationSpeed = 40 });
         var glow = preview.Element("Glow").Sized(420, 420).Decoration(Shapes.Sunburst);
         glow.Color = Palette.Butter.WithAlpha(0.55f);
-        preview.Element("Picture").Fill(6).Inset(bottom: 30).Icon(picture);
+        preview.Element("Picture").Fill(6).Inset(bottom: 40).Icon(picture);
         var gold = preview.Element("Gold").Pin(Anchor.TopLeft, 170, 52, inset: 14).Moved(14, 0);
         gold.Add(new CurrencyInfoController { CurrencyType = CurrencyType.Gold, CurrencyText = gold.Counter(Icons.Gold) });
         preview.Element("Hint").Bottom(36, inset: 10).Term(TextStyle.Note, SkinsTerms.DragToTurn);
@@ -68,6 +69,7 @@ public sealed class SkinsWindow(Wardrobe wardrobe)
             SkinPartSelectorsParent = cells,
             SkinView = person,
             SkinPartSelector = SkinCard.Build,
+            BoughtSound = SkinSounds.Bought,
         });
     }
 

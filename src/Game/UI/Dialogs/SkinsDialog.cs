@@ -1,6 +1,7 @@
 using BistroLane.Game.AdsAnalytics;
 using BistroLane.Game.Data;
 using BistroLane.Game.Framework;
+using BistroLane.Game.Framework.Audio;
 using BistroLane.Game.Progression;
 using BistroLane.Game.Utilities;
 using BistroLane.Game.Wiring;
@@ -29,6 +30,8 @@ public sealed class SkinsDialog : GameDialog
 
     public required Template<SkinPartSelector> SkinPartSelector { get; init; }
 
+    public required AudioData BoughtSound { get; init; }
+
     public override void Hide()
     {
         // Whatever was only tried on comes off.
@@ -56,6 +59,7 @@ public sealed class SkinsDialog : GameDialog
         MetricsSender.Instance.SendFirebaseEvent(AnalyticsKeys.SkinBuy, Named(part));
         _unitSkinsDataModel!.PurchaseSkinPart(_playerSkinParts.SaveKey, part.SkinPartType, part.SkinPartName);
         _currencyDataModel.SpendCurrency(part.CurrencyType, part.Price);
+        Core.Instance.AudioService.Player.PlaySound(BoughtSound, AudioService.Priority.High);
         MetricsSender.Instance.SendMetricsEvent(
             AnalyticsKeysForTessan.skin_unlock,
             EventParameters.Of(skin_type, part.SkinPartType.ToString().ToLowerRegistry())
