@@ -55,20 +55,25 @@ public sealed class SkinsDialogTests : IDisposable
             Assert.Single(_game.Outside.AppMetrica.Events, sent => sent.Name == "skin_unlock").ToString());
     }
 
-    [Theory]
-    [InlineData(4, false)]
-    [InlineData(5, true)]
-    public void Only_a_wallet_that_holds_the_price_buys(double gold, bool buys)
+    [Fact]
+    public void A_wallet_short_of_the_price_buys_nothing_until_the_game_pays_the_rest()
     {
-        Start(gold);
+        Start(gold: 4);
+        var cell = Cell("CapParty");
+        Assert.Equal(cell.ShortPriceColor, cell.PriceText.Color);
 
-        Press("CapParty", cell => cell.BuyButton);
+        Press("CapParty", each => each.BuyButton);
+        Assert.Equal(4, Gold);
+        Assert.True(cell.NoPurchasedState.Active);
+        Assert.False(Bought("CapParty"));
+        Assert.DoesNotContain(_game.Outside.Firebase.Events, sent => sent.Name == "skinbuy");
 
-        Assert.Equal(buys ? 0 : gold, Gold);
-        Assert.Equal(buys, Cell("CapParty").PurchasedState.Active);
-        Assert.Equal(!buys, Cell("CapParty").NoPurchasedState.Active);
-        Assert.Equal(buys, _game.Saved<UnitSkinsDataModel>().IsSkinPartPurchased("Player", SkinPartType.Cap, "CapParty"));
-        Assert.Equal(buys, _game.Outside.Firebase.Events.Any(sent => sent.Name == "skinbuy"));
+        _game.Saved<CurrencyDataModel>().AppendCurrency(CurrencyType.Gold, 1);
+        Assert.Equal(cell.PriceColor, cell.PriceText.Color);
+        Press("CapParty", each => each.BuyButton);
+        Assert.Equal(0, Gold);
+        Assert.True(cell.PurchasedState.Active);
+        Assert.True(Bought("CapParty"));
     }
 
     [Theory]
@@ -95,8 +100,8 @@ public sealed class SkinsDialogTests : IDisposable
         }
 
         Assert.Equal(expected, Worn());
-        Assert.All(_game.World.FindAll<SkinPartSelector>(), cell => Assert.Equal(
-            1, (cell.SelectState.Active ? 1 : 0) + (cell.PurchasedState.Active ? 1 : 0) + (cell.NoPurchasedState.Active ? 1 : 0)));
+        Assert.All(_game.World.FindAll<SkinPartSelector>(), cell => Assert.Single(
+            [cell.SelectState, cell.PurchasedState, cell.NoPurchasedState], state => state.Active));
     }
 
     [Fact]
@@ -122,7 +127,8 @@ public sealed class SkinsDialogTests : IDisposable
         Assert.Equal(cells.ToHashSet(), _game.World.FindAll<SkinPartSelector>().ToHashSet());
         Assert.Equal(
             ["SkinRobot", "CapCrown"],
-            _game.Outside.Firebase.Events.Where(sent => sent.Name == "skinpreview").Select(sent => sent.Parameters["skin_name"]));
+            _game.Outside.Firebase.Events.Where(sent => sent.Name == "skinpreview")
+                .Select(sent => sent.Parameters["skin_name"]));
     }
 
     [Theory]
@@ -132,7 +138,8 @@ public sealed class SkinsDialogTests : IDisposable
     {
         Start(gold: 0, width, height);
         var turntable = Dialog.Owner.Find<ObjectRotator>()!.RotationObject;
-        var (preview, shelf) = (Dialog.Owner.Find<DragArea>()!.Rect.ScreenRect, Dialog.SkinPartSelectorsParent.Parent!.Rect.ScreenRect);
+        var preview = Dialog.Owner.Find<DragArea>()!.Rect.ScreenRect;
+        var shelf = Dialog.SkinPartSelectorsParent.Parent!.Rect.ScreenRect;
         var yaw = turntable.LocalRotation.ToEuler().Y;
 
         _game.Pointer.Drag(shelf.Center, shelf.Center + new Vector2(150, 0));
@@ -171,8 +178,11 @@ public sealed class SkinsDialogTests : IDisposable
         _game.Run(0.5f);
     }
 
-    private string Worn() =>
-        Names(_game.World.FindAll<SkinPartSelector>().Where(cell => cell.SelectState.Active).Select(cell => cell.SkinPart));
+    private bool Bought(string name) =>
+        _game.Saved<UnitSkinsDataModel>().IsSkinPartPurchased("Player", Cell(name).SkinPart.SkinPartType, name);
+
+    private string Worn() => Names(
+        _game.World.FindAll<SkinPartSelector>().Where(cell => cell.SelectState.Active).Select(cell => cell.SkinPart));
 
     private SkinPartSelector Cell(string name) =>
         _game.World.FindAll<SkinPartSelector>().Single(cell => cell.SkinPart.SkinPartName == name);

@@ -13,7 +13,7 @@ using BistroLane.Game.UI.Hud;
 
 namespace BistroLane.Content.Screens.Dialogs;
 
-/// <summary>The wardrobe: the cook on a turntable beside a shelf of every part, or above it in an upright window.</summary>
+/// <summary>The wardrobe: the cook on a turntable beside a shelf of every part, or above it when upright.</summary>
 public sealed class SkinsWindow(Wardrobe wardrobe)
 {
     private const float PreviewWidth = 330;
@@ -41,12 +41,14 @@ public sealed class SkinsWindow(Wardrobe wardrobe)
         var preview = frame.Body.Element("Preview").ByShape(
             wide: element => element.Left(PreviewWidth),
             tall: element => element.Top(PreviewHeight));
-        preview.Surface(Shapes.Inset).With(new DragArea(), new ObjectRotator { RotationObject = turntable, RotationSpeed = 40 });
+        preview.Surface(Shapes.Inset)
+            .With(new DragArea(), new ObjectRotator { RotationObject = turntable, RotationSpeed = 40 });
         var glow = preview.Element("Glow").Sized(420, 420).Decoration(Shapes.Sunburst);
         glow.Color = Palette.Butter.WithAlpha(0.55f);
         preview.Element("Picture").Fill(6).Inset(bottom: 40).Icon(picture);
         var gold = preview.Element("Gold").Pin(Anchor.TopLeft, 170, 52, inset: 14).Moved(14, 0);
-        gold.Add(new CurrencyInfoController { CurrencyType = CurrencyType.Gold, CurrencyText = gold.Counter(Icons.Gold) });
+        var balance = gold.Counter(Icons.Gold);
+        gold.Add(new CurrencyInfoController { CurrencyType = CurrencyType.Gold, CurrencyText = balance });
         preview.Element("Hint").Bottom(36, inset: 10).Term(TextStyle.Note, SkinsTerms.DragToTurn);
 
         var shelf = frame.Body.Element("Shelf").ByShape(

@@ -76,8 +76,8 @@ public sealed class SkinPartSelector : Component
 
     public void OnCheckSkinClickButton()
     {
-        MetricsSender.Instance.SendFirebaseEvent(
-            AnalyticsKeys.SkinPreview, EventParameters.Counts().With(AnalyticParameters.SkinName, SkinPart.SkinPartName));
+        var named = EventParameters.Counts().With(AnalyticParameters.SkinName, SkinPart.SkinPartName);
+        MetricsSender.Instance.SendFirebaseEvent(AnalyticsKeys.SkinPreview, named);
         _skinView.TryUpdateSkinPart(SkinPart);
     }
 

@@ -36,8 +36,6 @@ public sealed class SkinsDialog : GameDialog
     {
         // Whatever was only tried on comes off.
         SkinView.InitView();
-        _currencyDataModel!.OnAppendCurrency -= OnBalanceChanged;
-        _currencyDataModel.OnSpendCurrency -= OnBalanceChanged;
         foreach (var selector in _cashedSkinPartSelectors)
         {
             selector.SelectButtonClick -= OnSelectButtonClick;
@@ -95,8 +93,14 @@ public sealed class SkinsDialog : GameDialog
         }
 
         // The game goes on, and may pay out while the dialog is open.
-        _currencyDataModel.OnAppendCurrency += OnBalanceChanged;
-        _currencyDataModel.OnSpendCurrency += OnBalanceChanged;
+        var wallet = _currencyDataModel;
+        wallet.OnAppendCurrency += OnBalanceChanged;
+        wallet.OnSpendCurrency += OnBalanceChanged;
+        WhileEnabled.OnEnd(() =>
+        {
+            wallet.OnAppendCurrency -= OnBalanceChanged;
+            wallet.OnSpendCurrency -= OnBalanceChanged;
+        });
         OnBalanceChanged(CurrencyType.Gold, 0);
     }
 
