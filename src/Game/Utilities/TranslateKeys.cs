@@ -10,6 +10,7 @@ public static class TranslateKeys
     public const string Now = nameof(Now);
     public const string Open = nameof(Open);
     public const string Closed = nameof(Closed);
+    public const string Free = nameof(Free);
 
     public const string TutorText1 = nameof(TutorText1);
     public const string TutorText2 = nameof(TutorText2);
