@@ -4,6 +4,7 @@ using BistroLane.Content.Sounds;
 using BistroLane.Content.Text;
 using BistroLane.Game.Framework;
 using BistroLane.Game.Framework.Ads;
+using BistroLane.Game.UI.Dialogs;
 using BistroLane.Game.Wiring;
 
 namespace BistroLane.Content;
@@ -18,8 +19,13 @@ public static class BistroLaneContent
         Kit = Kit(),
         Terms = Terms.Build(),
         Scenes = [TitleScene.Definition(chain), .. chain.Places.Select(place => place.Scene)],
+        Dialogs =
+        [
+            new Template<PremiumDialog>(Shop.Build),
+            new Template<PassiveIncomeDialog>(() => Bank.Build(chain)),
+            new Template<SkinsDialog>(new SkinsWindow(chain.Wardrobe).Build),
+        ],
         ProjectContext = () => ProjectContext.Build(chain),
-        Dialogs = [new SkinsWindow(chain.Wardrobe).Build],
     };
 
     private static VelmoraCoreKitConfig Kit() => new()

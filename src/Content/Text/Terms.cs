@@ -16,6 +16,7 @@ public static class Terms
             .. AdTerms.All,
             .. WardrobeTerms.All,
             .. SkinsTerms.All,
+            .. ShopTerms.All,
         ];
 
         var table = new TermTable("English", "Spanish", "German");

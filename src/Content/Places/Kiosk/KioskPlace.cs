@@ -15,6 +15,12 @@ public sealed class KioskPlace(Chain chain) : Place(chain)
         SceneReference = Level.Scene("Kiosk", this, Furnish),
         PassCity = Pass.Of(),
         LocationMusicData = KioskTune.Music,
+
+        // A little pocket money for later, as nobody stays in the kiosk for long.
+        TimeMining = 1200,
+        A = 40,
+        B = 60,
+        D = 1,
     };
 
     public override KioskFood Food { get; } = new();

@@ -13,6 +13,13 @@ public sealed class SandwichPlace(Chain chain) : Place(chain)
         SceneReference = Level.Scene("Sandwich", this, Furnish),
         PassCity = SandwichPass.Build(Chain.Wardrobe),
         LocationMusicData = SandwichTune.Music,
+
+        // Half an hour away pays about a shift's takings, and twice that once the deli is finished.
+        TimeMining = 1800,
+        A = 150,
+        B = 200,
+        C = 10,
+        D = 2,
     };
 
     public override SandwichFood Food { get; } = new();
