@@ -4,6 +4,7 @@ using BistroLane.Game.Data;
 using BistroLane.Game.Framework;
 using BistroLane.Game.Framework.Ads;
 using BistroLane.Game.Framework.Dialogs;
+using BistroLane.Game.Interactions;
 using BistroLane.Game.Progression;
 using BistroLane.Game.UI.Dialogs;
 using BistroLane.Playtest.Playing;
@@ -36,7 +37,41 @@ public static class Tours
             ("ad-test", game => game.Press(game.The<MediationDebugger>().OpenTestScreen)),
         ]),
         new(InSandwichPlaceWithGold, [("skins", Open<SkinsDialog>()), ("skins-preview", TryOnAndTurn)]),
+        new(() => TestGame.In(PlaceId.Sandwich, prepare: game => game.Saved<CurrencyDataModel>()
+                .AppendCurrency(CurrencyType.Gold, 12)),
+        [
+            ("shop", OpenShop),
+            ("shop-countdown", game =>
+            {
+                game.Press(game.The<FreePurchaseElement>().BuyPurchase);
+                game.Run(seconds: 1.5f);
+            }),
+        ]),
+        new(() => TestGame.In(PlaceId.Sandwich, prepare: WithIncomeWaiting),
+        [
+            ("cash-machine", game => game.Player.WalkTo(game.The<DialogCallbackInteraction>().Owner.Position
+                + new Vector3(2.2f, 0, -1.6f))),
+            ("bank", game =>
+            {
+                game.Player.StandOn(game.The<DialogCallbackInteraction>(), seconds: 1);
+                game.RunUntil(() => game.World.Find<PassiveIncomeDialog>() is not null);
+                Linger(game);
+            }),
+        ]),
+        new(() => TestGame.In(PlaceId.Kiosk), [("bank-locked", OpenBank)]),
     ];
+
+    /// <summary>The deli has earned a period's income, and the kiosk is half way to its next.</summary>
+    public static void WithIncomeWaiting(TestGame game)
+    {
+        var cities = game.Saved<CityDataModel>();
+        var now = game.Platform.UtcNow;
+        var (kiosk, deli) = (game.Chain.Kiosk.City, game.Chain.Sandwich.City);
+        cities.GetCityDataModel(kiosk.IdCity).PercentUpgrade = 1;
+        cities.SetStartTimeMiningPrestige(kiosk.IdCity, now.AddSeconds(-kiosk.TimeMining / 2).Ticks);
+        cities.GetCityDataModel(deli.IdCity).PercentUpgrade = 0.4f;
+        cities.SetStartTimeMiningPrestige(deli.IdCity, now.AddSeconds(-deli.TimeMining - 60).Ticks);
+    }
 
     /// <summary>A step that opens a dialog and lets it settle.</summary>
     public static Action<HeadlessGame> Open<T>(Func<HeadlessGame, DialogArgs>? args = null)
@@ -53,6 +88,19 @@ public static class Tours
 
     private static TestGame InSandwichPlaceWithGold() => TestGame.In(
         PlaceId.Sandwich, prepare: game => game.Saved<CurrencyDataModel>().AppendCurrency(CurrencyType.Gold, 20));
+    private static void OpenBank(HeadlessGame game)
+    {
+        var args = new PassiveDialogArgs();
+        game.World.Scope.Inject(args);
+        Core.Instance.DialogService.CallDialog(typeof(PassiveIncomeDialog), args, SourceContext.PROJECT_CONTEXT);
+        Linger(game);
+    }
+
+    private static void OpenShop(HeadlessGame game)
+    {
+        Core.Instance.DialogService.CallDialog(typeof(PremiumDialog), SourceContext.PROJECT_CONTEXT);
+        Linger(game);
+    }
 
     private static void ShowAd(HeadlessGame game)
     {

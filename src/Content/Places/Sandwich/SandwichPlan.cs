@@ -51,6 +51,9 @@ public static class SandwichPlan
     public static readonly IReadOnlyList<Spot> WaitingPoints =
         [(-7.4f, -6.5f, -120), (-8.2f, -7.6f, -130), (-9.3f, -7.6f, -90), (-10.3f, -7.3f, -90)];
 
+    /// <summary>The bank's cash machine, on the pavement between the planters left of the door.</summary>
+    public static readonly Spot Bank = (-6.25f, Front - 0.58f);
+
     /// <summary>At the crossing, which leads to town.</summary>
     public static readonly Spot Exit = (0, -11.3f);
 

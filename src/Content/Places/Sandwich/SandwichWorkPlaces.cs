@@ -21,6 +21,7 @@ internal static class SandwichWorkPlaces
         level.ClientTable(Tables[0]);
         level.ClientTable(Tables[1]);
         level.Clients(ClientEntrance, ClientEntrance, [.. WaitingPoints]);
+        level.CashMachine(Bank);
 
         Later(food.Juice.Box, level.IngredientBox(food.Juice, JuiceBox), Unopened.Parcels());
         Later(food.Cabbage.Box, level.IngredientBox(food.Cabbage, CabbageBox), Unopened.Sacks());
