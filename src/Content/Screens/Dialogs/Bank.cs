@@ -26,7 +26,7 @@ public static class Bank
             root,
             ShopTerms.Bank,
             new(wide * (CardWidth + Gap) + Around, CardHeight + 118 + 40),
-            new(tall * (CardWidth + Gap) + Around, rows * (CardHeight + Gap) + 118 + 40),
+            new(tall * (CardWidth + Gap) + Around, rows * (CardHeight + Gap) + 118 + 10),
             Tone.Green);
 
         var cards = frame.Body.Element("Places")
@@ -50,10 +50,10 @@ public static class Bank
         earnings.Element("Glow").Pin(Anchor.Top, 170, 170, inset: -20).Decoration(Shapes.Sunburst).Color =
             Tone.Yellow.Face.WithAlpha(0.45f);
         earnings.Element("Bag").Pin(Anchor.Top, 108, 108).Icon(Icons.MoneyBag);
-        var income = earnings.Element("Income").Bottom(48);
-        income.Element("Icon").Pin(Anchor.Left, 52, 52, inset: 30).Icon(Icons.Money);
-        var amount = income.Element("Amount").Inset(left: 84)
-            .Text(TextStyle.Amount with { Size = 40, Alignment = Anchor.Left, Wraps = false });
+        var income = earnings.Element("Income").Bottom(48).With(new RowLayout { Spacing = 4 });
+        income.Element("Icon").Sized(52, 52).Icon(Icons.Money);
+        var amount = income.Element("Amount").Sized(0, 48)
+            .Text(TextStyle.Amount with { Size = 40, Wraps = false, FitContent = Axes.Horizontal });
 
         var bar = open.Element("Progress").Top(34).Moved(0, -160);
         var slider = bar.Add(new Slider { Fill = bar.ProgressBar(Tone.Yellow), Interactable = false });

@@ -79,10 +79,11 @@ public static class Shop
         picture.Element("Glow").Fill(-12).Decoration(Shapes.Sunburst).Color = Color.White.WithAlpha(0.75f);
         var icon = picture.Element("Icon").Fill(12).Icon(null);
 
-        var amount = card.Element("Amount").Pin(Anchor.Center, 184, 56).Moved(0, -42);
-        amount.Element("Icon").Pin(Anchor.Left, 60, 60).Icon(rewardIcon);
-        var reward = amount.Element("Count").Inset(left: 58)
-            .Text(TextStyle.Amount with { Size = 48, Alignment = Anchor.Left, Wraps = false });
+        var amount = card.Element("Amount").Pin(Anchor.Center, 200, 60).Moved(0, -42)
+            .With(new RowLayout { Spacing = 2 });
+        amount.Element("Icon").Sized(60, 60).Icon(rewardIcon);
+        var reward = amount.Element("Count").Sized(0, 60)
+            .Text(TextStyle.Amount with { Size = 48, Wraps = false, FitContent = Axes.Horizontal });
 
         var button = card.Element("Buy").Bottom(80, inset: 14).TextButton(buy, icon: priceIcon);
         return (card, icon, reward, button);
