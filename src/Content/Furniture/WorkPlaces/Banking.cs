@@ -9,8 +9,8 @@ namespace BistroLane.Content.Furniture.WorkPlaces;
 /// <summary>The bank's cash machine on the street, where the chain's passive income is collected.</summary>
 public static class Banking
 {
-    private const float Width = 1.1f;
-    private const float Depth = 0.7f;
+    private const float Width = 1.2f;
+    private const float Depth = 0.75f;
     private const float Height = 1.75f;
 
     extension(Level level)
@@ -18,7 +18,7 @@ public static class Banking
         public DialogCallbackInteraction CashMachine(Spot at)
         {
             var machine = level.Put(new SceneObject("Cash machine"), at).Solid(Width, Depth).Reachable(Width, Depth);
-            machine.Show("Model", Model);
+            machine.Show("Model", Model).Scaled(1.15f);
             machine.Put(Floors.Rug(1.5f, 1.1f, Navy, Gold), 0, -Depth / 2 - 0.65f);
             return machine.Add(new DialogCallbackInteraction
             {
@@ -31,7 +31,7 @@ public static class Banking
     }
 
     private static Mesh Model => Models.Of(m => m
-        .Box(Navy, Width - 0.1f, Height, Depth - 0.1f, 0.08f).FadedTo(Blue)
+        .Box(Navy, 1, Height, 0.6f, 0.08f).FadedTo(Blue)
         .Box(Charcoal, 0.76f, 0.52f, 0.06f, 0.03f).At(0, 1.02f, -0.3f)
         .Box(Sky, 0.64f, 0.4f, 0.04f).FadedTo(Mint).At(0, 1.08f, -0.33f)
         .Cylinder(Gold, 0.11f, 0.03f, 0).Rotated(90, 0, 0).At(0, 1.28f, -0.35f)

@@ -29,6 +29,7 @@ public static class Bank
             new(tall * (CardWidth + Gap) + Around, rows * (CardHeight + Gap) + 118 + 10),
             Tone.Green);
 
+        frame.Panel.Element("Emblem").Pin(Anchor.TopLeft, 104, 104).Moved(-26, 34).Icon(Icons.Bank);
         var cards = frame.Body.Element("Places")
             .With(new GridLayout { CellSize = new(CardWidth, CardHeight), Spacing = Gap });
         return root.Add(new PassiveIncomeDialog

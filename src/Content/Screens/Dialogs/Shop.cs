@@ -21,6 +21,7 @@ public static class Shop
     {
         var root = new SceneObject(nameof(PremiumDialog));
         var frame = new DialogFrame(root, ShopTerms.Shop, new(1100, 620), new(620, 1040), Tone.Yellow);
+        frame.Panel.Element("Emblem").Pin(Anchor.TopLeft, 104, 104).Moved(-26, 34).Icon(Icons.Shop);
         Wallet(frame.Body.Element("Wallet").Top(WalletHeight));
 
         var offers = frame.Body.Element("Offers").Inset(top: WalletHeight + Gap)
