@@ -9,7 +9,7 @@ namespace BistroLane.Content.Places;
 /// What the shop sells. The gift buys the smallest pack, which is worth about a shift's takings; bigger packs give a
 /// little more money for each piece of gold. A place without an amount of its own gets the deli's.
 /// </summary>
-internal static class ShopCatalogue
+public static class ShopCatalogue
 {
     public static IReadOnlyList<InAppPurchaseType> Packs { get; } =
         [InAppPurchaseType.MoneyPack1, InAppPurchaseType.MoneyPack2, InAppPurchaseType.MoneyPack3];
