@@ -62,7 +62,7 @@ public static class Tours
     ];
 
     /// <summary>The deli has earned a period's income, and the kiosk is half way to its next.</summary>
-    public static void WithIncomeWaiting(TestGame game)
+    private static void WithIncomeWaiting(TestGame game)
     {
         var cities = game.Saved<CityDataModel>();
         var now = game.Platform.UtcNow;
