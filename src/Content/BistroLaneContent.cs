@@ -26,6 +26,7 @@ public static class BistroLaneContent
             new Template<SkinsDialog>(new SkinsWindow(chain.Wardrobe).Build),
         ],
         ProjectContext = () => ProjectContext.Build(chain),
+        Dialogs = [RewardWindow.Build, ShiftStatistics.Build],
     };
 
     private static VelmoraCoreKitConfig Kit() => new()

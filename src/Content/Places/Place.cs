@@ -3,6 +3,7 @@ using BistroLane.Content.Characters.Clients;
 using BistroLane.Content.Food;
 using BistroLane.Content.Furniture.WorkPlaces;
 using BistroLane.Game.Config;
+using BistroLane.Game.Progression.Rewards;
 using BistroLane.Game.Wiring;
 
 namespace BistroLane.Content.Places;
@@ -44,6 +45,9 @@ public abstract class Place(Chain chain)
 
     public virtual WorkingShiftSetup Shift { get; } = new() { DurationWorkingShift = 100 };
 
+    /// <summary>What turns up on the floor now and then. None has no pick-ups.</summary>
+    public virtual RewardsSetup? PickUps => null;
+
     public virtual UpgradePremMoneySetup Tips { get; } =
         new() { DefaultPercentage = 8, NumberPremMoneySpawn = 1, NumberServicedClientsToReceivePremMoney = 6 };
 
@@ -60,5 +64,6 @@ public abstract class Place(Chain chain)
         LevelProgressRewardsSetup = ProgressRewards,
         ClientWaitingTimeUpgradeSetup = Patience,
         UpgradePremMoneySetup = Tips,
+        RewardsSetup = PickUps,
     };
 }

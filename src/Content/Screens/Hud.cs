@@ -5,6 +5,7 @@ using BistroLane.Engine.UI.Painting;
 using BistroLane.Game.Characters.Clients;
 using BistroLane.Game.Data;
 using BistroLane.Game.Progression;
+using BistroLane.Game.UI.Dialogs;
 using BistroLane.Game.UI.Hud;
 
 namespace BistroLane.Content.Screens;
@@ -32,7 +33,13 @@ public static class Hud
 
         Income(screen);
         if (level.Place.HasShifts)
+        {
             ShiftButton.Build(screen);
+            level.Controllers.Add(new WorkShiftStatisticDialogShower
+            {
+                DataFromDialog = new(typeof(WorkShiftStatisticDialog), new WorkShiftStatisticDialogArgs()),
+            });
+        }
         else
             level.Controllers.Add(new WorkingShiftStateController { IsInfinity = true });
     }

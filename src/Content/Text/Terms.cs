@@ -17,6 +17,7 @@ public static class Terms
             .. WardrobeTerms.All,
             .. SkinsTerms.All,
             .. ShopTerms.All,
+            .. RewardTerms.All,
         ];
 
         var table = new TermTable("English", "Spanish", "German");

@@ -1,7 +1,7 @@
 using BistroLane.Game.Config;
 using BistroLane.Game.Data;
 using BistroLane.Game.Framework.Bus;
-using BistroLane.Game.Progression;
+using BistroLane.Game.Progression.Rewards;
 using BistroLane.Game.UI.Effects;
 
 namespace BistroLane.Game.Signals;

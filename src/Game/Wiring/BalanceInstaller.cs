@@ -1,5 +1,6 @@
 using BistroLane.Game.Config;
 using BistroLane.Game.Progression;
+using BistroLane.Game.Progression.Rewards;
 
 namespace BistroLane.Game.Wiring;
 
@@ -30,6 +31,9 @@ public sealed class BalanceInstaller : Component, IInstaller
 
     public required WorkingShiftSetup WorkingShiftSetup { get; init; }
 
+    /// <summary>None for a place without pick-ups.</summary>
+    public RewardsSetup? RewardsSetup { get; init; }
+
     public void InstallBindings(Bindings bindings)
     {
         bindings.Instance(PlayerSkinParts.Copy(), PlayerOutfit);
@@ -43,5 +47,7 @@ public sealed class BalanceInstaller : Component, IInstaller
         bindings.Instance(LevelProgressRewardsSetup);
         bindings.Instance(ClientWaitingTimeUpgradeSetup);
         bindings.Instance(UpgradePremMoneySetup);
+        if (RewardsSetup is not null)
+            bindings.Instance(RewardsSetup);
     }
 }

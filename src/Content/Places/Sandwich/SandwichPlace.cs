@@ -1,6 +1,8 @@
 using BistroLane.Content.Art;
+using BistroLane.Content.Furniture;
 using BistroLane.Content.Sounds;
 using BistroLane.Game.Config;
+using BistroLane.Game.Progression.Rewards;
 
 namespace BistroLane.Content.Places.Sandwich;
 
@@ -28,6 +30,8 @@ public sealed class SandwichPlace(Chain chain) : Place(chain)
 
     public override Accents Accents => Accents.Sandwich;
 
+    public override RewardsSetup PickUps => field ??= Places.PickUps.Money((0, 40), (20, 70), (45, 120), (70, 180));
+
     public override Spot PlayerStart => SandwichPlan.PlayerStart;
 
     public override PopupGraph Graph => Catalogue.Graph;
@@ -40,5 +44,9 @@ public sealed class SandwichPlace(Chain chain) : Place(chain)
         SandwichRoom.Build(level.Root.Child("Room"));
         SandwichStreet.Build(level.Root.Child("Street"));
         SandwichWorkPlaces.Build(level, Food, Catalogue);
+        level.PickUpPoints(SandwichPlan.PickUps);
+        level.DoorFrame((0, SandwichPlan.Front), 2.3f, isMainDoor: true);
+        level.DoorFrame((SandwichPlan.Left, SandwichPlan.SideDoors, 90), 2.3f);
+        level.DoorFrame((SandwichPlan.Right, SandwichPlan.SideDoors, 90), 2.3f);
     }
 }

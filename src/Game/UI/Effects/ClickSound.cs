@@ -4,6 +4,7 @@ using BistroLane.Game.Framework.Audio;
 
 namespace BistroLane.Game.UI.Effects;
 
+/// <summary>Clicks for its buttons. It hears them from its start until it is first disabled.</summary>
 public sealed class ClickSound : Component
 {
     public required IReadOnlyList<Button> Buttons { get; init; }
@@ -13,7 +14,7 @@ public sealed class ClickSound : Component
     public void PlayClickFX() =>
         Core.Instance.AudioService.Player.PlaySound(UiClickAudioData, AudioService.Priority.High);
 
-    protected override void OnEnable()
+    protected override void OnStart()
     {
         foreach (var button in Buttons)
             button.Clicked += PlayClickFX;

@@ -1,0 +1,94 @@
+using BistroLane.Content.Art.Effects;
+using BistroLane.Content.Screens;
+using BistroLane.Content.Screens.Kit;
+using BistroLane.Engine.Particles;
+using BistroLane.Engine.Physics;
+using BistroLane.Engine.UI;
+using BistroLane.Game.Interactions;
+using BistroLane.Game.Progression.Rewards;
+using BistroLane.Game.UI.Dialogs;
+using BistroLane.Game.UI.Effects;
+
+namespace BistroLane.Content.Places;
+
+/// <summary>Money that turns up on the floor near the player now and then, to be picked up through a dialog.</summary>
+public static class PickUps
+{
+    /// <summary>The player takes it by standing on it for a moment.</summary>
+    private const float Reach = 0.75f;
+
+    /// <summary>The amount shows from a few steps away.</summary>
+    private const float Glance = 3.2f;
+
+    /// <summary>About two or three dishes' worth, growing with the place; a pick-up turns up once or twice a shift.</summary>
+    public static RewardsSetup Money(params (float Percent, float Amount)[] amounts)
+    {
+        var worth = new Game.Framework.SerializableDictionary<float, float>();
+        foreach (var (percent, amount) in amounts)
+            worth.Add(percent, amount);
+
+        return new RewardsSetup
+        {
+            DelayWithoutReward = 40,
+            DelayRewardSpawn = 6,
+            LifeTimeReward = 25,
+            RewardDatas = [new RewardData { RewardPrefab = Bundle, RewardConfig = worth }],
+        };
+    }
+
+    extension(Level level)
+    {
+        /// <summary>Spawn points over the floor, and the spawner that uses them. The place must have pick-ups.</summary>
+        public RewardSpawner PickUpPoints(IReadOnlyList<Spot> spots)
+        {
+            var points = level.Root.Child("Pick-up points");
+            var spawnPoints = spots.Select(spot => points.Attach(
+                new SceneObject("Pick-up point").At(spot.Position)).Add(new RewardSpawnPoint())).ToList();
+            return level.Controllers.Add(new RewardSpawner
+            {
+                RewardSpawnPoints = spawnPoints,
+                PlayerTransform = level.Player,
+            });
+        }
+    }
+
+    /// <summary>A glinting stack of banknotes with its amount over it.</summary>
+    public static BaseReward Bundle()
+    {
+        var root = new SceneObject("Money pick-up");
+        var model = root.Child("Model").With(new Sway { Swing = new Vector3(0, 28, 0), Period = 2.4f });
+        var bob = model.Child("Bob", new Vector3(0, 0.05f, 0));
+        for (var i = 0; i < 3; i++)
+        {
+            bob.Attach(Cash.Money()).Scaled(0.8f).Turned((i - 1) * 24 + 8 * (i % 2))
+                .At(0.06f * (i - 1), Cash.BundleSize.Y * 0.8f * (i + 0.5f), 0.04f * (i % 2));
+        }
+
+        root.Child("Glint", new Vector3(0, 0.35f, 0)).Add(new ParticleSystem(Effects.Sparkles with
+        {
+            Loops = true,
+            Duration = 0,
+            Burst = 0,
+            Rate = 3,
+            Radius = 0.45f,
+            Size = (0.25f, 0.5f),
+            Speed = (0.2f, 0.6f),
+        })
+        { PlayOnEnable = true });
+
+        var reward = root.Add(new Reward());
+        var zone = root.Child("Zone").With(new CircleCollider { IsTrigger = true, Radius = Reach });
+        zone.Add(new DialogCallbackInteraction
+        {
+            Setup = new() { InteractionTime = 0.5f, InteractionAngle = 360, CanInteractWhenMove = false },
+            DataFromDialog = new(typeof(RewardDialog), new RewardDialogArgs { Reward = reward }),
+        });
+
+        var label = root.Child("Amount", new Vector3(0, 1.25f, 0)).Hidden();
+        var tag = label.Billboard(sortingOrder: 2).Owner.Element("Tag").Sized(150, 52);
+        var amount = tag.Counter(Icons.Money);
+        root.Child("Glance").With(new CircleCollider { IsTrigger = true, Radius = Glance })
+            .Add(new RewardView { BaseReward = reward, RewardCount = amount, RewardCountObject = label });
+        return reward;
+    }
+}

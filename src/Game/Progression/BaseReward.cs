@@ -1,3 +1,0 @@
-namespace BistroLane.Game.Progression;
-
-public abstract class BaseReward : Component;
