@@ -50,6 +50,7 @@ internal static class ProjectContext
                 UiInteractionController = WorldWidgets.Ring,
                 OrderView = OrderTickets.Waiting,
                 ImpossibleOrderView = OrderTickets.Impossible,
+                EffectMoney = MoneyPopUp.Build,
             },
         });
 }

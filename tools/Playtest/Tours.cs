@@ -6,6 +6,7 @@ using BistroLane.Game.Framework.Ads;
 using BistroLane.Game.Framework.Dialogs;
 using BistroLane.Game.Interactions;
 using BistroLane.Game.Progression;
+using BistroLane.Game.Progression.Rewards;
 using BistroLane.Game.UI.Dialogs;
 using BistroLane.Playtest.Playing;
 
@@ -28,6 +29,8 @@ public static class Tours
         new(() => new HeadlessGame(), [("title", Linger), ("kiosk", EnterFirstPlace)]),
         new(InSandwichPlace, [("sandwich-opening", Linger), ("sandwich-shift", WorkAWhile)]),
         new(() => TestGame.In(PlaceId.Sandwich, allBought: true), [("sandwich-finished", WorkAWhile)]),
+        new(InSandwichPlace, [("shift-statistics", EndAShift), ("shift-statistics-done", AwaitWayOut)]),
+        new(InSandwichPlace, [("pick-up", AwaitPickUp), ("reward-dialog", StepOnPickUp)]),
         new(() => TestGame.In(PlaceId.Kiosk),
         [
             ("ad", ShowAd),
@@ -133,6 +136,37 @@ public static class Tours
         game.Press(panda.CheckSkinButton);
         var preview = game.The<SkinsDialog>().Owner.Find<DragArea>()!.Rect.ScreenRect.Center;
         game.Pointer.Drag(preview, preview + new Vector2(80, 0));
+    /// <summary>Plays a whole shift, and stops as its statistics have filled in.</summary>
+    private static void EndAShift(HeadlessGame game)
+    {
+        var autopilot = new Autopilot(game);
+        autopilot.OpenShift();
+        autopilot.WorkUntil(() => autopilot.IsShiftOver);
+        game.RunUntil(() => game.World.Find<WorkShiftStatisticDialog>() is not null, what: "the statistics");
+        game.Run(seconds: 2.2f);
+    }
+
+    private static void AwaitWayOut(HeadlessGame game)
+    {
+        var dialog = game.The<WorkShiftStatisticDialog>();
+        game.RunUntil(() => dialog.OkButton.Owner.IsActiveInHierarchy, what: "the OK button");
+        game.Run(seconds: 0.3f);
+    }
+
+    /// <summary>Waits out the floor's quiet spell, and lets the pick-up grow in.</summary>
+    private static void AwaitPickUp(HeadlessGame game)
+    {
+        var points = game.World.FindAll<RewardSpawnPoint>();
+        game.RunUntil(() => points.Exists(point => point.Reward is not null), seconds: 120, "a pick-up");
+        game.Run(seconds: 1.2f);
+    }
+
+    private static void StepOnPickUp(HeadlessGame game)
+    {
+        var point = game.World.FindAll<RewardSpawnPoint>().Find(point => point.Reward is not null)
+            ?? throw new StuckException("No pick-up lies on the floor.");
+        game.Player.WalkTo(point.Owner.Position);
+        game.RunUntil(() => game.World.Find<RewardDialog>() is not null, what: "the reward dialog");
         Linger(game);
     }
 

@@ -20,6 +20,8 @@ public static class PickUps
     /// <summary>The amount shows from a few steps away.</summary>
     private const float Glance = 3.2f;
 
+    private const float BundleScale = 1.15f;
+
     /// <summary>About two or three dishes' worth, growing with the place; a pick-up turns up once or twice a shift.</summary>
     public static RewardsSetup Money(params (float Percent, float Amount)[] amounts)
     {
@@ -60,17 +62,17 @@ public static class PickUps
         var bob = model.Child("Bob", new Vector3(0, 0.05f, 0));
         for (var i = 0; i < 3; i++)
         {
-            bob.Attach(Cash.Money()).Scaled(0.8f).Turned((i - 1) * 24 + 8 * (i % 2))
-                .At(0.06f * (i - 1), Cash.BundleSize.Y * 0.8f * (i + 0.5f), 0.04f * (i % 2));
+            bob.Attach(Cash.Money()).Scaled(BundleScale).Turned((i - 1) * 24 + 8 * (i % 2))
+                .At(0.08f * (i - 1), Cash.BundleSize.Y * BundleScale * (i + 0.5f), 0.05f * (i % 2));
         }
 
-        root.Child("Glint", new Vector3(0, 0.35f, 0)).Add(new ParticleSystem(Effects.Sparkles with
+        root.Child("Glint", new Vector3(0, 0.45f, 0)).Add(new ParticleSystem(Effects.Sparkles with
         {
             Loops = true,
             Duration = 0,
             Burst = 0,
-            Rate = 3,
-            Radius = 0.45f,
+            Rate = 5,
+            Radius = 0.6f,
             Size = (0.25f, 0.5f),
             Speed = (0.2f, 0.6f),
         })
@@ -84,8 +86,8 @@ public static class PickUps
             DataFromDialog = new(typeof(RewardDialog), new RewardDialogArgs { Reward = reward }),
         });
 
-        var label = root.Child("Amount", new Vector3(0, 1.25f, 0)).Hidden();
-        var tag = label.Billboard(sortingOrder: 2).Owner.Element("Tag").Sized(150, 52);
+        var label = root.Child("Amount", new Vector3(0, 1.9f, 0)).Hidden();
+        var tag = label.Billboard(sortingOrder: 2).Owner.Element("Tag").Sized(136, 48);
         var amount = tag.Counter(Icons.Money);
         root.Child("Glance").With(new CircleCollider { IsTrigger = true, Radius = Glance })
             .Add(new RewardView { BaseReward = reward, RewardCount = amount, RewardCountObject = label });

@@ -41,7 +41,9 @@ public static class Hud
             });
         }
         else
+        {
             level.Controllers.Add(new WorkingShiftStateController { IsInfinity = true });
+        }
     }
 
     /// <summary>The currencies and the column of dialog buttons. Gives the element that holds them.</summary>

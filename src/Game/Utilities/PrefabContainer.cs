@@ -1,6 +1,7 @@
 using BistroLane.Engine.Particles;
 using BistroLane.Game.Config;
 using BistroLane.Game.Interactions.Dishes;
+using BistroLane.Game.UI.Effects;
 using BistroLane.Game.UI.Hud;
 using BistroLane.Game.UI.World;
 using OrderBubble = BistroLane.Game.UI.World.RecipeViewController;
@@ -35,6 +36,9 @@ public sealed class PrefabContainer
     public Template<OrderView>? OrderView { get; init; }
 
     public Template<ImpossibleOrderView>? ImpossibleOrderView { get; init; }
+
+    /// <summary>A money pop-up for a screen. Nothing in the game spawns it by itself.</summary>
+    public Template<EffectMoney>? EffectMoney { get; init; }
 
     public Template<RecipeCreatorController>? GetRecipeCreator(int idCity) =>
         RecipeCreatorsContainer.FirstOrDefault(entry => entry.IdCity == idCity).RecipeCreatorController;

@@ -1,4 +1,5 @@
 using BistroLane.Game.Progression;
+using BistroLane.Game.UI.Dialogs;
 
 namespace BistroLane.Playtest.Playing;
 
@@ -30,11 +31,23 @@ public sealed class Autopilot(HeadlessGame game)
         WorkUntil(() => IsShiftOver);
 
         var figures = game.The<WorkShiftStatisticSolver>();
-        return new ShiftResult(
+        var result = new ShiftResult(
             figures.NumberServicedClients,
             figures.NumberNotServicedClients,
             Math.Round(figures.MoneyFromWorkShift, 2),
             Math.Round(Time.Now - began));
+        CloseShiftStatistics();
+        return result;
+    }
+
+    /// <summary>Waits for the statistics that end a shift to let the player out, and presses OK.</summary>
+    public WorkShiftStatisticDialog CloseShiftStatistics()
+    {
+        game.RunUntil(() => game.World.Find<WorkShiftStatisticDialog>() is not null, what: "the shift's statistics");
+        var dialog = game.The<WorkShiftStatisticDialog>();
+        game.RunUntil(() => dialog.OkButton.Owner.IsActiveInHierarchy, what: "the statistics to let the player out");
+        game.Press(dialog.OkButton);
+        return dialog;
     }
 
     public void OpenShift()

@@ -32,7 +32,7 @@ public static class ShiftStatistics
     public static WorkShiftStatisticDialog Build()
     {
         var root = new SceneObject("Work Shift Statistic Dialog");
-        var frame = new DialogFrame(root, RewardTerms.ShiftTitle, new(700, 620), tone: Tone.Blue);
+        var frame = new DialogFrame(root, RewardTerms.ShiftTitle, new(700, 570), tone: Tone.Blue);
         var body = frame.Body;
 
         var row = body.Element("Stars").Top(150);

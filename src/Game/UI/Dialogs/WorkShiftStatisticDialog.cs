@@ -1,6 +1,5 @@
 using BistroLane.Engine.Particles;
 using BistroLane.Engine.UI;
-using BistroLane.Engine.UI.Painting;
 using BistroLane.Game.AdsAnalytics;
 using BistroLane.Game.Data;
 using BistroLane.Game.Framework;
