@@ -31,7 +31,7 @@ public sealed class TriggerSoundEffect : Component, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.IsTrigger || other.Owner.FindAbove<Worker>() is not { } worker)
+        if (other.Owner.TryGet<Worker>() is not { } worker)
             return;
 
         _player3DAgent?.Return();

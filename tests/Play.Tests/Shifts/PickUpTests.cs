@@ -1,0 +1,105 @@
+using BistroLane.Engine.Navigation;
+using BistroLane.Game.Data;
+using BistroLane.Game.Progression.Rewards;
+using BistroLane.Game.UI.Dialogs;
+using BistroLane.Playtest;
+
+namespace BistroLane.Play.Tests.Shifts;
+
+public sealed class PickUpTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.In(PlaceId.Sandwich);
+    private readonly List<RewardSpawnPoint> _points;
+    private readonly RewardsSetup _setup;
+
+    public PickUpTests()
+    {
+        _points = _game.World.FindAll<RewardSpawnPoint>();
+        _setup = _game.World.Scope.Resolve<RewardsSetup>();
+    }
+
+    private bool IsPaused => _game.World.ProjectScope.Resolve<PauseController>().IsPaused;
+
+    private RewardSpawnPoint? Holding => _points.Find(point => point.Reward is not null);
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_pick_up_turns_up_near_the_player_after_a_quiet_spell_and_follows_the_player()
+    {
+        _game.Run(_setup.DelayWithoutReward - 1);
+        Assert.Null(Holding);
+
+        _game.Run(seconds: 2);
+        Assert.Same(NearestByWalking(), Holding);
+
+        var first = Holding!;
+        var (reward, far) = (first.Reward!, _points.MaxBy(point => Vector3.Distance(point.Owner.Position, first.Owner.Position))!);
+        _game.Player.WalkTo(far.Owner.Position + Vector3.Forward * 1.3f);
+        _game.Run(_setup.DelayRewardSpawn + 1.5f);
+
+        Assert.Same(far, Holding);
+        Assert.Same(NearestByWalking(), far);
+        Assert.Null(first.Reward);
+        Assert.NotSame(reward, far.Reward);
+        Assert.False(reward.Owner.IsActiveInHierarchy);
+    }
+
+    [Fact]
+    public void A_pick_up_by_a_player_who_stands_still_stays_and_a_pause_holds_the_quiet_spell()
+    {
+        var pause = _game.World.ProjectScope.Resolve<PauseController>().Hold();
+        _game.Run(_setup.DelayWithoutReward + 5);
+        Assert.Null(Holding);
+
+        pause.Dispose();
+        _game.RunUntil(() => Holding is not null, seconds: _setup.DelayWithoutReward + 1);
+        var (point, reward) = (Holding!, Holding!.Reward);
+        _game.Run(_setup.LifeTimeReward * 2);
+
+        Assert.Same(point, Holding);
+        Assert.Same(reward, point.Reward);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Taking_a_pick_up_through_its_dialog_pays_its_worth_and_closing_the_dialog_pays_nothing(bool takes)
+    {
+        _game.RunUntil(() => Holding is not null, seconds: _setup.DelayWithoutReward + 1);
+        var point = Holding!;
+        var worth = point.Reward!.RewardValue;
+        Assert.InRange(worth, 1, 1000);
+
+        _game.Player.WalkTo(point.Owner.Position);
+        _game.RunUntil(() => _game.World.Find<RewardDialog>() is not null, seconds: 3);
+        var dialog = _game.The<RewardDialog>();
+        Assert.Equal($"+{worth}", dialog.CountRewardText.Text);
+        Assert.True(IsPaused);
+
+        _game.Press(takes ? dialog.GetRewardButton : dialog.CloseButton);
+        _game.Run(seconds: 2);
+
+        Assert.True(dialog.IsDestroyed);
+        Assert.False(IsPaused);
+        Assert.Equal(takes ? worth : 0, _game.Money);
+        Assert.Equal(takes ? 0 : 1, _game.Outside.Firebase.Events.Count(sent => sent.Name == "admoneywindowclose"));
+        if (takes)
+        {
+            Assert.Null(Holding);
+            _game.Run(_setup.DelayWithoutReward - 3);
+            Assert.Null(Holding);
+        }
+        else
+        {
+            Assert.Same(point, Holding);
+        }
+    }
+
+    private RewardSpawnPoint NearestByWalking()
+    {
+        var path = new NavPath();
+        return _points.MinBy(point =>
+            _game.World.Navigation.CalculatePath(_game.Player.Position, point.Owner.Position, path) ? path.Length : float.MaxValue)!;
+    }
+}
