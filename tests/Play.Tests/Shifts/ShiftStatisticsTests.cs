@@ -76,6 +76,8 @@ public sealed class ShiftStatisticsTests : IDisposable
         _game.RunUntil(ads.HasVideo);
         var (before, shift) = (_game.Money, Figures.MoneyFromWorkShift);
 
+        // Someone else's pause, which must outlast the dialog's own.
+        var otherPause = _game.World.ProjectScope.Resolve<PauseController>().Hold();
         _game.Press(dialog.ClaimX2);
         _game.Run(AdCard.Seconds + 0.2f);
         _game.Press(_game.The<AdCard>().Close);
@@ -90,6 +92,8 @@ public sealed class ShiftStatisticsTests : IDisposable
 
         Assert.Equal(before + shift, _game.Money, tolerance: 1e-6);
         Assert.True(dialog.IsDestroyed);
+        Assert.True(IsPaused);
+        otherPause.Dispose();
         Assert.False(IsPaused);
         Assert.Single(_game.Outside.Firebase.Events, sent => sent.Name == "adrewardwatch");
     }

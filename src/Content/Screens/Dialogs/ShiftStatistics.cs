@@ -55,6 +55,9 @@ public static class ShiftStatistics
         var buttons = body.Element("Buttons").Bottom(92, inset: 4);
         var twice = buttons.Element("Claim x2").Between(0, 0, 0.56f, 1).Inset(right: 8)
             .TextButton(Tone.Yellow, RewardTerms.Double, Icons.Video);
+        var badge = twice.Owner.Element("Times two").Pin(Anchor.TopRight, 62, 40).Moved(14, 16);
+        badge.Decoration(Tone.Red.Pill);
+        badge.Element("Text").Text(TextStyle.Tag with { Size = 24, Wraps = false }, "×2");
         var exit = buttons.Element("Exit").Between(0.56f, 0, 1, 1).Inset(left: 8);
         var clock = exit.Element("Countdown").Pin(Anchor.Center, 150, 64);
         clock.Decoration(Shapes.Glass);

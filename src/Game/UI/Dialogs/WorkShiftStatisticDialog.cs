@@ -59,6 +59,9 @@ public sealed class WorkShiftStatisticDialog : GameDialog
             AnalyticsKeys.AdRewardWatch,
             new EventParameters().With(_analyticsParams).With(AnalyticParameters.RewardType, AnalyticParameters.RewardMoney));
         _signalBusService.Fire(new TryAdsShowSignal(Placement, "rewarded", _advertisementService.IsRewardedReady()));
+
+        // One ad at a time: the reward comes a second after the ad, and the button would be free meanwhile.
+        ClaimX2.Interactable = false;
         _advertisementService.PlayRewarded(ClaimX2Money, OnFailedCallback, Placement);
     }
 
@@ -78,8 +81,12 @@ public sealed class WorkShiftStatisticDialog : GameDialog
         Hide();
     }
 
-    public void OnFailedCallback() =>
+    public void OnFailedCallback()
+    {
         MetricsSender.Instance.SendFirebaseEvent(AnalyticsKeys.AdRewardFailed, _analyticsParams);
+        if (!IsDestroyed)
+            ClaimX2.Interactable = true;
+    }
 
     public void FillStars(StarsFillAmountLogic logic, float currentFill) => logic.FillStarts(StarsFill, currentFill).Forget();
 
