@@ -22,7 +22,7 @@ public static class PickUps
 
     private const float BundleScale = 1.15f;
 
-    /// <summary>About two or three dishes' worth, growing with the place; a pick-up turns up once or twice a shift.</summary>
+    /// <summary>Two or three dishes' worth, growing with the place; one turns up once or twice a shift.</summary>
     public static RewardsSetup Money(params (float Percent, float Amount)[] amounts)
     {
         var worth = new Game.Framework.SerializableDictionary<float, float>();
@@ -40,7 +40,7 @@ public static class PickUps
 
     extension(Level level)
     {
-        /// <summary>Spawn points over the floor, and the spawner that uses them. The place must have pick-ups.</summary>
+        /// <summary>Spawn points over the floor, and their spawner. The place must have pick-ups.</summary>
         public RewardSpawner PickUpPoints(IReadOnlyList<Spot> spots)
         {
             var points = level.Root.Child("Pick-up points");

@@ -11,8 +11,8 @@ public static class MoneyPopUp
     {
         var root = new SceneObject("Money Pop-up").Sized(180, 56);
         var icon = root.Element("Icon").Pin(Anchor.Left, 56, 56).Icon(Icons.Money);
-        var text = root.Element("Amount").Inset(left: 58)
-            .Text(TextStyle.Caption with { Color = Tone.Green.Face.Lighter(0.35f), Alignment = Anchor.Left, Wraps = false });
+        var style = TextStyle.Caption with { Color = Tone.Green.Face.Lighter(0.35f), Alignment = Anchor.Left };
+        var text = root.Element("Amount").Inset(left: 58).Text(style with { Wraps = false });
         return root.Add(new EffectMoney { TextMoney = text, Icon = icon });
     }
 }

@@ -34,7 +34,8 @@ public sealed class PickUpTests : IDisposable
         Assert.Same(NearestByWalking(), Holding);
 
         var first = Holding!;
-        var (reward, far) = (first.Reward!, _points.MaxBy(point => Vector3.Distance(point.Owner.Position, first.Owner.Position))!);
+        var reward = first.Reward!;
+        var far = _points.MaxBy(point => Vector3.Distance(point.Owner.Position, first.Owner.Position))!;
         _game.Player.WalkTo(far.Owner.Position + Vector3.Forward * 1.3f);
         _game.Run(_setup.DelayRewardSpawn + 1.5f);
 
@@ -99,7 +100,7 @@ public sealed class PickUpTests : IDisposable
     private RewardSpawnPoint NearestByWalking()
     {
         var path = new NavPath();
-        return _points.MinBy(point =>
-            _game.World.Navigation.CalculatePath(_game.Player.Position, point.Owner.Position, path) ? path.Length : float.MaxValue)!;
+        return _points.MinBy(point => _game.World.Navigation.CalculatePath(
+            _game.Player.Position, point.Owner.Position, path) ? path.Length : float.MaxValue)!;
     }
 }

@@ -49,8 +49,9 @@ public static class ShiftStatistics
         var income = earned.Element("Counter").Inset(left: 230, right: 60).Counter(Icons.Money);
 
         var figures = body.Element("Figures").Top(86).Moved(0, -246);
-        var served = Figure(figures.Element("Served").Between(0, 0, 0.5f, 1).Inset(right: 10), Icons.Happy, RewardTerms.Served, Tone.Green);
-        var lost = Figure(figures.Element("Lost").Between(0.5f, 0, 1, 1).Inset(left: 10), Icons.Angry, RewardTerms.Lost, Tone.Red);
+        var (left, right) = (figures.Element("Served"), figures.Element("Lost"));
+        var served = Figure(left.Between(0, 0, 0.5f, 1).Inset(right: 10), Icons.Happy, RewardTerms.Served, Tone.Green);
+        var lost = Figure(right.Between(0.5f, 0, 1, 1).Inset(left: 10), Icons.Angry, RewardTerms.Lost, Tone.Red);
 
         var buttons = body.Element("Buttons").Bottom(92, inset: 4);
         var twice = buttons.Element("Claim x2").Between(0, 0, 0.56f, 1).Inset(right: 8)

@@ -24,7 +24,8 @@ public sealed class StarsFillAmountLogic
         foreach (var (star, burst) in stars)
         {
             var token = star.Lifetime.Token;
-            var fill = Tween.To(star, () => star.FillAmount, amount => star.FillAmount = amount, Math.Clamp(remains, 0, 1), FillSeconds);
+            var end = Math.Clamp(remains, 0, MAX_FILL_AMOUNT);
+            var fill = Tween.To(star, () => star.FillAmount, amount => star.FillAmount = amount, end, FillSeconds);
             await Wait.Until(() => !fill.IsActive, token);
 
             if (MathF.Abs(star.FillAmount - MAX_FILL_AMOUNT) <= NearlyFull)

@@ -45,8 +45,8 @@ public sealed class WorkShiftStatisticDialog : GameDialog
     /// <summary>In order, each with the burst it gives when it fills up.</summary>
     public required IReadOnlyList<(Image Star, ParticleSystem? Burst)> StarsFill { get; init; }
 
-    /// <summary>What the shift earned, which the ad pays once more.</summary>
-    public float MoneyFromWorkShift => _workShiftStatisticDialogArgs?.WorkShiftStatisticSolver?.MoneyFromWorkShift ?? 0;
+    /// <summary>What the shift earned, which the ad pays once more. Kept, as another shift may start first.</summary>
+    public float MoneyFromWorkShift { get; private set; }
 
     protected override bool PausesGame => true;
 
@@ -57,7 +57,9 @@ public sealed class WorkShiftStatisticDialog : GameDialog
 
         MetricsSender.Instance.SendFirebaseEvent(
             AnalyticsKeys.AdRewardWatch,
-            new EventParameters().With(_analyticsParams).With(AnalyticParameters.RewardType, AnalyticParameters.RewardMoney));
+            new EventParameters()
+                .With(_analyticsParams)
+                .With(AnalyticParameters.RewardType, AnalyticParameters.RewardMoney));
         _signalBusService.Fire(new TryAdsShowSignal(Placement, "rewarded", _advertisementService.IsRewardedReady()));
 
         // One ad at a time: the reward comes a second after the ad, and the button would be free meanwhile.
@@ -88,7 +90,8 @@ public sealed class WorkShiftStatisticDialog : GameDialog
             ClaimX2.Interactable = true;
     }
 
-    public void FillStars(StarsFillAmountLogic logic, float currentFill) => logic.FillStarts(StarsFill, currentFill).Forget();
+    public void FillStars(StarsFillAmountLogic logic, float currentFill) =>
+        logic.FillStarts(StarsFill, currentFill).Forget();
 
     protected override void OnCreate()
     {
@@ -106,6 +109,7 @@ public sealed class WorkShiftStatisticDialog : GameDialog
             _workShiftStatisticDialogArgs?.LevelProgress?.GetPercentUpgrade() ?? 0);
 
         var figures = _workShiftStatisticDialogArgs?.WorkShiftStatisticSolver;
+        MoneyFromWorkShift = figures?.MoneyFromWorkShift ?? 0;
         var (served, lost) = (figures?.NumberServicedClients ?? 0, figures?.NumberNotServicedClients ?? 0);
         IncomeText.Text = TextUtils.FormatShort(MoneyFromWorkShift);
         ServicedText.TweenText(0, served, CountSeconds);

@@ -3,7 +3,7 @@ using BistroLane.Game.Utilities;
 
 namespace BistroLane.Game.UI.Effects;
 
-/// <summary>An amount of money that pops up on the screen and goes. It runs on real time, so a pause cannot hold it.</summary>
+/// <summary>An amount of money that pops up on a screen and goes. It runs on real time, so no pause holds it.</summary>
 public sealed class EffectMoney : UiComponent
 {
     private Tween? _move;
