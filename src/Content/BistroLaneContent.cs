@@ -24,9 +24,10 @@ public static class BistroLaneContent
             new Template<PremiumDialog>(Shop.Build),
             new Template<PassiveIncomeDialog>(() => Bank.Build(chain)),
             new Template<SkinsDialog>(new SkinsWindow(chain.Wardrobe).Build),
+            new Template<RewardDialog>(RewardWindow.Build),
+            new Template<WorkShiftStatisticDialog>(ShiftStatistics.Build),
         ],
         ProjectContext = () => ProjectContext.Build(chain),
-        Dialogs = [RewardWindow.Build, ShiftStatistics.Build],
     };
 
     private static VelmoraCoreKitConfig Kit() => new()

@@ -136,6 +136,9 @@ public static class Tours
         game.Press(panda.CheckSkinButton);
         var preview = game.The<SkinsDialog>().Owner.Find<DragArea>()!.Rect.ScreenRect.Center;
         game.Pointer.Drag(preview, preview + new Vector2(80, 0));
+        Linger(game);
+    }
+
     /// <summary>Plays a whole shift, and stops as its statistics have filled in.</summary>
     private static void EndAShift(HeadlessGame game)
     {

@@ -1,5 +1,7 @@
+using BistroLane.Content.Screens.Kit;
 using BistroLane.Content.Sounds;
 using BistroLane.Engine.Audio;
+using BistroLane.Engine.UI;
 using BistroLane.Game.Framework;
 using BistroLane.Game.Signals;
 using BistroLane.Game.UI.Effects;
@@ -67,5 +69,24 @@ public sealed class EffectTests
 
         var playing = Core.Instance.AudioService.Transform.FindAll<AudioSource>().FindAll(source => source.IsPlaying);
         Assert.Contains(playing, source => source.Clip?.Name == SandwichTune.Music.AudioClip.Name);
+    }
+
+    [Fact]
+    public void A_button_that_was_hidden_and_shown_again_still_clicks()
+    {
+        using var game = TestGame.In(PlaceId.Kiosk, furnish: level =>
+        {
+            var canvas = level.Root.Child("Screen").ScreenCanvas();
+            canvas.Element("Button").Sized(200, 100).TextButton(Tone.Green, icon: Icons.Tick);
+        });
+        var button = game.The<ClickSound>().Buttons[0];
+
+        button.Owner.Active = false;
+        game.Step();
+        button.Owner.Active = true;
+        game.Press(button);
+
+        var playing = Core.Instance.AudioService.Transform.FindAll<AudioSource>().FindAll(source => source.IsPlaying);
+        Assert.Contains(playing, source => source.Clip?.Name == InterfaceSounds.Click.AudioClip.Name);
     }
 }

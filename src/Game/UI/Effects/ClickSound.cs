@@ -4,7 +4,7 @@ using BistroLane.Game.Framework.Audio;
 
 namespace BistroLane.Game.UI.Effects;
 
-/// <summary>Clicks for its buttons. It hears them from its start until it is first disabled.</summary>
+/// <summary>Clicks for its buttons while it is enabled, so a button that is hidden and shown again still clicks.</summary>
 public sealed class ClickSound : Component
 {
     public required IReadOnlyList<Button> Buttons { get; init; }
@@ -14,7 +14,7 @@ public sealed class ClickSound : Component
     public void PlayClickFX() =>
         Core.Instance.AudioService.Player.PlaySound(UiClickAudioData, AudioService.Priority.High);
 
-    protected override void OnStart()
+    protected override void OnEnable()
     {
         foreach (var button in Buttons)
             button.Clicked += PlayClickFX;
