@@ -28,6 +28,7 @@ public static class BistroLaneContent
             new Template<WorkShiftStatisticDialog>(ShiftStatistics.Build),
         ],
         ProjectContext = () => ProjectContext.Build(chain),
+        Dialogs = [TasksWindow.Build, SettingsWindow.Build, KeyWindow.Build],
     };
 
     private static VelmoraCoreKitConfig Kit() => new()

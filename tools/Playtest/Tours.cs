@@ -8,6 +8,8 @@ using BistroLane.Game.Interactions;
 using BistroLane.Game.Progression;
 using BistroLane.Game.Progression.Rewards;
 using BistroLane.Game.UI.Dialogs;
+using BistroLane.Game.UI.Dialogs;
+using BistroLane.Game.UI.Hud;
 using BistroLane.Playtest.Playing;
 
 namespace BistroLane.Playtest;
@@ -62,6 +64,14 @@ public static class Tours
             }),
         ]),
         new(() => TestGame.In(PlaceId.Kiosk), [("bank-locked", OpenBank)]),
+        new(InSandwichPlace,
+        [
+            ("hud-buttons", Linger),
+            ("tasks", Press(hud => hud.ButtonOpenTasks)),
+            ("settings", game => CloseThenPress(game, hud => hud.ButtonOpenSettings)),
+        ]),
+        new(WithTasksToClaim, [("tasks-claimable", Press(hud => hud.ButtonOpenTasks))]),
+        new(InSandwichPlace, [("key", Open<DialogKeyLocation>(_ => new LocationKey { IdKey = 2 }))]),
     ];
 
     /// <summary>The deli has earned a period's income, and the kiosk is half way to its next.</summary>
@@ -103,6 +113,27 @@ public static class Tours
     {
         Core.Instance.DialogService.CallDialog(typeof(PremiumDialog), SourceContext.PROJECT_CONTEXT);
         Linger(game);
+    /// <summary>Two tasks are done, and the pass has reached its first level.</summary>
+    private static TestGame WithTasksToClaim()
+    {
+        var game = TestGame.In(PlaceId.Sandwich);
+        var tasks = game.Place.City.TaskCity;
+        foreach (var (task, progress) in new[] { (tasks[0], 9L), (tasks[2], 6L), (tasks[4], 4L) })
+            task.UpdateValueTask(progress);
+        game.Saved<ExperienceDataModel>().AppendExperience(game.Place.City.IdCity, 24);
+        return game;
+    }
+
+    private static Action<HeadlessGame> Press(Func<HUDController, Button> button) => game =>
+    {
+        game.Press(button(game.The<HUDController>()));
+        Linger(game);
+    };
+
+    private static void CloseThenPress(HeadlessGame game, Func<HUDController, Button> button)
+    {
+        game.Press(game.The<DialogView>().CloseButton);
+        Press(button)(game);
     }
 
     private static void ShowAd(HeadlessGame game)

@@ -26,6 +26,7 @@ public static class Hud
         Progress(screen);
         Orders(screen);
         TaskToast(screen);
+        HudButtons.Build(screen);
 
         // Without clients there is no income, and no shift to open.
         if (level.Root.Find<ClientSpawner>() is null)

@@ -13,6 +13,8 @@ public static class Terms
             .. TimeTerms.All,
             .. HudTerms.All,
             .. PassTerms.All,
+            .. TaskTerms.All,
+            .. SettingsTerms.All,
             .. AdTerms.All,
             .. WardrobeTerms.All,
             .. SkinsTerms.All,

@@ -14,6 +14,7 @@ public sealed class SandwichPlace(Chain chain) : Place(chain)
         CityName = "Sandwich",
         SceneReference = Level.Scene("Sandwich", this, Furnish),
         PassCity = SandwichPass.Build(Chain.Wardrobe),
+        TaskCity = SandwichTasks.Build(this),
         LocationMusicData = SandwichTune.Music,
 
         // Half an hour away pays about a shift's takings, and twice that once the deli is finished.
