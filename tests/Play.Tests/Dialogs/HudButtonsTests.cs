@@ -1,0 +1,134 @@
+using BistroLane.Content.Screens.Kit;
+using BistroLane.Content.Sounds;
+using BistroLane.Engine.Audio;
+using BistroLane.Engine.UI;
+using BistroLane.Game.Data;
+using BistroLane.Game.Framework;
+using BistroLane.Game.Framework.Dialogs;
+using BistroLane.Game.UI.Dialogs;
+using BistroLane.Game.UI.Hud;
+using BistroLane.Playtest;
+
+namespace BistroLane.Play.Tests.Dialogs;
+
+public sealed class HudButtonsTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.In(PlaceId.Sandwich);
+
+    public void Dispose() => _game.Dispose();
+
+    private HUDController Hud => _game.The<HUDController>();
+
+    private bool IsPaused => _game.World.Scope.Resolve<PauseController>().IsPaused;
+
+    [Fact]
+    public void No_run_of_opening_and_closing_dialogs_leaves_the_game_paused()
+    {
+        Press(Hud.ButtonOpenTasks);
+        Assert.True(IsPaused);
+        var tasks = _game.The<TasksDialog>();
+        Open(typeof(TasksDialog), new TaskDialogArgs { PlayerSkinParts = _game.Place.Chain.Wardrobe.Player });
+        Open(typeof(DialogKeyLocation), new LocationKey { IdKey = 1 });
+        Press(_game.The<DialogKeyLocation>().CloseButton);
+        Press(tasks.CloseButton);
+        Assert.True(IsPaused);
+        Press(_game.The<TasksDialog>().CloseButton);
+        Assert.False(IsPaused);
+
+        Press(Hud.ButtonOpenSettings);
+        Assert.False(IsPaused);
+        Press(_game.The<SettingsPopup>().CloseButton);
+        Press(Hud.ButtonOpenTasks);
+        tasks = _game.The<TasksDialog>();
+        tasks.Hide();
+        tasks.Hide();
+        _game.Run(1);
+
+        Assert.False(IsPaused);
+        Assert.Null(_game.World.Find<DialogView>());
+    }
+
+    [Fact]
+    public void Every_dialog_but_the_tasks_and_the_shop_opens_with_a_sound_and_every_one_closes_with_one()
+    {
+        _game.Press(Hud.ButtonOpenTasks);
+        Assert.Equal([], Playing());
+        _game.Press(_game.The<TasksDialog>().CloseButton);
+        Assert.Equal(["Dialog close"], Playing());
+        _game.Run(1);
+
+        _game.Press(Hud.ButtonOpenSettings);
+        Assert.Equal(["Dialog open"], Playing());
+        _game.Run(1);
+
+        // Until the shop exists, a stand-in shows that its three buttons open it and that it opens in silence.
+        _game.Press(_game.The<SettingsPopup>().CloseButton);
+        Assert.False(Hud.ButtonOpenSkins.Interactable);
+        Assert.False(Hud.ButtonOpenPremShop.Interactable);
+        Hud.Enabled = false;
+        var screen = _game.World.Spawn(new SceneObject("Stand-in").ScreenCanvas(sortingOrder: 1000));
+        var hud = new HUDController
+        {
+            ButtonOpenSettings = new Button(),
+            ButtonOpenTasks = new Button(),
+            ButtonOpenSkins = new Button(),
+            ButtonOpenPremShop = Button(screen, Anchor.Left),
+            ButtonAddMoney = Button(screen, Anchor.Center),
+            ButtonAddGold = Button(screen, Anchor.Right),
+            AudioShowDialog = InterfaceSounds.DialogOpen,
+            AudioHideDialog = InterfaceSounds.DialogClose,
+            PremiumDialogType = typeof(SettingsPopup),
+        };
+        screen.Add(hud);
+        _game.Run(1);
+        foreach (var button in new[] { hud.ButtonOpenPremShop, hud.ButtonAddMoney, hud.ButtonAddGold })
+            _game.Press(button);
+
+        Assert.Equal(3, _game.World.FindAll<SettingsPopup>().Count);
+        Assert.DoesNotContain("Dialog open", Playing());
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(7, false)]
+    public void The_key_dialog_shows_its_places_key_in_front_of_rays_that_turn_once_in_half_a_minute(int id, bool own)
+    {
+        Open(typeof(DialogKeyLocation), new LocationKey { IdKey = id });
+        var dialog = _game.The<DialogKeyLocation>();
+
+        _game.Run(7.5f);
+
+        Assert.Equal(own ? Icons.PlaceKeys[1] : Icons.Key, dialog.IconKey.Sprite);
+        var turned = Vector3.Transform(Vector3.UnitX, dialog.LightTransform.LocalRotation);
+        Assert.Equal(1, MathF.Abs(turned.Y), 0.02f);
+        Assert.False(IsPaused);
+        _game.Press(dialog.CloseButton);
+        Assert.True(dialog.IsDestroyed || !dialog.Visible);
+    }
+
+    private void Open(Type dialog, DialogArgs args)
+    {
+        Core.Instance.DialogService.CallDialog(dialog, args);
+        Settle();
+    }
+
+    /// <summary>Lets a dialog pop in, as a press on a button that is still growing may miss it.</summary>
+    private void Settle() => _game.Run(0.3f);
+
+    private void Press(Button button)
+    {
+        _game.Press(button);
+        Settle();
+    }
+
+    private static Button Button(SceneObject screen, Anchor at) =>
+        screen.Element($"{at}").Pin(at, 80, 80).IconButton(Tone.Green, Icons.Plus);
+
+    private List<string> Playing()
+    {
+        _game.Step();
+        return Core.Instance.AudioService.Transform.FindAll<AudioSource>()
+            .Where(source => source is { IsPlaying: true, Clip: not null } && source.Clip.Name.StartsWith("Dialog"))
+            .Select(source => source.Clip!.Name).ToList();
+    }
+}
