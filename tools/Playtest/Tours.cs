@@ -118,7 +118,7 @@ public static class Tours
     {
         var game = TestGame.In(PlaceId.Sandwich);
         var tasks = game.Place.City.TaskCity;
-        foreach (var (task, progress) in new[] { (tasks[0], 9L), (tasks[2], 6L), (tasks[4], 4L) })
+        foreach (var (task, progress) in new[] { (tasks[0], 9L), (tasks[2], 6L), (tasks[4], 4L), (tasks[^1], 120L) })
             task.UpdateValueTask(progress);
         game.Saved<ExperienceDataModel>().AppendExperience(game.Place.City.IdCity, 24);
         return game;

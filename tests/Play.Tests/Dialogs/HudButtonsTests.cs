@@ -98,7 +98,7 @@ public sealed class HudButtonsTests : IDisposable
 
         _game.Run(7.5f);
 
-        Assert.Equal(own ? Icons.PlaceKeys[1] : Icons.Key, dialog.IconKey.Sprite);
+        Assert.Equal(own ? Icons.SandwichKey : Icons.Key, dialog.IconKey.Sprite);
         var turned = Vector3.Transform(Vector3.UnitX, dialog.LightTransform.LocalRotation);
         Assert.Equal(1, MathF.Abs(turned.Y), 0.02f);
         Assert.False(IsPaused);

@@ -1,11 +1,12 @@
 using BistroLane.Content.Screens.Kit;
 using BistroLane.Content.Text;
 using BistroLane.Engine.UI;
+using BistroLane.Engine.UI.Painting;
 using BistroLane.Game.UI.Dialogs;
 
 namespace BistroLane.Content.Screens.Dialogs;
 
-/// <summary>A place's key in front of turning rays.</summary>
+/// <summary>A place's key, in its own colour, in front of turning rays.</summary>
 public static class KeyWindow
 {
     public static DialogKeyLocation Build()
@@ -29,7 +30,13 @@ public static class KeyWindow
             Panel = frame.Panel,
             LightTransform = rays,
             IconKey = key,
-            IconsKey = Icons.PlaceKeys,
+            IconsKey = new Dictionary<int, Sprite>
+            {
+                [0] = Icons.Key,
+                [1] = Icons.SandwichKey,
+                [2] = Icons.BurgerKey,
+                [3] = Icons.BeachKey,
+            },
         });
     }
 }

@@ -18,7 +18,7 @@ public static class SettingsWindow
     public static SettingsPopup Build(CommunityLinks links)
     {
         var root = new SceneObject("Settings Popup");
-        var frame = new DialogFrame(root, SettingsTerms.Title, new(700, 620), new(640, 700));
+        var frame = new DialogFrame(root, SettingsTerms.Title, new(700, 600), new(640, 600));
         var rows = frame.Body.Element("Rows")
             .With(new ColumnLayout { Spacing = Gap, Alignment = Anchor.Top });
 

@@ -10,18 +10,15 @@ public static partial class Icons
     /// <summary>Two footprints, one ahead of the other.</summary>
     public static Sprite Steps { get; } = Sticker.Paint(art =>
     {
-        var sole = Oval(0, 10, 11, 17) + Oval(0, -16, 8, 8);
-        var toes = Circle(-8, -30, 3.5f) + Circle(-2, -33, 3.5f) + Circle(4.5f, -32, 3.5f) + Circle(9.5f, -28, 3);
-        art.Part((sole + toes).Turned(-12, 0, 0).Moved(33, 58), Tone.Orange.Face)
-            .Part((sole + toes).Mirrored(0).Turned(12, 0, 0).Moved(67, 40), Tone.Orange.Face);
+        var foot = Oval(0, -4, 11, 15) + Oval(1, 19, 8, 9)
+            + Circle(-9, -25, 4.5f) + Circle(-1, -28, 4) + Circle(6, -26, 3.5f) + Circle(11, -21, 3);
+        art.Part(foot.Turned(-10, 0, 0).Moved(31, 56), Tone.Blue.Face)
+            .Part(foot.Mirrored(0).Turned(10, 0, 0).Moved(69, 40), Tone.Blue.Face);
     });
 
-    /// <summary>One key for each place, by its id.</summary>
-    public static IReadOnlyDictionary<int, Sprite> PlaceKeys { get; } = new Dictionary<int, Sprite>
-    {
-        [0] = Key,
-        [1] = KeyIn(Tone.Green),
-        [2] = KeyIn(Tone.Red),
-        [3] = KeyIn(Tone.Blue),
-    };
+    public static Sprite SandwichKey { get; } = KeyIn(Tone.Green);
+
+    public static Sprite BurgerKey { get; } = KeyIn(Tone.Red);
+
+    public static Sprite BeachKey { get; } = KeyIn(Tone.Blue);
 }
