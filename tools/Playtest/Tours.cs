@@ -70,7 +70,13 @@ public static class Tours
             ("tasks", Press(hud => hud.ButtonOpenTasks)),
             ("settings", game => CloseThenPress(game, hud => hud.ButtonOpenSettings)),
         ]),
-        new(WithTasksToClaim, [("tasks-claimable", Press(hud => hud.ButtonOpenTasks))]),
+        new(WithTasksToClaim,
+        [
+            ("tasks-claimable", Press(hud => hud.ButtonOpenTasks)),
+            ("tasks-claiming", ClaimFirstTask),
+            ("pass-claiming", ClaimPassLevel),
+        ]),
+        new(() => TestGame.In(PlaceId.Kiosk), [("kiosk-tasks", Press(hud => hud.ButtonOpenTasks))]),
         new(InSandwichPlace, [("key", Open<DialogKeyLocation>(_ => new LocationKey { IdKey = 2 }))]),
     ];
 
@@ -122,6 +128,22 @@ public static class Tours
             task.UpdateValueTask(progress);
         game.Saved<ExperienceDataModel>().AppendExperience(game.Place.City.IdCity, 24);
         return game;
+    }
+
+    /// <summary>Stops with the experience on its way to the pass.</summary>
+    private static void ClaimFirstTask(HeadlessGame game)
+    {
+        var dialog = game.The<TasksDialog>();
+        game.Press(dialog.Rows.First(row => row.ButtonCompletedReward.Interactable).ButtonCompletedReward);
+        game.Run(seconds: 1.1f);
+    }
+
+    /// <summary>Lets the experience land, then claims the level it reaches.</summary>
+    private static void ClaimPassLevel(HeadlessGame game)
+    {
+        game.Run(seconds: 1.5f);
+        game.Press(game.The<TasksDialog>().PassController.CurrentPassPanel!.CollectReward);
+        game.Run(seconds: 0.4f);
     }
 
     private static Action<HeadlessGame> Press(Func<HUDController, Button> button) => game =>

@@ -123,6 +123,7 @@ public sealed class TasksDialogTests : IDisposable
         var dialog = OpenTasks();
 
         Assert.Empty(dialog.Rows);
+        Assert.True(dialog.PanelNoTasks!.Active);
         Assert.Equal(2, dialog.PassController.ParentPass.FindAll<PassPanelController>().Count);
     }
 

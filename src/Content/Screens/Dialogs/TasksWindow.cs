@@ -25,6 +25,9 @@ public static class TasksWindow
             tall: element => element.Top(ListHeight));
         var rows = list.Surface(Shapes.Inset).Element("View").Inset(8, 8, 8, 8).Scrolling(Axes.Vertical)
             .With(new ColumnLayout { Spacing = 6, Alignment = Anchor.Top, FitContent = Axes.Vertical });
+        var none = list.Element("None").Hidden();
+        none.Element("Icon").Sized(120, 120).Moved(0, 50).Icon(Icons.Tasks).Color = Color.White.WithAlpha(0.6f);
+        none.Element("Text").Bottom(80).Moved(0, 140).Inset(left: 40, right: 40).Term(TextStyle.Note, TaskTerms.None);
 
         var pass = frame.Body.Element("Pass").ByShape(
             wide: element => element.Fill().Inset(left: ListWidth + Gap),
@@ -47,6 +50,7 @@ public static class TasksWindow
             ParentTasks = rows,
             ScrollRectPass = track.ScrollRectPass,
             UnlockVIPPanel = heading.Hidden(),
+            PanelNoTasks = none,
         });
     }
 

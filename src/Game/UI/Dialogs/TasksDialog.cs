@@ -38,6 +38,9 @@ public sealed class TasksDialog : GameDialog
     /// <summary>The heading over the pass.</summary>
     public required SceneObject UnlockVIPPanel { get; init; }
 
+    /// <summary>Says why the list is empty, in a place without tasks.</summary>
+    public SceneObject? PanelNoTasks { get; init; }
+
     /// <summary>The rows, in the order of the place's list.</summary>
     public IReadOnlyList<TaskPanelController> Rows => _taskPanelControllers;
 
@@ -92,6 +95,7 @@ public sealed class TasksDialog : GameDialog
             _taskPanelControllers.Add(row);
         }
 
+        PanelNoTasks?.Active = _taskPanelControllers.Count == 0;
         PassController.Init(
             _sessionDataManager,
             _gameBalance,
