@@ -73,7 +73,7 @@ public static class Tours
         new(WithTasksToClaim,
         [
             ("tasks-claimable", Press(hud => hud.ButtonOpenTasks)),
-            ("tasks-claiming", ClaimFirstTask),
+            ("tasks-claiming", ClaimOnceTask),
             ("pass-claiming", ClaimPassLevel),
         ]),
         new(() => TestGame.In(PlaceId.Kiosk), [("kiosk-tasks", Press(hud => hud.ButtonOpenTasks))]),
@@ -120,21 +120,22 @@ public static class Tours
         Core.Instance.DialogService.CallDialog(typeof(PremiumDialog), SourceContext.PROJECT_CONTEXT);
         Linger(game);
     /// <summary>Two tasks are done, and the pass has reached its first level.</summary>
+    /// <summary>Three tasks are done, and the pass has reached its first level.</summary>
     private static TestGame WithTasksToClaim()
     {
         var game = TestGame.In(PlaceId.Sandwich);
         var tasks = game.Place.City.TaskCity;
-        foreach (var (task, progress) in new[] { (tasks[0], 9L), (tasks[2], 6L), (tasks[4], 4L), (tasks[^1], 120L) })
+        foreach (var (task, progress) in new[] { (tasks[0], 9L), (tasks[2], 6L), (tasks[4], 4L), (tasks[7], 3L), (tasks[^1], 120L) })
             task.UpdateValueTask(progress);
         game.Saved<ExperienceDataModel>().AppendExperience(game.Place.City.IdCity, 24);
         return game;
     }
 
-    /// <summary>Stops with the experience on its way to the pass.</summary>
-    private static void ClaimFirstTask(HeadlessGame game)
+    /// <summary>Claims the task that is done only once, and stops with the experience on its way to the pass.</summary>
+    private static void ClaimOnceTask(HeadlessGame game)
     {
         var dialog = game.The<TasksDialog>();
-        game.Press(dialog.Rows.First(row => row.ButtonCompletedReward.Interactable).ButtonCompletedReward);
+        game.Press(dialog.Rows.First(row => row.TaskBaseSetup.IsDisposable).ButtonCompletedReward);
         game.Run(seconds: 1.1f);
     }
 

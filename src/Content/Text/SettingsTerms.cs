@@ -24,7 +24,7 @@ public static class SettingsTerms
         new(LanguageName, "English", "Español", "Deutsch"),
         new(Community, "Follow us", "Síguenos", "Folge uns"),
 
-        new(KeyTitle, "A new key!", "¡Una llave nueva!", "Ein neuer Schlüssel!"),
+        new(KeyTitle, "A new key!", "¡Una llave nueva!", "Neuer Schlüssel!"),
         new(KeyText, "A new place awaits you on the map", "Un nuevo local te espera en el mapa",
             "Ein neues Lokal wartet auf der Karte"),
         new(KeyGreat, "Great!", "¡Genial!", "Super!"),

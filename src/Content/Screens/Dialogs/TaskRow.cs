@@ -26,20 +26,21 @@ internal static class TaskRow
         var slider = bar.Add(new Slider { Fill = bar.ProgressBar(), Interactable = false });
         var count = bar.Element("Count").Text(TextStyle.Tag with { Wraps = false });
 
-        var reward = middle.Element("Reward").Pin(Anchor.BottomRight, RewardWidth - 6, 44).Moved(0, -6);
-        reward.Element("Icon").Pin(Anchor.Left, 42, 42).Icon(Icons.Experience);
-        var amount = reward.Element("Amount").Inset(left: 40)
-            .Text(TextStyle.Heading with { Size = 28, Alignment = Anchor.Left, Wraps = false });
+        // The icon goes with the amount, so that both leave once a task is done for good.
+        var reward = middle.Element("Reward").Pin(Anchor.BottomRight, RewardWidth - 46, 44).Moved(0, -6);
+        var amount = reward.Text(TextStyle.Heading with { Size = 28, Alignment = Anchor.Left, Wraps = false });
+        reward.Element("Icon").Pin(Anchor.Left, 42, 42).Moved(-40, 0).Icon(Icons.Experience);
 
         var claimPlace = row.Element("Claim").Pin(Anchor.Right, ClaimWidth - 10, 74, inset: 12).Moved(0, -1);
         var claim = claimPlace.TextButton(Tone.Cream, PassTerms.Claim);
         (claim.Caption.Outline, claim.Caption.Shadow) = (0, 0);
         var badge = claimPlace.Badge();
 
-        var done = row.Element("Done").Pin(Anchor.Right, ClaimWidth, 74, inset: 8).Hidden();
-        done.Element("Tick").Pin(Anchor.Left, 44, 44).Icon(Icons.Tick);
-        done.Element("Text").Inset(left: 44)
-            .Term(TextStyle.Heading with { Size = 26, Color = Tone.Green.Lip, Wraps = false }, TaskTerms.Done);
+        var done = row.Element("Done").Pin(Anchor.Right, ClaimWidth - 10, 72, inset: 12).Hidden();
+        done.Decoration(Shapes.ChosenCard);
+        done.Element("Tick").Pin(Anchor.Left, 40, 40, inset: 10).Icon(Icons.Tick);
+        done.Element("Text").Inset(left: 52, right: 8, bottom: 4)
+            .Term(TextStyle.Heading with { Size = 28, Color = Tone.Green.Lip, Wraps = false }, TaskTerms.Done);
 
         return row.Add(new TaskPanelController
         {

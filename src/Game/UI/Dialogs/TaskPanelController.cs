@@ -33,6 +33,7 @@ public sealed class TaskPanelController : Component
 
     public required Label TextNameTask { get; init; }
 
+    /// <summary>Leaves with whatever stands beside it once a task is done for good.</summary>
     public required Label TextRewardTask { get; init; }
 
     public required Label TextProgressTask { get; init; }
@@ -73,9 +74,9 @@ public sealed class TaskPanelController : Component
         if (IsDone)
         {
             PanelCompletedTask.Active = true;
-            ButtonCompletedReward.Owner.Active = IconNotification.Owner.Active = false;
+            ButtonCompletedReward.Owner.Active = IconNotification.Owner.Active = TextRewardTask.Owner.Active = false;
             SliderProgressTask.Value = 1;
-            TextProgressTask.Text = TextRewardTask.Text = "";
+            TextProgressTask.Text = "";
             return;
         }
 
