@@ -20,7 +20,11 @@ public sealed class DialogTextTests : IDisposable
     {
         _game.Platform.ScreenSize = new Vector2(width, height);
         foreach (var task in _game.Place.City.TaskCity)
+        {
             task.UpdateValueTask(12345);
+            if (task.IsDisposable)
+                task.SetCompleteTask();
+        }
         _game.Run(0.2f);
         var hud = _game.The<HUDController>();
         Action[] dialogs =

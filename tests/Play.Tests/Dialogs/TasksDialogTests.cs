@@ -68,8 +68,7 @@ public sealed class TasksDialogTests : IDisposable
         _game.Press(dialog.CloseButton);
         _game.Run(3);
 
-        Assert.Equal((45, 3, 6.0), (Saved.CountExperience, serve.GetLevelTask(), _game.Saved<TasksDataModel>()
-            .GetProgressTask(TaskKey(serve))));
+        Assert.Equal((45, 3, "6/24"), (Saved.CountExperience, serve.GetLevelTask(), serve.GetTextProgressTask()));
         Assert.True(dialog.IsDestroyed);
         Assert.False(_game.World.Scope.Resolve<PauseController>().IsPaused);
 
@@ -139,8 +138,8 @@ public sealed class TasksDialogTests : IDisposable
         autopilot.WorkUntil(() => Task(TaskTerms.ServeClients).IsCompletedTask());
 
         string[] moved = [TaskTerms.ServeClients, TaskTerms.ClearTables, TaskTerms.Walk, TaskTerms.UseBoard];
-        Assert.All(moved, term => Assert.True(Progress(Task(term)) > 0, term));
-        Assert.True(Progress(Task(TaskTerms.FetchHam)) + Progress(Task(TaskTerms.FetchCheese)) > 0);
+        Assert.All(moved, term => Assert.True(Task(term).GetValueProgressTask() > 0, term));
+        Assert.True(Task(TaskTerms.FetchHam).GetValueProgressTask() + Task(TaskTerms.FetchCheese).GetValueProgressTask() > 0);
     }
 
     private TasksDialog OpenTasks()
@@ -160,10 +159,6 @@ public sealed class TasksDialogTests : IDisposable
         dialog.Rows.Single(row => row.TaskBaseSetup == task);
 
     private TaskBaseSetup Task(string term) => _game.Place.City.TaskCity.Single(task => task.TextKey == term);
-
-    private string TaskKey(TaskBaseSetup task) => $"{task.TextKey}{IdCity}";
-
-    private double Progress(TaskBaseSetup task) => _game.Saved<TasksDataModel>().GetProgressTask(TaskKey(task));
 
     /// <summary>The sandwich place with no tasks and a pass of its own.</summary>
     private void BecomeWith(PassCitySetup pass)
