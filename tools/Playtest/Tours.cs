@@ -125,7 +125,9 @@ public static class Tours
     {
         var game = TestGame.In(PlaceId.Sandwich);
         var tasks = game.Place.City.TaskCity;
-        foreach (var (task, progress) in new[] { (tasks[0], 9L), (tasks[2], 6L), (tasks[4], 4L), (tasks[7], 3L), (tasks[^1], 120L) })
+        (TaskBaseSetup Task, long Progress)[] made =
+            [(tasks[0], 9), (tasks[2], 6), (tasks[4], 4), (tasks[7], 3), (tasks[^1], 120)];
+        foreach (var (task, progress) in made)
             task.UpdateValueTask(progress);
         game.Saved<ExperienceDataModel>().AppendExperience(game.Place.City.IdCity, 24);
         return game;

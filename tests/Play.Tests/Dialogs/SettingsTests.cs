@@ -65,13 +65,15 @@ public sealed class SettingsTests : IDisposable
         _game.Press(popup.PrevLang);
         _game.Run(0.5f);
         Assert.Equal(0, ear.Take().Peak());
-        Assert.Equal((0, 0), (_game.World.Settings.GetFloat(AudioGroups.Music), _game.World.Settings.GetFloat(AudioGroups.Sounds)));
+        var settings = _game.World.Settings;
+        Assert.Equal((0, 0), (settings.GetFloat(AudioGroups.Music), settings.GetFloat(AudioGroups.Sounds)));
 
         _game.Restart();
         popup = OpenSettings();
         _game.Run(1);
         Assert.Equal(0, ear.Take().Peak());
-        Assert.Equal((false, false, true), (popup.MusicToggle.IsOn, popup.SoundToggle.IsOn, popup.VibrationToggle.IsOn));
+        Assert.Equal(
+            (false, false, true), (popup.MusicToggle.IsOn, popup.SoundToggle.IsOn, popup.VibrationToggle.IsOn));
         Assert.Equal(0, popup.CustomToggleMusic.FillingImage.FillAmount);
     }
 

@@ -51,7 +51,8 @@ public sealed class TasksDialogTests : IDisposable
         var claimed = _game.Outside.Firebase.Events.Where(sent => sent.Name == "taskclaimreward").ToList();
         Assert.Equal(
             [(TaskTerms.ServeClients, 2.0), (TaskTerms.ClearTables, 2.0)],
-            claimed.Select(sent => ((string)sent.Parameters["task_name"], Convert.ToDouble(sent.Parameters["task_level"]))));
+            claimed.Select(sent =>
+                ((string)sent.Parameters["task_name"], Convert.ToDouble(sent.Parameters["task_level"]))));
     }
 
     [Fact]
@@ -139,7 +140,8 @@ public sealed class TasksDialogTests : IDisposable
 
         string[] moved = [TaskTerms.ServeClients, TaskTerms.ClearTables, TaskTerms.Walk, TaskTerms.UseBoard];
         Assert.All(moved, term => Assert.True(Task(term).GetValueProgressTask() > 0, term));
-        Assert.True(Task(TaskTerms.FetchHam).GetValueProgressTask() + Task(TaskTerms.FetchCheese).GetValueProgressTask() > 0);
+        var (ham, cheese) = (Task(TaskTerms.FetchHam), Task(TaskTerms.FetchCheese));
+        Assert.True(ham.GetValueProgressTask() + cheese.GetValueProgressTask() > 0);
     }
 
     private TasksDialog OpenTasks()

@@ -22,7 +22,8 @@ public static class KeyWindow
         var key = stage.Element("Key").Sized(230, 230).Icon(Icons.Key);
 
         frame.Body.Element("Text").Bottom(60, inset: 0).Moved(0, 90).Term(TextStyle.Body, SettingsTerms.KeyText);
-        var great = frame.Body.Element("Great").Pin(Anchor.Bottom, 260, 80).TextButton(Tone.Green, SettingsTerms.KeyGreat);
+        var great = frame.Body.Element("Great").Pin(Anchor.Bottom, 260, 80)
+            .TextButton(Tone.Green, SettingsTerms.KeyGreat);
 
         return root.Add(new DialogKeyLocation
         {

@@ -91,7 +91,8 @@ public sealed class TasksDialog : GameDialog
         {
             var row = TaskPanelController();
             ParentTasks.Attach(row.Owner);
-            row.InitTask(this, task, _sessionDataManager, _gameBalance, _signalBus, _gameDataModel, _experienceDataModel);
+            row.InitTask(
+                this, task, _sessionDataManager, _gameBalance, _signalBus, _gameDataModel, _experienceDataModel);
             _taskPanelControllers.Add(row);
         }
 
