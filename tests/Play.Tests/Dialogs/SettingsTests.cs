@@ -27,7 +27,10 @@ public sealed class SettingsTests : IDisposable
         var table = Terms.Build();
         var englishOnly = table.Select(term => table.Texts(term)!).Where(texts => texts[0] != texts[1])
             .Select(texts => texts[0]).ToHashSet();
+        var serve = _game.Place.City.TaskCity[0];
+        serve.UpdateValueTask((long)serve.GetMaximumProgressCurrentLevel());
         var popup = OpenSettings();
+        Assert.Contains(serve.GetDescription(), Shown());
         List<ChangeLanguageSignal> announced = [];
         Core.Instance.SignalBusService.Subscribe<ChangeLanguageSignal>(announced.Add);
         Assert.Contains(Shown(), englishOnly.Contains);

@@ -52,7 +52,7 @@ public sealed class TaskNotificationController : Component
             return;
 
         SliderProgressTask.Value = task.GetValueProgressTask();
-        TextNameTask.Text = task.GetDescription();
+        TextNameTask.Term = task.TextKey;
         TextProgressTask.Text = task.GetTextProgressTask();
         if (_slide is not { IsActive: true })
             _slide = Tween.Sequence(this).Then(SlideTo(0)).Wait(3).Then(SlideTo(HiddenX));
