@@ -128,11 +128,12 @@ public sealed class TasksDialogTests : IDisposable
     }
 
     [Fact]
-    public void Every_task_of_the_sandwich_place_moves_in_play()
+    public void Every_task_of_the_sandwich_place_moves_in_play_and_no_place_lists_one_that_cannot()
     {
         var tasks = _game.Place.City.TaskCity;
         Assert.InRange(tasks.Count, 8, 12);
-        Assert.DoesNotContain(tasks, task => task is OpenNewLocationTaskSetup);
+        Assert.DoesNotContain(
+            _game.Chain.Places.SelectMany(place => place.City.TaskCity), task => task is OpenNewLocationTaskSetup);
 
         var autopilot = new Autopilot(_game);
         autopilot.OpenShift();
