@@ -34,8 +34,8 @@ public static class TasksWindow
             tall: element => element.Fill().Inset(top: ListHeight + Gap));
         var heading = pass.Element("Heading").Top(HeadingHeight);
         heading.Element("Crown").Pin(Anchor.Left, 56, 56).Icon(Icons.Crown);
-        heading.Element("Title").Inset(left: 64, right: 250)
-            .Term(TextStyle.Heading with { Alignment = Anchor.Left, Wraps = false }, TaskTerms.PassTitle);
+        heading.Element("Title").Inset(left: 62, right: 262)
+            .Term(TextStyle.Heading with { Size = 28, Alignment = Anchor.Left, Wraps = false }, TaskTerms.PassTitle);
         var wallet = heading.Element("Wallet").Pin(Anchor.Right, 250, 44);
         Wallet(wallet, CurrencyType.Money, Icons.Money, Anchor.Left);
         Wallet(wallet, CurrencyType.Gold, Icons.Gold, Anchor.Right);
