@@ -48,6 +48,36 @@ public sealed class HudButtonsTests : IDisposable
         Assert.Null(_game.World.Find<DialogView>());
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_game_is_paused_exactly_while_a_tasks_dialog_is_open_whatever_comes_and_goes(int seed)
+    {
+        var dice = new Random(seed);
+        var args = new TaskDialogArgs { PlayerSkinParts = _game.Place.Chain.Wardrobe.Player };
+        Action[] moves =
+        [
+            () => Press(Hud.ButtonOpenTasks),
+            () => Press(Hud.ButtonOpenSettings),
+            () => Open(typeof(TasksDialog), args),
+            () => Open(typeof(DialogKeyLocation), new LocationKey { IdKey = 0 }),
+            () => Press(Topmost()?.CloseButton ?? Hud.ButtonOpenSettings),
+            () => Topmost()?.Hide(),
+        ];
+
+        for (var step = 0; step < 40; step++)
+        {
+            moves[dice.Next(moves.Length)]();
+            Settle();
+            Assert.Equal(_game.World.FindAll<TasksDialog>().Exists(dialog => dialog.Visible), IsPaused);
+        }
+
+        while (Topmost() is { } open)
+            Press(open.CloseButton);
+        Assert.False(IsPaused);
+    }
+
     [Fact]
     public void Every_dialog_but_the_tasks_and_the_shop_opens_with_a_sound_and_every_one_closes_with_one()
     {
@@ -105,6 +135,9 @@ public sealed class HudButtonsTests : IDisposable
         _game.Press(dialog.CloseButton);
         Assert.True(dialog.IsDestroyed || !dialog.Visible);
     }
+
+    private static DialogView? Topmost() => CoreBootstrap.Instance!.Owner.Find("DialogCanvas")!.Children
+        .Select(child => child.TryGet<DialogView>()).LastOrDefault(view => view is { Visible: true });
 
     private void Open(Type dialog, DialogArgs args)
     {
