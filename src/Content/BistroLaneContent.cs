@@ -26,9 +26,11 @@ public static class BistroLaneContent
             new Template<SkinsDialog>(new SkinsWindow(chain.Wardrobe).Build),
             new Template<RewardDialog>(RewardWindow.Build),
             new Template<WorkShiftStatisticDialog>(ShiftStatistics.Build),
+            new Template<TasksDialog>(TasksWindow.Build),
+            new Template<SettingsPopup>(SettingsWindow.Build),
+            new Template<DialogKeyLocation>(KeyWindow.Build),
         ],
         ProjectContext = () => ProjectContext.Build(chain),
-        Dialogs = [TasksWindow.Build, SettingsWindow.Build, KeyWindow.Build],
     };
 
     private static VelmoraCoreKitConfig Kit() => new()

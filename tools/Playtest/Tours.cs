@@ -8,7 +8,6 @@ using BistroLane.Game.Interactions;
 using BistroLane.Game.Progression;
 using BistroLane.Game.Progression.Rewards;
 using BistroLane.Game.UI.Dialogs;
-using BistroLane.Game.UI.Dialogs;
 using BistroLane.Game.UI.Hud;
 using BistroLane.Playtest.Playing;
 
@@ -107,6 +106,7 @@ public static class Tours
 
     private static TestGame InSandwichPlaceWithGold() => TestGame.In(
         PlaceId.Sandwich, prepare: game => game.Saved<CurrencyDataModel>().AppendCurrency(CurrencyType.Gold, 20));
+
     private static void OpenBank(HeadlessGame game)
     {
         var args = new PassiveDialogArgs();
@@ -119,7 +119,8 @@ public static class Tours
     {
         Core.Instance.DialogService.CallDialog(typeof(PremiumDialog), SourceContext.PROJECT_CONTEXT);
         Linger(game);
-    /// <summary>Two tasks are done, and the pass has reached its first level.</summary>
+    }
+
     /// <summary>Three tasks are done, and the pass has reached its first level.</summary>
     private static TestGame WithTasksToClaim()
     {

@@ -1,5 +1,4 @@
 using BistroLane.Content.Screens.Kit;
-using BistroLane.Content.Sounds;
 using BistroLane.Engine.Audio;
 using BistroLane.Engine.UI;
 using BistroLane.Game.Data;
@@ -91,30 +90,21 @@ public sealed class HudButtonsTests : IDisposable
         Assert.Equal(["Dialog open"], Playing());
         _game.Run(1);
 
-        // Until the shop exists, a stand-in shows that its three buttons open it and that it opens in silence.
         _game.Press(_game.The<SettingsPopup>().CloseButton);
-        Assert.False(Hud.ButtonOpenSkins.Interactable);
-        Assert.False(Hud.ButtonOpenPremShop.Interactable);
-        Hud.Enabled = false;
-        var screen = _game.World.Spawn(new SceneObject("Stand-in").ScreenCanvas(sortingOrder: 1000));
-        var hud = new HUDController
-        {
-            ButtonOpenSettings = new Button(),
-            ButtonOpenTasks = new Button(),
-            ButtonOpenSkins = new Button(),
-            ButtonOpenPremShop = Button(screen, Anchor.Left),
-            ButtonAddMoney = Button(screen, Anchor.Center),
-            ButtonAddGold = Button(screen, Anchor.Right),
-            AudioShowDialog = InterfaceSounds.DialogOpen,
-            AudioHideDialog = InterfaceSounds.DialogClose,
-            PremiumDialogType = typeof(SettingsPopup),
-        };
-        screen.Add(hud);
         _game.Run(1);
-        foreach (var button in new[] { hud.ButtonOpenPremShop, hud.ButtonAddMoney, hud.ButtonAddGold })
-            _game.Press(button);
+        _game.Press(Hud.ButtonOpenSkins);
+        Assert.Equal(["Dialog open"], Playing());
+        _game.Press(_game.The<SkinsDialog>().CloseButton);
+        _game.Run(1);
 
-        Assert.Equal(3, _game.World.FindAll<SettingsPopup>().Count);
+        foreach (var button in new[] { Hud.ButtonOpenPremShop, Hud.ButtonAddMoney, Hud.ButtonAddGold })
+        {
+            _game.Press(button);
+            Assert.DoesNotContain("Dialog open", Playing());
+            _game.Press(_game.The<PremiumDialog>().CloseButton);
+            _game.Run(1);
+        }
+
         Assert.DoesNotContain("Dialog open", Playing());
     }
 
@@ -153,9 +143,6 @@ public sealed class HudButtonsTests : IDisposable
         _game.Press(button);
         Settle();
     }
-
-    private static Button Button(SceneObject screen, Anchor at) =>
-        screen.Element($"{at}").Pin(at, 80, 80).IconButton(Tone.Green, Icons.Plus);
 
     private List<string> Playing()
     {

@@ -34,23 +34,9 @@ public sealed class HUDController : Component
 
     public required AudioData AudioHideDialog { get; init; }
 
-    /// <summary>The wardrobe. Its button does nothing without one.</summary>
-    public Type? SkinsDialogType { get; init; }
+    public void ShowPremShop() => _dialogService.CallDialog(typeof(PremiumDialog), SourceContext.PROJECT_CONTEXT);
 
-    /// <summary>The shop, which three buttons open. They do nothing without one.</summary>
-    public Type? PremiumDialogType { get; init; }
-
-    public void ShowPremShop()
-    {
-        if (PremiumDialogType is { } shop)
-            _dialogService.CallDialog(shop, SourceContext.PROJECT_CONTEXT);
-    }
-
-    public void OnSkinButtonClick()
-    {
-        if (SkinsDialogType is { } wardrobe)
-            _dialogService.CallDialog(wardrobe);
-    }
+    public void OnSkinButtonClick() => _dialogService.CallDialog(typeof(SkinsDialog));
 
     public void OnOpenTaskButtonClick() => _dialogService.CallDialog(
         typeof(TasksDialog), new TaskDialogArgs { PlayerSkinParts = _playerSkinParts });
@@ -60,7 +46,7 @@ public sealed class HUDController : Component
     /// <summary>The tasks and the shop make an entrance of their own.</summary>
     public void ShowDialog(Type type)
     {
-        if (type != typeof(TasksDialog) && type != PremiumDialogType)
+        if (type != typeof(TasksDialog) && type != typeof(PremiumDialog))
             _audioService.Player.PlaySound(AudioShowDialog, AudioService.Priority.High);
     }
 
@@ -77,9 +63,6 @@ public sealed class HUDController : Component
         ButtonOpenPremShop.Clicked += ShowPremShop;
         ButtonAddMoney.Clicked += ShowPremShop;
         ButtonAddGold.Clicked += ShowPremShop;
-        ButtonOpenSkins.Interactable = SkinsDialogType is not null;
-        ButtonOpenPremShop.Interactable = ButtonAddMoney.Interactable = ButtonAddGold.Interactable =
-            PremiumDialogType is not null;
     }
 
     protected override void OnDisable()
