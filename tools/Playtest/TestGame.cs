@@ -10,8 +10,8 @@ public sealed class TestGame : HeadlessGame
     private readonly PlaceId _place;
     private readonly Action<Level>? _furnish;
 
-    private TestGame(PlaceId place, int seed, Action<Level>? furnish)
-        : base(seed) => (_place, _furnish) = (place, furnish);
+    private TestGame(PlaceId place, int seed, string? dataFolder, Action<Level>? furnish)
+        : base(seed, dataFolder) => (_place, _furnish) = (place, furnish);
 
     /// <summary>The records of the place that play began in. A restart makes new ones.</summary>
     public Place Place => Chain.Places[(int)_place];
@@ -21,6 +21,7 @@ public sealed class TestGame : HeadlessGame
     /// <param name="levels">The saved levels of things, by their keys.</param>
     /// <param name="prepare">Changes the save further before play begins.</param>
     /// <param name="furnish">Builds a small scene on an open floor, to play in place of the shipped one.</param>
+    /// <param name="dataFolder">Where the save is kept; when null, an empty folder that goes with the run.</param>
     public static TestGame In(
         PlaceId place,
         double money = 0,
@@ -28,9 +29,10 @@ public sealed class TestGame : HeadlessGame
         bool allBought = false,
         (string Key, int Level)[]? levels = null,
         Action<TestGame>? prepare = null,
-        Action<Level>? furnish = null)
+        Action<Level>? furnish = null,
+        string? dataFolder = null)
     {
-        var game = new TestGame(place, seed, furnish);
+        var game = new TestGame(place, seed, dataFolder, furnish);
         try
         {
             game.PrepareSave(money, allBought, levels ?? []);

@@ -14,14 +14,20 @@ internal static class Shift
             Description = "How many shifts to play, with shopping in between",
             DefaultValueFactory = _ => 1,
         };
-        var command = new Command("shift", "Plays a first shift in the sandwich place.") { seed, count };
-        command.SetAction(parsed => Report.Of(errors => Play(parsed.GetValue(seed), parsed.GetValue(count), errors)));
+        var dataDir = new Option<DirectoryInfo>("--data-dir")
+        {
+            Description = "Keeps the save there, to go on with in the game's own window",
+        };
+        var command = new Command("shift", "Plays a first shift in the sandwich place.") { seed, count, dataDir };
+        command.SetAction(parsed => Report.Of(errors =>
+            Play(parsed.GetValue(seed), parsed.GetValue(count), parsed.GetValue(dataDir), errors)));
         return command;
     }
 
-    private static object Play(int seed, int count, List<string> errors)
+    private static object Play(int seed, int count, DirectoryInfo? dataDir, List<string> errors)
     {
-        using var game = TestGame.In(PlaceId.Sandwich, seed: seed);
+        dataDir?.Create();
+        using var game = TestGame.In(PlaceId.Sandwich, seed: seed, dataFolder: dataDir?.FullName);
         var autopilot = new Autopilot(game);
         List<ShiftResult> shifts = [];
         List<int> purchases = [];
@@ -39,6 +45,8 @@ internal static class Shift
             errors.Add($"Shift {shifts.Count + 1}: {stuck.Message}");
         }
 
+        // As a player quits, which saves.
+        game.World.Application.SetPaused(true);
         errors.AddRange(game.Platform.Log.TakeErrors().Distinct());
         return new
         {
