@@ -46,9 +46,7 @@ internal sealed class DataSaver(ProgressModel model, string path, DataServiceCon
         catch (Exception exception)
         {
             _onDisk = null;
-            var line = $"Error saving data: {exception.Message}";
-            Console.WriteLine(line);
-            Log.Error(line);
+            Log.Error($"Error saving data: {exception.Message}");
         }
     }
 }
