@@ -10,6 +10,8 @@ public sealed class ProgramTests : IDisposable
 {
     private readonly TempFolder _data = new();
 
+    private string LogPath => Path.Combine(_data.Path, FileLog.FileName);
+
     private string[] Saves => Directory.GetFiles(_data.Path, "*.wqm", SearchOption.AllDirectories);
 
     public void Dispose() => _data.Dispose();
@@ -33,7 +35,12 @@ public sealed class ProgramTests : IDisposable
     [InlineData("--size", "large")]
     [InlineData("--size", "0x720")]
     [InlineData("--size", "1280x99999")]
-    public void A_bad_option_is_named(params string[] options) => AssertRefuses(Start(options), options[0]);
+    public void A_bad_option_is_named_and_writes_nothing(params string[] options)
+    {
+        AssertRefuses(Start(options), options[0]);
+
+        Assert.Empty(Directory.GetFileSystemEntries(_data.Path));
+    }
 
     [Fact]
     public void A_data_folder_that_cannot_be_written_is_named()
@@ -45,8 +52,12 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
-    public void Without_a_display_the_game_says_so() =>
+    public void Without_a_display_the_game_says_so_in_the_log_too()
+    {
         AssertRefuses(Start([], environment: [("SDL_VIDEO_DRIVER", "x11"), ("DISPLAY", null)]), "no display");
+
+        Assert.Contains("no display", File.ReadLines(LogPath).Last());
+    }
 
     [DisplayFact("Xvfb", "openbox")]
     public void With_too_old_a_graphics_driver_the_game_says_so()
@@ -81,6 +92,7 @@ public sealed class ProgramTests : IDisposable
         {
             AssertRefuses(Start([]), "Another copy");
             Assert.False(first.HasExited);
+            Assert.Contains("Critical: Bistro Lane cannot start. Another copy", File.ReadAllText(LogPath));
         }
 
         StartPlaying().Dispose();
@@ -230,10 +242,9 @@ public sealed class ProgramTests : IDisposable
 
     private ChildProcess StartPlaying(params (string, string?)[] environment)
     {
-        var log = Path.Combine(_data.Path, FileLog.FileName);
-        File.Delete(log);
+        File.Delete(LogPath);
         var game = Start([], environment: environment);
-        WaitUntil(() => game.HasExited || (File.Exists(log) && File.ReadAllText(log).Contains("First frame")));
+        WaitUntil(() => game.HasExited || (File.Exists(LogPath) && File.ReadAllText(LogPath).Contains("First frame")));
         if (game.HasExited)
             Assert.Fail(game.Finish().Errors);
         return game;
