@@ -5,6 +5,7 @@ using BistroLane.Engine.UI;
 using BistroLane.Game.Characters.Clients;
 using BistroLane.Game.Config;
 using BistroLane.Game.Data;
+using BistroLane.Game.Framework.Audio;
 using BistroLane.Game.Framework.Bus;
 using BistroLane.Game.Interactions;
 using BistroLane.Game.Progression;
@@ -157,6 +158,39 @@ public sealed class ClientTests : IDisposable
         _game.Step();
         Assert.Equal((true, 1), (button.Interactable, timer.FillAmount));
         Assert.Null(Spawner.ClientSpawned);
+    }
+
+    [Fact]
+    public void A_place_with_nothing_on_its_menu_lets_no_client_in()
+    {
+        Spawner.Enabled = false;
+        var door = new ClientSpawner { ClientController = Spawner.ClientController };
+        new SceneObject("Door").With(door).SetParent(
+            _game.World.Scenes.Active.Root,
+            scope: new Scope(bindings => bindings.Instance(new LevelRecipesSetup()), _game.World.Scope));
+
+        Shift.OnStartWorkShiftButtonClick();
+        _game.Run(10);
+
+        Assert.Equal(0, door.AllClientSpawned);
+    }
+
+    [Fact]
+    public void A_client_served_before_it_has_a_mood_says_nothing()
+    {
+        var voices = _game.World.Scope.Resolve<AudioService>().Player3D;
+        var (early, ordering) = (Admit(), Ordering());
+
+        var spoken = new List<int>();
+        foreach (var client in (ClientController[])[early, ordering])
+        {
+            var busy = voices.AgentsAmount - voices.FreeAgentsAmount;
+            client.CompleteRecipe();
+            spoken.Add(voices.AgentsAmount - voices.FreeAgentsAmount - busy);
+        }
+
+        Assert.Null(early.CurrentMoodScale);
+        Assert.Equal([0, 1], spoken);
     }
 
     private ClientController Admit(bool waitsForEver = false) => Spawner.SpawnClientByRecipe(Menu, [], waitsForEver);
