@@ -46,6 +46,9 @@ public static class BistroLaneContent
             // The house ads need no account, so there are no keys and the units are ours to name.
             InterstitialAdUnitId = "0000000000000001",
             RewardedAdUnitId = "0000000000000002",
+            RewardedInterstitialAdUnitId = "0000000000000003",
+            BannerAdUnitId = "0000000000000004",
+            MRecAdUnitId = "0000000000000005",
             Options = new()
             {
                 InterstitialsTimeout = 60,

@@ -6,8 +6,6 @@ namespace BistroLane.Game.AdsAnalytics;
 // For a tester who wants to follow one format's life in the log. The screen's buttons don't start these.
 public sealed partial class AppLovinTest
 {
-    private const string RewardedInterstitialAdUnitId = "rewarded-interstitial-placeholder";
-    private const string BannerAdUnitId = "banner-placeholder";
     private const int MostRetryDoublings = 6;
 
     private bool _isBannerShowing;
@@ -31,27 +29,27 @@ public sealed partial class AppLovinTest
         Sdk.RewardedInterstitial,
         "Rewarded interstitial ad",
         RewardedInterstitialStatusText,
-        () => Sdk.LoadRewardedInterstitialAd(RewardedInterstitialAdUnitId));
+        () => Sdk.LoadRewardedInterstitialAd(Config.RewardedInterstitialAdUnitId));
 
     public void InitializeBannerAds()
     {
         FollowView(Sdk.Banner, "Banner ad");
-        Sdk.CreateBanner(BannerAdUnitId, Anchor.Top, Color.Black);
+        Sdk.CreateBanner(Config.BannerAdUnitId, Anchor.Top, Color.Black);
     }
 
     public void InitializeMRecAds()
     {
         FollowView(Sdk.MRec, "MRec ad");
-        Sdk.CreateMRec(MRecAdUnitId, Anchor.Bottom);
+        Sdk.CreateMRec(Config.MRecAdUnitId, Anchor.Bottom);
     }
 
     public void ToggleBannerVisibility()
     {
         _isBannerShowing = !_isBannerShowing;
         if (_isBannerShowing)
-            Sdk.ShowBanner(BannerAdUnitId);
+            Sdk.ShowBanner(Config.BannerAdUnitId);
         else
-            Sdk.HideBanner(BannerAdUnitId);
+            Sdk.HideBanner(Config.BannerAdUnitId);
         ShowBannerButton.Owner.Find<Label>()!.Text = _isBannerShowing ? "Hide Banner" : "Show Banner";
     }
 

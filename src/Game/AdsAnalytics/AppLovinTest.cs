@@ -8,8 +8,6 @@ namespace BistroLane.Game.AdsAnalytics;
 /// <summary>The ad test screen. It plays ads through an ad service of its own, or straight through the SDK.</summary>
 public sealed partial class AppLovinTest : Component
 {
-    private const string MRecAdUnitId = "mrec-placeholder";
-
     private bool _isMRecShowing;
 
     public required Button ShowInterstitialButton { get; init; }
@@ -68,9 +66,9 @@ public sealed partial class AppLovinTest : Component
     {
         _isMRecShowing = !_isMRecShowing;
         if (_isMRecShowing)
-            Sdk.ShowMRec(MRecAdUnitId);
+            Sdk.ShowMRec(Config.MRecAdUnitId);
         else
-            Sdk.HideMRec(MRecAdUnitId);
+            Sdk.HideMRec(Config.MRecAdUnitId);
         ShowMRecButton.Owner.Find<Label>()!.Text = _isMRecShowing ? "Hide MREC" : "Show MREC";
     }
 

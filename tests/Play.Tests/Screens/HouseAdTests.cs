@@ -6,6 +6,7 @@ using BistroLane.Game.AdsAnalytics.Offline;
 using BistroLane.Game.Data;
 using BistroLane.Game.Framework;
 using BistroLane.Game.Framework.Ads;
+using BistroLane.Game.Framework.Outside;
 using BistroLane.Playtest;
 
 namespace BistroLane.Play.Tests.Screens;
@@ -119,9 +120,22 @@ public sealed class HouseAdTests : IDisposable
         _game.Step();
         _game.Press(_game.The<MediationDebugger>().OpenTestScreen);
 
-        _game.The<AppLovinTest>().InitializeRewardedInterstitialAds();
+        var (sdk, asked) = (Core.Instance.Outside.MaxSdk, new HashSet<string>());
+        foreach (var format in (MaxAdCallbacks[])[sdk.RewardedInterstitial, sdk.Banner, sdk.MRec])
+            format.LoadFailed += ad => asked.Add(ad.AdUnitIdentifier);
+        var screen = _game.The<AppLovinTest>();
+        screen.InitializeRewardedInterstitialAds();
+        screen.InitializeBannerAds();
+        screen.InitializeMRecAds();
         _game.Run(2 + 4 + 8 + 1);
 
-        Assert.Equal(4, _game.Platform.Log.Notes.Count(line => line.EndsWith("with error code: NoFill")));
+        var notes = _game.Platform.Log.Notes;
+        Assert.Equal(4, notes.Count(line => line == "Rewarded interstitial ad failed to load with error code: NoFill"));
+
+        // The units are the account's settings, which stay out of the log.
+        var settings = Core.Instance.Config.AdvertisementSettings;
+        string[] units = [settings.RewardedInterstitialAdUnitId, settings.BannerAdUnitId, settings.MRecAdUnitId];
+        Assert.Equal(units.ToHashSet(), asked);
+        Assert.DoesNotContain(notes, line => units.Any(line.Contains));
     }
 }

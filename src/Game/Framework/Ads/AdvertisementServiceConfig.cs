@@ -12,6 +12,13 @@ public sealed class AdvertisementServiceConfig : ServiceConfigBase
 
     public string RewardedAdUnitId { get; init; } = "";
 
+    // Only the ad test screen plays these three.
+    public string RewardedInterstitialAdUnitId { get; init; } = "";
+
+    public string BannerAdUnitId { get; init; } = "";
+
+    public string MRecAdUnitId { get; init; } = "";
+
     public AdvertisementOptions Options { get; init; } = new();
 
     /// <summary>Whether the revenue of IronSource's ads is reported.</summary>
