@@ -1,4 +1,5 @@
 using BistroLane.Engine.UI;
+using BistroLane.Game.AdsAnalytics;
 using BistroLane.Game.AdsAnalytics.Offline;
 using BistroLane.Game.Data;
 using BistroLane.Game.Framework;
@@ -39,6 +40,7 @@ public static class Tours
             ("ad-next", ShowAd),
             ("ad-debugger", ShowAdDebugger),
             ("ad-test", game => game.Press(game.The<MediationDebugger>().OpenTestScreen)),
+            ("ad-test-mrec", game => game.Press(game.The<AppLovinTest>().ShowMRecButton)),
         ]),
         new(InSandwichPlaceWithGold, [("skins", Open<SkinsDialog>()), ("skins-preview", TryOnAndTurn)]),
         new(() => TestGame.In(PlaceId.Sandwich, prepare: game => game.Saved<CurrencyDataModel>()

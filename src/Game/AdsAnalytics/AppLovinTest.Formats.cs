@@ -1,5 +1,6 @@
 using BistroLane.Engine.UI;
 using BistroLane.Game.Framework.Outside;
+using BistroLane.Game.Utilities;
 
 namespace BistroLane.Game.AdsAnalytics;
 
@@ -50,7 +51,8 @@ public sealed partial class AppLovinTest
             Sdk.ShowBanner(Config.BannerAdUnitId);
         else
             Sdk.HideBanner(Config.BannerAdUnitId);
-        ShowBannerButton.Owner.Find<Label>()!.Text = _isBannerShowing ? "Hide Banner" : "Show Banner";
+        ShowBannerButton.Owner.Find<Label>()!.Term =
+            _isBannerShowing ? TranslateKeys.AdHideBanner : TranslateKeys.AdShowBanner;
     }
 
     private static Action<MaxAdInfo> Note(string line) => _ => Log.Info(line);
@@ -86,20 +88,20 @@ public sealed partial class AppLovinTest
 
         void Load()
         {
-            status?.Text = "Loading...";
+            status?.Term = TranslateKeys.AdLoadingStatus;
             request();
         }
 
         void ShowLoaded()
         {
-            status?.Text = "Loaded";
+            status?.Term = TranslateKeys.AdLoaded;
             failures = 0;
         }
 
         void RetryLater(MaxAdInfo ad)
         {
             var delay = 1 << Math.Min(MostRetryDoublings, ++failures);
-            status?.Text = $"Load failed: {ad.ErrorCode}\nRetrying in {delay}s...";
+            status?.Text = World.Localizer.Translate(TranslateKeys.AdRetrying, ad.ErrorCode, delay);
             Time.After(delay, Load, Lifetime);
         }
     }

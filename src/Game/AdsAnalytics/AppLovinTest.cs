@@ -2,6 +2,7 @@ using BistroLane.Engine.UI;
 using BistroLane.Game.Framework;
 using BistroLane.Game.Framework.Ads;
 using BistroLane.Game.Framework.Outside;
+using BistroLane.Game.Utilities;
 
 namespace BistroLane.Game.AdsAnalytics;
 
@@ -47,7 +48,7 @@ public sealed partial class AppLovinTest : Component
     private void ShowInterstitial()
     {
         var isReady = Sdk.IsInterstitialReady(Config.InterstitialAdUnitId);
-        InterstitialStatusText.Text = Status(isReady);
+        InterstitialStatusText.Term = Status(isReady);
         if (isReady)
             Sdk.ShowInterstitial(Config.InterstitialAdUnitId);
         else
@@ -57,7 +58,7 @@ public sealed partial class AppLovinTest : Component
     private void ShowRewardedAd()
     {
         var isReady = Sdk.IsRewardedAdReady(Config.RewardedAdUnitId);
-        RewardedStatusText.Text = Status(isReady);
+        RewardedStatusText.Term = Status(isReady);
         if (isReady)
             Sdk.ShowRewardedAd(Config.RewardedAdUnitId);
     }
@@ -69,8 +70,9 @@ public sealed partial class AppLovinTest : Component
             Sdk.ShowMRec(Config.MRecAdUnitId);
         else
             Sdk.HideMRec(Config.MRecAdUnitId);
-        ShowMRecButton.Owner.Find<Label>()!.Text = _isMRecShowing ? "Hide MREC" : "Show MREC";
+        ShowMRecButton.Owner.Find<Label>()!.Term =
+            _isMRecShowing ? TranslateKeys.AdHideMRec : TranslateKeys.AdShowMRec;
     }
 
-    private static string Status(bool isReady) => isReady ? "Showing" : "Ad not ready";
+    private static string Status(bool isReady) => isReady ? TranslateKeys.AdShowing : TranslateKeys.AdNotReady;
 }

@@ -114,6 +114,27 @@ public sealed class HouseAdTests : IDisposable
     }
 
     [Fact]
+    public void The_debugger_and_the_test_screen_speak_the_chosen_language()
+    {
+        _game.World.Localizer.Language = "German";
+        Core.Instance.Outside.MaxSdk.ShowMediationDebugger();
+        var debugger = _game.The<MediationDebugger>();
+        _game.Step();
+        Assert.Contains("Mit Belohnung: Bereit", debugger.States.Text);
+        _game.Press(debugger.OpenTestScreen);
+        var screen = _game.The<AppLovinTest>();
+
+        _game.Press(screen.ShowMRecButton);
+        _game.Press(screen.ShowRewardedInterstitialButton);
+
+        Assert.Equal("MREC ausblenden", screen.ShowMRecButton.Caption.Text);
+        Assert.Equal("Wird gezeigt", screen.InterstitialStatusText.Text);
+        Assert.DoesNotContain(
+            debugger.Owner.FindAll<Label>(),
+            label => label.IsRunning && label.Text != "–" && label.Term is null && label != debugger.States);
+    }
+
+    [Fact]
     public void A_format_without_fill_is_asked_for_ever_more_rarely()
     {
         Core.Instance.Outside.MaxSdk.ShowMediationDebugger();

@@ -2,6 +2,7 @@ using BistroLane.Content.Screens.Kit;
 using BistroLane.Engine.UI;
 using BistroLane.Game.AdsAnalytics;
 using BistroLane.Game.AdsAnalytics.Offline;
+using BistroLane.Game.Utilities;
 
 namespace BistroLane.Content.Screens.Ads;
 
@@ -36,14 +37,14 @@ internal static class AdScreens
     {
         body.Add(new AppLovinTest
         {
-            ShowInterstitialButton = Key(0, 0, Tone.Purple, "Paced interstitial"),
-            ShowRewardedButton = Key(1, 0, Tone.Purple, "Rewarded"),
-            ShowRewardedInterstitialButton = Key(0, 1, Tone.Blue, "Direct interstitial"),
-            ShowBannerButton = Key(1, 1, Tone.Blue, "Direct rewarded"),
+            ShowInterstitialButton = Key(0, 0, Tone.Purple, "AdPacedInterstitial"),
+            ShowRewardedButton = Key(1, 0, Tone.Purple, "AdRewarded"),
+            ShowRewardedInterstitialButton = Key(0, 1, Tone.Blue, "AdDirectInterstitial"),
+            ShowBannerButton = Key(1, 1, Tone.Blue, "AdDirectRewarded"),
             InterstitialStatusText = Status(0),
             RewardedStatusText = Status(1),
-            ShowMRecButton = Key(0, 3, Tone.Orange, "Show MREC"),
-            MediationDebuggerButton = Key(1, 3, Tone.Orange, "Debugger"),
+            ShowMRecButton = Key(0, 3, Tone.Orange, TranslateKeys.AdShowMRec),
+            MediationDebuggerButton = Key(1, 3, Tone.Orange, "AdOpenDebugger"),
         });
 
         SceneObject Cell(int column, int row) =>
@@ -54,8 +55,8 @@ internal static class AdScreens
 
         Button Key(int column, int row, Tone tone, string caption)
         {
-            var button = Cell(column, row).TextButton(tone);
-            (button.Caption.Text, button.Caption.FontSize) = (caption, 26);
+            var button = Cell(column, row).TextButton(tone, caption);
+            button.Caption.FontSize = 26;
             return button;
         }
     }

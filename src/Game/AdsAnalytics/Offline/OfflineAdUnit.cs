@@ -1,3 +1,5 @@
+using BistroLane.Game.Utilities;
+
 namespace BistroLane.Game.AdsAnalytics.Offline;
 
 /// <summary>Holds at most one ad, which takes a moment to load and is used up by being shown.</summary>
@@ -11,7 +13,10 @@ internal sealed class OfflineAdUnit(bool rewarded, Action? loaded = null)
 
     public bool IsReady { get; private set; }
 
-    public string State => IsReady ? "Ready" : _isLoading ? "Loading" : "Not loaded";
+    /// <summary>The term for it.</summary>
+    public string State => IsReady ? TranslateKeys.AdReady
+        : _isLoading ? TranslateKeys.AdLoading
+        : TranslateKeys.AdNotLoaded;
 
     public bool CanShow => IsReady && AdPresenter.Current.Showing is null;
 

@@ -1,5 +1,6 @@
 using BistroLane.Engine.UI;
 using BistroLane.Game.Framework.Outside;
+using BistroLane.Game.Utilities;
 
 namespace BistroLane.Game.AdsAnalytics.Offline;
 
@@ -76,14 +77,17 @@ public sealed class OfflineMaxSdk : IMaxSdk
     private static void FindNoFill(MaxAdCallbacks format, string adUnitId) =>
         Time.Real.After(0, () => format.LoadFailed?.Invoke(new(adUnitId) { ErrorCode = "NoFill" }));
 
-    private string Report() => $"""
-        SDK: {(_isInitialized ? "Initialized" : "Not initialized")}
-        Consent: {(_hasConsent ? "Given" : "Not given")}
-        Audio: {(_isMuted ? "Muted" : "On")}
-        Interstitial: {_interstitial.Unit.State}
-        Rewarded: {_rewarded.Unit.State}
-        Banner, MREC: {(_wantsBanner || _wantsMRec ? "No fill" : "Hidden")}
-        """;
+    private static string Line(string term, string state) =>
+        World.Current.Localizer.Translate(term, World.Current.Localizer.Translate(state));
+
+    private string Report() => string.Join(
+        '\n',
+        Line(TranslateKeys.AdSdk, _isInitialized ? TranslateKeys.AdInitialized : TranslateKeys.AdNotInitialized),
+        Line(TranslateKeys.AdConsent, _hasConsent ? TranslateKeys.AdGiven : TranslateKeys.AdNotGiven),
+        Line(TranslateKeys.AdAudio, _isMuted ? TranslateKeys.AdMuted : TranslateKeys.AdSoundOn),
+        Line(TranslateKeys.AdInterstitial, _interstitial.Unit.State),
+        Line(TranslateKeys.AdRewardedUnit, _rewarded.Unit.State),
+        Line(TranslateKeys.AdViews, _wantsBanner || _wantsMRec ? TranslateKeys.AdNoFill : TranslateKeys.AdHidden));
 
     private sealed class Format(bool rewarded)
     {
