@@ -46,7 +46,8 @@ public sealed class Photographer : IDisposable
         _window.Dispose();
     }
 
-    private static PixelTexture Grid(List<PixelTexture> cards, int side)
+    /// <summary>Puts square pictures of one size in rows, as few as make a square sheet.</summary>
+    public static PixelTexture Grid(IReadOnlyList<PixelTexture> cards, int side)
     {
         var columns = (int)MathF.Ceiling(MathF.Sqrt(cards.Count));
         var rows = (cards.Count + columns - 1) / columns;
