@@ -98,6 +98,30 @@ public sealed class ShiftStatisticsTests : IDisposable
         Assert.Single(_game.Outside.Firebase.Events, sent => sent.Name == "adrewardwatch");
     }
 
+    [Fact]
+    public void An_ad_closed_before_its_reward_pays_nothing_and_the_player_may_watch_another()
+    {
+        var dialog = EndShift(works: true);
+        _game.RunUntil(() => dialog.OkButton.Owner.IsActiveInHierarchy);
+        var ads = _game.World.ProjectScope.Resolve<IAdvertisementService>();
+        var (before, shift) = (_game.Money, Figures.MoneyFromWorkShift);
+
+        _game.RunUntil(ads.HasVideo);
+        _game.Press(dialog.ClaimX2);
+        _game.Run(seconds: 1);
+        _game.Press(_game.The<AdCard>().Close);
+        _game.Run(seconds: 2);
+        Assert.Equal((before, true), (_game.Money, dialog.Visible));
+
+        _game.RunUntil(ads.HasVideo);
+        _game.Press(dialog.ClaimX2);
+        _game.Run(AdCard.Seconds + 0.2f);
+        _game.Press(_game.The<AdCard>().Close);
+        _game.Run(seconds: 2);
+        Assert.Equal(before + shift, _game.Money, tolerance: 1e-6);
+        Assert.True(dialog.IsDestroyed);
+    }
+
     private WorkShiftStatisticDialog EndShift(bool works)
     {
         _autopilot.OpenShift();

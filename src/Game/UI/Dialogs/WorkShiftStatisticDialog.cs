@@ -62,8 +62,7 @@ public sealed class WorkShiftStatisticDialog : GameDialog
                 .With(AnalyticParameters.RewardType, AnalyticParameters.RewardMoney));
         _signalBusService.Fire(new TryAdsShowSignal(Placement, "rewarded", _advertisementService.IsRewardedReady()));
 
-        // One ad at a time: the reward comes a second after the ad, and the button would be free meanwhile.
-        ClaimX2.Interactable = false;
+        // An ad closed early calls nothing back, so the button stays free for another try; the money is paid once.
         _advertisementService.PlayRewarded(ClaimX2Money, OnFailedCallback, Placement);
     }
 
@@ -83,12 +82,8 @@ public sealed class WorkShiftStatisticDialog : GameDialog
         Hide();
     }
 
-    public void OnFailedCallback()
-    {
+    public void OnFailedCallback() =>
         MetricsSender.Instance.SendFirebaseEvent(AnalyticsKeys.AdRewardFailed, _analyticsParams);
-        if (!IsDestroyed)
-            ClaimX2.Interactable = true;
-    }
 
     public void FillStars(StarsFillAmountLogic logic, float currentFill) =>
         logic.FillStarts(StarsFill, currentFill).Forget();
