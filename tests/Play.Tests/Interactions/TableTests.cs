@@ -1,5 +1,6 @@
 using BistroLane.Content.Furniture.WorkPlaces;
 using BistroLane.Content.Places;
+using BistroLane.Game.Characters.Staff;
 using BistroLane.Game.Config;
 using BistroLane.Game.Framework;
 using BistroLane.Game.Interactions;
@@ -109,7 +110,18 @@ public sealed class TableTests : KitchenTests
         Give(_storage, Food.TomatoSlices);
         Game.Player.Use(_storage);
         var uses = Heard<WorkerInteractWithTable>();
-        var worker = new PassiveWorker { InventoryView = null!, WorkerSetup = null!, ToolParent = null! };
+        var worker = new PassiveWorker
+        {
+            InventoryView = null!,
+            WorkerSetup = null!,
+            ToolParent = null!,
+            SpawnerInteraction = null!,
+            TableInteraction = null!,
+            TransformerRecipes = [],
+            TargetMover = null!,
+            StateMachine = null!,
+            WorkPlace = null!,
+        };
         Assert.False(_storage.CanInteract(worker));
 
         Give(worker, Food.TomatoSlices);
@@ -149,11 +161,5 @@ public sealed class TableTests : KitchenTests
         _table = level.PlainTable((0, 0));
         _storage = level.StorageTable(Food.TomatoSlices, _capacity, (-3, 0));
         _conveyor = level.Conveyor(_belt, (4, 0), (9, 0), slots: 2);
-    }
-
-    /// <summary>Work places know a kind of worker by the name of its class.</summary>
-    private sealed class PassiveWorker : BistroLane.Game.Characters.Staff.PassiveWorker
-    {
-        public override Vector3 Direction => Vector3.Zero;
     }
 }

@@ -2,6 +2,7 @@ using BistroLane.Content.Art;
 using BistroLane.Content.Characters.Looks;
 using BistroLane.Content.Furniture.WorkPlaces;
 using BistroLane.Content.Places;
+using BistroLane.Content.Screens.Kit;
 using BistroLane.Content.Sounds;
 using BistroLane.Engine.Animation;
 using BistroLane.Engine.Navigation;
@@ -75,7 +76,8 @@ public static class ClientCharacter
                 DeskHeight = StationModels.Top,
             });
 
-        ClientGraph.Build(client, setup, figure, Verdict(figure));
+        root.Add(new ImpossibleRecipeSelector());
+        ClientGraph.Build(client, setup, figure, Verdict(figure), Wish(figure));
         return client;
     }
 
@@ -92,5 +94,17 @@ public static class ClientCharacter
         var view = figure.Child("Verdict", new(0, 2.9f, 0));
         var face = view.Child("Face").With(new CanvasRotator()).Add(new SpriteRenderer { Size = new Vector2(0.95f) });
         return view.Add(new SpriteView { SpriteRenderer = face });
+    }
+
+    /// <summary>A dish in a red-rimmed plate, locked. The lock is the dish's own, so that it is drawn over it.</summary>
+    private static SpriteView Wish(SceneObject figure)
+    {
+        var view = figure.Child("Wish", new(0, 2.85f, 0));
+        var facing = view.Child("Facing").With(new CanvasRotator());
+        facing.Child("Rim").Add(new SpriteRenderer(Shapes.Disc) { Size = new Vector2(1.16f), Color = Tone.Red.Face });
+        facing.Child("Plate").Add(new SpriteRenderer(Shapes.Disc) { Size = new Vector2(1.02f), Color = Theme.Paper });
+        var dish = facing.Child("Dish").Add(new SpriteRenderer { Size = new Vector2(0.86f) });
+        dish.Owner.Child("Lock", new(0.4f, 0.36f, 0)).Add(new SpriteRenderer(Icons.Lock) { Size = new Vector2(0.5f) });
+        return view.Add(new SpriteView { SpriteRenderer = dish });
     }
 }

@@ -13,9 +13,14 @@ internal static class ClientGraph
     private const float EatingSeconds = 3;
     private const float PopSeconds = 0.3f;
 
+    /// <summary>How long a client shows a dish the place cannot make, before it gives up on the place.</summary>
+    private const float WishSeconds = 4;
+
     /// <param name="figure">What grows as the client appears, and shrinks as it goes.</param>
     /// <param name="verdict">Shows the face of one who gave up.</param>
-    public static void Build(ClientController client, ClientSetup setup, SceneObject figure, SpriteView verdict)
+    /// <param name="wish">Shows a dish that the place cannot make yet.</param>
+    public static void Build(
+        ClientController client, ClientSetup setup, SceneObject figure, SpriteView verdict, SpriteView wish)
     {
         var (mover, seating) = (client.Owner.Get<NavMeshMoveToTarget>(), client.Owner.Get<Seating>());
         var (places, queue) = (client.FreePlaceFinder, client.Owner.Get<ClientWaitingPointFinder>());
@@ -32,12 +37,16 @@ internal static class ClientGraph
         var pondering = new TryGetNextRecipeSitting(client, seating);
         var gettingUp = new EndClientTableInteractionState(client, seating);
         var givingUp = new EndClientTableInteractionState(client, seating);
+        var selector = client.Owner.Get<ImpossibleRecipeSelector>();
+        var wishing = new GetImpossibleRecipeState(selector);
+        var askingTheImpossible = new SpawnImpossibleRecipeUIOrderState(selector);
+        var givingUpTheWish = new RemoveImpossibleRecipeUIOrderState(selector);
         var leaving = new MoveToLeavePointState(mover) { DistToTargetReached = 0.6f };
         var vanishing = new ScaleState(figure, 1, 0, PopSeconds);
 
         var graph = new GraphBuilder(client.StateMachine);
         graph.StartAt(arriving)
-            .With(new ScaleState(figure, 0, 1, PopSeconds), new HideSpriteState(verdict))
+            .With(new ScaleState(figure, 0, 1, PopSeconds), new HideSpriteState(verdict), new HideSpriteState(wish))
             .To(queueing, new TargetReachedTransition(arriving));
 
         // A place that was found is taken already, so it must win over closing time.
@@ -45,7 +54,22 @@ internal static class ClientGraph
             .To(walkingToSeat, new FoundFreePlaceTransition(queueing), priority: 1)
             .To(leaving, new StopWorkingShiftTransition());
         graph.From(walkingToSeat).To(readingMenu, new TargetReachedTransition(walkingToSeat));
-        graph.From(readingMenu).To(waiting, new DelayTransitionByMenuTimeInClientSetup());
+        graph.From(readingMenu)
+            .To(waiting, new DelayTransitionByMenuTimeInClientSetup())
+            .To(wishing, new CanOrderAnImpossibleRecipe(), priority: 1);
+
+        // A wish is shown, over the client and in its strip, and then the client leaves: nobody can serve it.
+        graph.From(wishing).To(askingTheImpossible, new ImpossibleRecipeSelectedTransition(selector));
+        graph.From(askingTheImpossible)
+            .With(new SetSpriteViewSpriteToImpossibleRecipeState(selector, wish), new ShowSpriteState(wish))
+            .To(givingUpTheWish, new DelayTransition(WishSeconds));
+        graph.From(givingUpTheWish)
+            .With(
+                new HideSpriteState(wish),
+                new EndClientTableInteractionState(client, seating),
+                new SetSpriteViewSpriteMoodScaleState(verdict, fedUpAtTable),
+                new ShowSpriteState(verdict))
+            .To(leaving, new DelayTransition(Seating.HopSeconds));
         graph.From(waiting)
             .To(eating, new RecipeCompletedTransition(client), priority: 1)
             .To(givingUp, new ClientCurrentMoodScaleTransition(client, fedUpAtTable))

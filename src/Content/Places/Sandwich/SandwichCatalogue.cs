@@ -6,7 +6,7 @@ using static BistroLane.Content.Places.Sandwich.SandwichPlan;
 namespace BistroLane.Content.Places.Sandwich;
 
 /// <summary>Three lines of purchases run side by side, so there is a choice but never many signs.</summary>
-public sealed class SandwichCatalogue : Catalogue
+public sealed partial class SandwichCatalogue : Catalogue
 {
     private static readonly Accents Look = Accents.Sandwich;
 
@@ -37,6 +37,8 @@ public sealed class SandwichCatalogue : Catalogue
         var desk = Sell(CashDesk, price: 160, points: 3, table3, juice);
         var table4 = Sell(Table4, price: 240, points: 3, desk, cabbage);
         Sell(Table5, price: 380, points: 4, table4, avocado);
+
+        SellStations(food, juice, avocado);
 
         // Prices, which rise box by box.
         var breadPrice = Dearer(food.Bread, BreadBox);

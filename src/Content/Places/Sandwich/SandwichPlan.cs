@@ -60,6 +60,8 @@ public static class SandwichPlan
     // Signs that stay for level after level lie where nobody has work to do.
     public static readonly Spot TomatoWorkerSign = (-9.6f, 0.3f);
     public static readonly Spot AvocadoWorkerSign = (9.6f, 0.3f);
+    public static readonly Spot TomatoStationSign = (-10.2f, 4.4f);
+    public static readonly Spot AvocadoStationSign = (10.2f, 4.4f);
     public static readonly Spot WaiterSign = (-9.9f, -3.4f);
     public static readonly Spot CollectorSign = (7.4f, 0.3f);
     public static readonly Spot CleaningSign = (7.9f, -7.4f);

@@ -33,6 +33,7 @@ internal static class SandwichWorkPlaces
         Later(sale.Table4, level.ClientTable(Tables[3]), Unopened.StackedChairs(level.Accents));
         Later(sale.Table5, level.ClientTable(Tables[4]), Unopened.Decorating(level.Accents));
         Later(sale.CashDesk, level.CashDesk(Desk), Unopened.DustSheet());
+        SandwichStations.Build(level, food, sale);
 
         foreach (var offer in sale.Offers)
             level.Sign(offer.Sign, offer.At);
