@@ -1,6 +1,8 @@
 using BistroLane.Engine.UI;
 using BistroLane.Game.AdsAnalytics;
 using BistroLane.Game.AdsAnalytics.Offline;
+using BistroLane.Game.Characters.Staff;
+using BistroLane.Game.Characters.Workers.States;
 using BistroLane.Game.Data;
 using BistroLane.Game.Framework;
 using BistroLane.Game.Framework.Ads;
@@ -79,6 +81,13 @@ public static class Tours
         ]),
         new(() => TestGame.In(PlaceId.Kiosk), [("kiosk-tasks", Press(hud => hud.ButtonOpenTasks))]),
         new(InSandwichPlace, [("key", Open<DialogKeyLocation>(_ => new LocationKey { IdKey = 2 }))]),
+        new(() => TestGame.In(PlaceId.Sandwich, allBought: true),
+        [
+            ("station-workers", game => WatchStationWorker(game, 0)),
+            ("station-workers-avocado", game => WatchStationWorker(game, 1)),
+        ]),
+        new(() => TestGame.In(PlaceId.Sandwich, prepare: WithImpossibleOrdersDue),
+            [("impossible-order", AwaitImpossibleOrder)]),
     ];
 
     /// <summary>The deli has earned a period's income, and the kiosk is half way to its next.</summary>
@@ -91,6 +100,33 @@ public static class Tours
         cities.SetStartTimeMiningPrestige(kiosk.IdCity, now.AddSeconds(-kiosk.TimeMining / 2).Ticks);
         cities.GetCityDataModel(deli.IdCity).PercentUpgrade = 0.4f;
         cities.SetStartTimeMiningPrestige(deli.IdCity, now.AddSeconds(-deli.TimeMining - 60).Ticks);
+    }
+
+    /// <summary>The easy shifts are over, and every client asks for a dish that needs a box not yet bought.</summary>
+    private static void WithImpossibleOrdersDue(TestGame game)
+    {
+        var cities = game.Saved<CityDataModel>();
+        var deli = game.Chain.Sandwich.City.IdCity;
+        for (var shift = 0; shift < 5; shift++)
+            cities.AppendNumberOfWorkShifts(deli);
+        cities.SetProbabilityOfAnUnfulfilledOrder(deli, 100);
+    }
+
+    private static void AwaitImpossibleOrder(HeadlessGame game)
+    {
+        new Autopilot(game).OpenShift();
+        game.RunUntil(() => game.World.Find<ImpossibleOrderView>() is not null, seconds: 60, "an impossible order");
+        game.Run(seconds: 1.2f);
+    }
+
+    /// <summary>Stands across the island from a station worker, as it cuts.</summary>
+    private static void WatchStationWorker(HeadlessGame game, int which)
+    {
+        var worker = game.World.FindAll<PassiveWorker>()[which];
+        game.Player.WalkTo(worker.TableInteraction.Owner.Position + new Vector3(which == 0 ? 2.5f : -2.5f, 0, -1.8f));
+        game.RunUntil(
+            () => worker.WorkerStateMachine.CurrentState is InteractingState, seconds: 30, "a worker at its board");
+        game.Run(seconds: 0.6f);
     }
 
     /// <summary>A step that opens a dialog and lets it settle.</summary>

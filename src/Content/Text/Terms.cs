@@ -20,6 +20,7 @@ public static class Terms
             .. SkinsTerms.All,
             .. ShopTerms.All,
             .. RewardTerms.All,
+            .. OrderTerms.All,
         ];
 
         var table = new TermTable("English", "Spanish", "German");
