@@ -1,4 +1,7 @@
+using BistroLane.Content.Text;
+using BistroLane.Engine.UI;
 using BistroLane.Game.Characters.Clients;
+using BistroLane.Game.Characters.StateGraph;
 using BistroLane.Game.Data;
 using BistroLane.Game.Framework;
 using BistroLane.Game.Signals;
@@ -10,26 +13,69 @@ namespace BistroLane.Play.Tests.Characters;
 
 public sealed class ImpossibleOrderTests
 {
+    private const int Deli = 1;
+
     [Fact]
-    public void Explore()
+    public void An_impossible_order_shows_over_the_client_and_in_its_strip_then_goes_and_the_client_is_not_served()
     {
-        using var game = TestGame.In(PlaceId.Sandwich, prepare: game =>
-        {
-            var city = game.Saved<CityDataModel>();
-            for (var i = 0; i < 5; i++)
-                city.AppendNumberOfWorkShifts(1);
-            city.SetProbabilityOfAnUnfulfilledOrder(1, 100);
-        });
-        List<GetImpossibleRecipeSignal> got = [];
-        List<ClientNotServicedSignal> lost = [];
-        Core.Instance.SignalBusService.Subscribe<GetImpossibleRecipeSignal>(got.Add, game.World.Lifetime);
-        Core.Instance.SignalBusService.Subscribe<ClientNotServicedSignal>(lost.Add, game.World.Lifetime);
+        using var game = TestGame.In(PlaceId.Sandwich, prepare: game => PastEasyShifts(game, chance: 100));
+        var (wishes, lost, orders) = (Heard<GetImpossibleRecipeSignal>(game), Heard<ClientNotServicedSignal>(game),
+            Heard<MainUICreateOrderSignal>(game));
         var autopilot = new Autopilot(game);
         autopilot.OpenShift();
-        for (var t = 0; t < 20; t++)
-        {
-            game.Run(1);
-            Console.WriteLine($"{t} strip {game.World.FindAll<ImpossibleOrderView>().Count} got {got.Count} lost {lost.Count} clients {game.The<ClientSpawner>().ClientControllers.Count}");
-        }
+
+        game.RunUntil(() => game.World.Find<ImpossibleOrderView>() is not null, seconds: 30, "an impossible order");
+        game.Run(1.2f);
+        var ticket = game.The<ImpossibleOrderView>();
+        var client = game.The<ClientSpawner>().ClientControllers.Single();
+        var wish = client.Owner.FindAll<SpriteView>().Single(view => view.Owner.Name == "Wish");
+        Assert.Contains(ticket.Recipe, game.Place.Food.Menus.ImpossibleRecipes[0].OpenedRecipe);
+        Assert.Equal(ticket.Recipe, client.Owner.Get<ImpossibleRecipeSelector>().ImpossibleRecipe.CurrentValue);
+        Assert.Equal([ticket.Recipe], wishes.Select(signal => signal.ImpossibleRecipe));
+        Assert.Equal(
+            (true, ticket.Recipe.IconRecipe), (wish.SpriteRenderer.Owner.IsActiveInHierarchy, wish.SpriteRenderer.Sprite));
+        Assert.Equal(
+            game.World.Localizer.Translate(OrderTerms.Impossible), ticket.Owner.Find<Label>()!.Text);
+
+        game.RunUntil(() => game.World.Find<ImpossibleOrderView>() is null, seconds: 6, "the ticket to go");
+        game.RunUntil(() => !client.Owner.IsActiveInHierarchy, seconds: 30, "the client to leave");
+        Assert.Contains(lost, signal => signal.ServicedClient == client);
+        Assert.DoesNotContain(orders, signal => signal.ClientController == client);
+
+        // A shift that had one keeps its chance as it was.
+        autopilot.WorkUntil(() => autopilot.IsShiftOver);
+        Assert.Equal(100, game.Saved<CityDataModel>().GetTheProbabilityOfAnUnfulfilledOrder(Deli));
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void Nobody_asks_the_impossible_in_an_easy_shift_or_of_a_place_with_every_box(bool pastEasy, bool allBought)
+    {
+        using var game = TestGame.In(
+            PlaceId.Sandwich, allBought: allBought, prepare: game => PastEasyShifts(game, 100, pastEasy ? 5 : 0));
+        var (wishes, orders) = (Heard<GetImpossibleRecipeSignal>(game), Heard<MainUICreateOrderSignal>(game));
+        new Autopilot(game).OpenShift();
+
+        game.RunUntil(() => orders.Count >= 3, seconds: 90, "clients to order");
+
+        Assert.Empty(wishes);
+        Assert.Null(game.World.Find<ImpossibleOrderView>());
+    }
+
+    private static void PastEasyShifts(TestGame game, float chance, int shifts = 5)
+    {
+        var cities = game.Saved<CityDataModel>();
+        for (var shift = 0; shift < shifts; shift++)
+            cities.AppendNumberOfWorkShifts(Deli);
+        cities.SetProbabilityOfAnUnfulfilledOrder(Deli, chance);
+    }
+
+    private static List<T> Heard<T>(TestGame game)
+        where T : struct
+    {
+        List<T> heard = [];
+        Core.Instance.SignalBusService.Subscribe<T>(heard.Add, game.World.Lifetime);
+        return heard;
     }
 }

@@ -1,23 +1,149 @@
+using BistroLane.Content.Places.Sandwich;
 using BistroLane.Game.Characters.Staff;
+using BistroLane.Game.Characters.Workers.States;
+using BistroLane.Game.Config;
+using BistroLane.Game.Data;
 using BistroLane.Playtest;
 
 namespace BistroLane.Play.Tests.Characters;
 
 public sealed class StationWorkerTests
 {
+    private const int Capacity = 3;
+
     [Fact]
-    public void Explore()
+    public void Station_workers_fill_their_tables_with_their_own_cut_then_wait_with_one_more_until_one_is_taken()
+    {
+        using var game = TestGame.In(PlaceId.Sandwich, allBought: true);
+        var food = (SandwichFood)game.Place.Food;
+        var (tomato, avocado) = (Worker(game, food.TomatoSlices), Worker(game, food.AvocadoSlices));
+
+        game.RunUntil(() => Count(tomato) == Capacity && Count(avocado) == Capacity, seconds: 40, "full tables");
+        game.Run(10);
+        foreach (var (worker, cut) in new[] { (tomato, food.TomatoSlices), (avocado, food.AvocadoSlices) })
+        {
+            Assert.Equal([(cut, Capacity)], Stock(worker.TableInteraction.Inventory));
+            Assert.Equal([(cut, 1)], Stock(worker.Inventory));
+            Assert.False(worker.TryTransferResourceToTable(worker.Inventory.Items));
+            Assert.IsType<PassiveWorkerWorkState>(worker.StateMachine.CurrentState);
+        }
+
+        game.Player.Use(tomato.TableInteraction);
+        Assert.Equal(Capacity - 1, Count(tomato));
+        game.RunUntil(() => Count(tomato) == Capacity, seconds: 5, "the worker to bring what it held");
+        game.Run(10);
+        Assert.Equal((Capacity, 1), (Count(tomato), tomato.Inventory.Items.GetValueOrDefault(food.TomatoSlices)));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Station_workers_never_stall_however_fast_their_tables_are_emptied(int seed)
+    {
+        using var game = TestGame.In(PlaceId.Sandwich, seed: seed, allBought: true);
+        var workers = game.World.FindAll<PassiveWorker>();
+        var waitedWithRoom = new float[workers.Count];
+        var counts = new int[workers.Count];
+        var longest = 0f;
+        var delivered = 0;
+        var random = new Random(seed);
+
+        for (var step = 0f; step < 300; step += 0.25f)
+        {
+            game.Run(0.25f);
+            for (var i = 0; i < workers.Count; i++)
+            {
+                var brought = Count(workers[i]) > counts[i];
+                waitedWithRoom[i] = brought || Count(workers[i]) == Capacity ? 0 : waitedWithRoom[i] + 0.25f;
+                longest = Math.Max(longest, waitedWithRoom[i]);
+                delivered += brought ? 1 : 0;
+
+                var table = workers[i].TableInteraction.Inventory;
+                if (!table.IsEmpty && random.Next(12) == 0)
+                    table.Remove(table.Items.GetAt(0).Key, 1);
+                counts[i] = Count(workers[i]);
+            }
+        }
+
+        // A table with room never waits longer than a round trip from the box by way of the board.
+        Assert.True(longest <= 6, $"A table with room waited {longest} s for its worker.");
+        Assert.InRange(delivered, 100, int.MaxValue);
+    }
+
+    [Fact]
+    public void A_worker_is_hired_at_its_sign_and_fills_faster_at_each_level()
+    {
+        using var game = TestGame.In(
+            PlaceId.Sandwich, money: 10_000, levels: [("SandwichTomatoStation", Capacity)]);
+        var food = (SandwichFood)game.Place.Food;
+        var worker = Worker(game, food.TomatoSlices);
+        game.Run(5);
+        Assert.False(worker.Owner.IsActiveInHierarchy);
+        Assert.Equal(0, Count(worker));
+
+        var seconds = new List<float>();
+        for (var level = 1; level <= 3; level++)
+        {
+            game.Player.StandOn(game.Sign("SandwichTomatoWorkerSign"), seconds: 2);
+            Assert.Equal(level, worker.WorkerSetup.WorkerSaveDataNode.GetLevelInteraction());
+            worker.TableInteraction.Inventory.Clear();
+            worker.Inventory.Clear();
+            var took = 0f;
+            for (; Count(worker) < Capacity && took < 60; took += 0.1f)
+                game.Run(0.1f);
+            seconds.Add(took);
+        }
+
+        Assert.True(worker.Owner.IsActiveInHierarchy);
+        Assert.True(seconds[0] > seconds[1] && seconds[1] > seconds[2], string.Join(", ", seconds));
+    }
+
+    [Fact]
+    public void A_pause_holds_station_workers_where_they_are()
     {
         using var game = TestGame.In(PlaceId.Sandwich, allBought: true);
         var workers = game.World.FindAll<PassiveWorker>();
-        Assert.Equal(2, workers.Count);
-        for (var t = 0; t < 12; t++)
-        {
-            game.Run(2);
-            foreach (var w in workers)
-            {
-                Console.WriteLine($"{t} {w.Owner.Position} {w.StateMachine.CurrentState?.GetType().Name} {string.Join(",", w.Inventory.Items.Select(i => i.Key.KeyResourceType))} table {w.TableInteraction.Inventory.Items.Sum(i => i.Value)} ws {w.WorkerStateMachine.CurrentState?.GetType().Name}");
-            }
-        }
+        game.Run(1.3f);
+        var pause = game.World.Scope.Resolve<PauseController>().Hold();
+        game.Run(0.1f);
+        var before = workers.ConvertAll(Snapshot);
+
+        game.Run(8);
+
+        Assert.Equal(before, workers.ConvertAll(Snapshot));
+        pause.Dispose();
+        game.Run(8);
+        Assert.NotEqual(before, workers.ConvertAll(Snapshot));
     }
+
+    [Fact]
+    public void A_stray_item_makes_a_worker_drop_all_it_carries_and_go_on()
+    {
+        using var game = TestGame.In(PlaceId.Sandwich, allBought: true);
+        var food = (SandwichFood)game.Place.Food;
+        var worker = Worker(game, food.TomatoSlices);
+        game.Run(1);
+        worker.Inventory.Clear();
+        worker.Inventory.Add(food.TomatoSlices, 2, needSendEvents: false);
+        worker.IsWork = true;
+
+        worker.Inventory.Add(food.Cheese, 1);
+
+        Assert.Equal((true, false), (worker.Inventory.IsEmpty, worker.IsWork));
+        game.RunUntil(() => Count(worker) == Capacity, seconds: 40, "the table to fill all the same");
+    }
+
+    private static PassiveWorker Worker(TestGame game, ResourceType cut) =>
+        game.World.FindAll<PassiveWorker>(includeInactive: true)
+            .Single(each => each.TableInteraction.AllowedResourceType == cut);
+
+    private static int Count(PassiveWorker worker) => worker.TableInteraction.Inventory.Items.Values.Sum();
+
+    private static (ResourceType, int)[] Stock(Inventory inventory) =>
+        [.. inventory.Items.Select(item => (item.Key, item.Value))];
+
+    private static string Snapshot(PassiveWorker worker) =>
+        $"{worker.Owner.Position} {worker.StateMachine.CurrentState?.GetType().Name} " +
+        $"{worker.WorkerStateMachine.CurrentState is InteractingState} {Count(worker)} {worker.Inventory.Items.Count}";
 }
