@@ -86,6 +86,15 @@ public static class Tours
             ("station-workers", game => WatchStationWorker(game, 0)),
             ("station-workers-avocado", game => WatchStationWorker(game, 1)),
         ]),
+        new(() => TestGame.In(PlaceId.Sandwich, money: 200, levels: [("SandwichJuiceBox", 1)]),
+        [
+            ("station-sign", game => game.Player.WalkTo(new Vector3(-7.6f, 0, 2.6f))),
+            ("station-worker-sign", game =>
+            {
+                game.Player.StandOn(game.Sign("SandwichTomatoStationSign"));
+                game.Player.WalkTo(new Vector3(-7.6f, 0, 1.2f));
+            }),
+        ]),
         new(() => TestGame.In(PlaceId.Sandwich, prepare: WithImpossibleOrdersDue),
             [("impossible-order", AwaitImpossibleOrder)]),
     ];

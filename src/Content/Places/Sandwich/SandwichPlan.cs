@@ -58,8 +58,8 @@ public static class SandwichPlan
     public static readonly Spot Exit = (0, -11.3f);
 
     // Signs that stay for level after level lie where nobody has work to do.
-    public static readonly Spot TomatoWorkerSign = (-9.6f, 0.3f);
-    public static readonly Spot AvocadoWorkerSign = (9.6f, 0.3f);
+    public static readonly Spot TomatoWorkerSign = (-9.1f, 0.3f);
+    public static readonly Spot AvocadoWorkerSign = (9.1f, 0.3f);
     public static readonly Spot TomatoStationSign = (-10.2f, 4.4f);
     public static readonly Spot AvocadoStationSign = (10.2f, 4.4f);
     public static readonly Spot WaiterSign = (-9.9f, -3.4f);

@@ -1,6 +1,5 @@
 using BistroLane.Content.Characters.Staff;
 using BistroLane.Content.Food;
-using BistroLane.Content.Furniture;
 using BistroLane.Content.Furniture.WorkPlaces;
 using BistroLane.Game.Config;
 using BistroLane.Game.Interactions;
@@ -22,19 +21,22 @@ internal static class SandwichStations
         Level level, BoxedIngredient whole, Ingredient cut, Offer station, Offer worker, Spot board, Spot storage)
     {
         var box = level.All<SpawnerInteraction>().Find(each => each.Setup.Resource == (ResourceType)whole)!;
-        var table = Later(level, station, level.StorageTable(cut, station, storage), Unopened.DustSheet());
+        var table = Later(level, station, level.StorageTable(cut, station, storage));
 
         // The board is the worker's own, and comes with it.
-        var cutting = Later(level, worker, level.CuttingBoard(board, staffOnly: true), Unopened.Sacks());
+        var cutting = Later(level, worker, level.CuttingBoard(board, staffOnly: true));
         level.StationWorker(worker, box, cutting, table);
     }
 
-    private static T Later<T>(Level level, SaveDataNode node, T thing, SceneObject meanwhile)
+    /// <summary>The room keeps the place with a counter of its own, which gives way to the thing.</summary>
+    private static T Later<T>(Level level, SaveDataNode node, T thing)
         where T : Component
     {
+        var at = thing.Owner.Position;
+        SceneObject[] meanwhile =
+            [.. level.Root.Find("Room")!.Children.Where(piece => Vector3.Distance(piece.Position, at) < 0.01f)];
         level.AppearsWith(node, thing);
-        level.Put(meanwhile, thing.Owner.Position);
-        level.Controllers.Add(new EnableObjectAfterUpgrade { SaveDataNode = node, DisableObjects = [meanwhile] });
+        level.Controllers.Add(new EnableObjectAfterUpgrade { SaveDataNode = node, DisableObjects = meanwhile });
         return thing;
     }
 }

@@ -27,8 +27,8 @@ public static class OrderTickets
         var (ticket, picture) = Ticket("Impossible Order");
         ticket.Get<Image>().Color = Tone.Red.Face.Lighter(0.6f);
         picture.Dish.Owner.Element("Lock").Pin(Anchor.TopRight, 36, 36, inset: -8).Icon(Icons.Lock);
-        ticket.Element("Note").Sized(Width - 10, 34)
-            .Term(TextStyle.Note with { Size = 15, Color = Tone.Red.Edge }, OrderTerms.Impossible);
+        ticket.Element("Note").Sized(Width - 6, 42)
+            .Term(TextStyle.Note with { Size = 17, Color = Tone.Red.Edge }, OrderTerms.Impossible);
         return ticket.Add(new ImpossibleOrderView { OrderIcon = picture });
     }
 
