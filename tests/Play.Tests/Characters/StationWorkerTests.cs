@@ -134,6 +134,52 @@ public sealed class StationWorkerTests
         game.RunUntil(() => Count(worker) == Capacity, seconds: 40, "the table to fill all the same");
     }
 
+    [Fact]
+    public void Only_a_result_goes_on_the_table_while_it_has_room_and_then_all_of_it_goes()
+    {
+        using var game = TestGame.In(PlaceId.Sandwich, allBought: true);
+        var food = (SandwichFood)game.Place.Food;
+        var worker = Worker(game, food.TomatoSlices);
+        var (table, hands) = (worker.TableInteraction.Inventory, worker.Inventory);
+        game.World.Scope.Resolve<PauseController>().Hold();
+        game.Run(0.1f);
+        table.Clear();
+        hands.Clear();
+
+        hands.Add(food.Tomato, 1, needSendEvents: false);
+        Assert.False(worker.TryTransferResourceToTable(hands.Items));
+        hands.Clear();
+        hands.Add(food.TomatoSlices, 2, needSendEvents: false);
+        table.Add(food.TomatoSlices, Capacity, needSendEvents: false);
+        Assert.False(worker.TryTransferResourceToTable(hands.Items));
+        table.Remove(food.TomatoSlices, 1);
+        Assert.True(worker.TryTransferResourceToTable(hands.Items));
+
+        worker.IsWork = true;
+        worker.TransferResourceToTable();
+        Assert.Equal((Capacity + 1, true, false), (Count(worker), hands.IsEmpty, worker.IsWork));
+    }
+
+    [Fact]
+    public void Station_workers_are_all_at_work_only_when_each_is()
+    {
+        using var game = TestGame.In(PlaceId.Sandwich, allBought: true);
+        var workers = game.World.FindAll<PassiveWorker>();
+        var allAtWork = new PassiveWorkersIsWork(workers);
+        var reports = 0;
+        allAtWork.NeedTransit += _ => reports++;
+        game.World.Scope.Resolve<PauseController>().Hold();
+        allAtWork.Activate();
+
+        (workers[0].IsWork, workers[1].IsWork) = (true, false);
+        game.Run(0.2f);
+        Assert.Equal(0, reports);
+        workers[1].IsWork = true;
+        game.Run(0.2f);
+        Assert.Equal(10, reports);
+        allAtWork.Deactivate();
+    }
+
     private static PassiveWorker Worker(TestGame game, ResourceType cut) =>
         game.World.FindAll<PassiveWorker>(includeInactive: true)
             .Single(each => each.TableInteraction.AllowedResourceType == cut);
