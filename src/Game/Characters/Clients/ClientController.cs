@@ -136,7 +136,7 @@ public sealed class ClientController
         if (_isInfinityRecipe || _workingShiftStateController.TimeFinished)
             return false;
 
-        var isLucky = Dice.Play.Range(0, 100) <= _clientSetup.ChanceDropSecondaryRecipe;
+        var isLucky = PercentChance.Hits(_clientSetup.ChanceDropSecondaryRecipe);
         var gap = _clientSetup.NumberToGiveSecondaryRecipe;
         if (!isLucky && _cityDataModel.GetServicedClients(IdCity) % (gap + 1) < gap)
             return false;
