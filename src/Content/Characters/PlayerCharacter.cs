@@ -26,6 +26,7 @@ public static class PlayerCharacter
         var cook = new SceneObject("Cook").With(new Body(), new CircleCollider { Radius = Reach, IsTrigger = true });
         var rig = Rig.Build("Model");
         var model = cook.Attach(rig.Owner).With(new SwingRound(), new CarryInView());
+        CleaningTools.Hold(cook, rig, place.Chain.Chores);
         return cook.Add(new PlayerWorker
         {
             Orientation = orientation,

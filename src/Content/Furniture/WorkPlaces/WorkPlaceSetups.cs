@@ -125,12 +125,14 @@ public sealed class WorkPlaceSetups(Cookbook food, Chores chores)
         CompleteSoundKeys = MoneySounds.Bought,
     };
 
+    public CleaningSetups Cleaning => field ??= new(chores);
+
     public InteractionContainer PlayerTimes => field ??= Times((0, 1));
 
     /// <summary>The work times of someone who takes, at each level, so many times as long as the player.</summary>
     public InteractionContainer Times(params (int Level, float Slowness)[] levels)
     {
-        BaseInteractionSetup[] timed = [.. Boxes.Values, Board, Grill, Bin, LitteredTable, Sign];
+        BaseInteractionSetup[] timed = [.. Boxes.Values, Board, Grill, Bin, LitteredTable, Sign, .. Cleaning.Timed];
         return new() { Tables = [.. timed.Select(setup => KeyValuePair.Create(setup, Table(setup)))] };
 
         UpgradeData Table(BaseInteractionSetup setup) => new(levels.Select(row =>

@@ -37,6 +37,7 @@ public sealed partial class SandwichCatalogue : Catalogue
         var desk = Sell(CashDesk, price: 160, points: 3, table3, juice);
         var table4 = Sell(Table4, price: 240, points: 3, desk, cabbage);
         Sell(Table5, price: 380, points: 4, table4, avocado);
+        SellCleaning(desk, table4, avocado);
 
         SellStations(food, juice, avocado);
 

@@ -56,13 +56,12 @@ internal static class SandwichRoom
         room.Put(Kitchen.Fridge(White).Scaled(0.92f), Right - 0.62f, 6.9f);
         room.Put(Delicatessen.Showcase(Look), Showcase.X, Showcase.Z);
 
-        // These hold the places of the station workers' boards and tables, the conveyor and the tool stand.
+        // These hold the places of the station workers' boards and tables, and the conveyor.
         room.Put(Kitchen.Sink(1.5f, Look), TomatoStation.X, TomatoStation.Z);
         Counter(room, AvocadoStation, Kitchen.CoffeeMachine(Red));
         Counter(room, TomatoStorage, Kitchen.FruitBowl());
         Counter(room, AvocadoStorage, Kitchen.Plates(Leaf));
         Counter(room, ConveyorStart, Kitchen.CakeStand());
-        room.Put(Greenery.PottedPlant(White), ToolStand.X, ToolStand.Z);
 
         foreach (var side in (int[])[-1, 1])
             room.Put(Delicatessen.BreadBasket(), side * 10.4f, Island);

@@ -22,6 +22,8 @@ internal static class SandwichWorkPlaces
         level.ClientTable(Tables[1]);
         level.Clients(ClientEntrance, ClientEntrance, [.. WaitingPoints]);
         level.CashMachine(Bank);
+        level.ToolStand(ToolStand, sale.CleaningLevel);
+        level.DirtSpots(Dirt, sale.CleaningLevel);
 
         Later(food.Juice.Box, level.IngredientBox(food.Juice, JuiceBox), Unopened.Parcels());
         Later(food.Cabbage.Box, level.IngredientBox(food.Cabbage, CabbageBox), Unopened.Sacks());
