@@ -21,6 +21,7 @@ public static class Terms
             .. ShopTerms.All,
             .. RewardTerms.All,
             .. OrderTerms.All,
+            .. CleaningTerms.All,
         ];
 
         var table = new TermTable("English", "Spanish", "German");

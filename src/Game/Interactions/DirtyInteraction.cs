@@ -1,10 +1,8 @@
-using BistroLane.Engine.Graphics;
 using BistroLane.Engine.UI.Painting;
 using BistroLane.Game.AdsAnalytics;
 using BistroLane.Game.Characters.Workers;
 using BistroLane.Game.Config;
 using BistroLane.Game.Data;
-using BistroLane.Game.Framework;
 using BistroLane.Game.Interactions.Setups;
 using BistroLane.Game.Signals;
 

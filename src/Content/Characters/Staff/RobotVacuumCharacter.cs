@@ -21,7 +21,7 @@ public static class RobotVacuumCharacter
     private const float Slowness = 1.3f;
 
     private static readonly Skeleton Skeleton = new();
-    private static readonly Bone Brush = Skeleton.Add("Brush", new(0.22f, 0.03f, 0.22f));
+    private static readonly Bone Brush = Skeleton.Add("Brush", new(0.3f, 0.02f, 0.3f));
 
     /// <summary>The side brush spins whenever the robot rolls or works.</summary>
     private static readonly AnimatorController Controller = new(Skeleton, new AnimatorLayer(0, AnimatorState.Always(

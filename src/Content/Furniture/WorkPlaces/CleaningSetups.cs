@@ -1,10 +1,10 @@
 using BistroLane.Content.Food;
 using BistroLane.Content.Sounds;
+using BistroLane.Game.Characters.Workers;
 using BistroLane.Game.Config;
 using BistroLane.Game.Framework;
 using BistroLane.Game.Interactions;
 using BistroLane.Game.Interactions.Setups;
-using BistroLane.Game.Characters.Workers;
 
 namespace BistroLane.Content.Furniture.WorkPlaces;
 

@@ -1,7 +1,9 @@
 using BistroLane.Content.Characters.Staff;
 using BistroLane.Content.Food.Looks;
 using BistroLane.Content.Places;
+using BistroLane.Content.Screens.Kit;
 using BistroLane.Engine.Physics;
+using BistroLane.Engine.UI.Painting;
 using BistroLane.Game.Config;
 using BistroLane.Game.Interactions;
 
@@ -16,9 +18,14 @@ public static class Housekeeping
     private const float StandDepth = 0.5f;
 
     /// <summary>Seconds before a clean spot starts to come back; the very first waits three times as long.</summary>
-    private const float Regrowth = 24;
+    private const float Regrowth = 20;
+
+    /// <summary>Added for each spot after the first, so that the floor does not get dirty all at once.</summary>
+    private const float Stagger = 5;
 
     private const float Growth = 14;
+
+    private const float PlaqueHeight = 1.5f;
 
     extension(Level level)
     {
@@ -48,7 +55,7 @@ public static class Housekeeping
                     Setup = setup,
                     SpriteDirty = sprite,
                     SpritesDirty = looks,
-                    TimeToStartSetDirty = Regrowth,
+                    TimeToStartSetDirty = Regrowth + Stagger * index,
                     TimeToSetDirty = Growth,
                 }));
             }
@@ -63,14 +70,15 @@ public static class Housekeeping
             var stand = level.Put(new SceneObject("Tool stand"), at)
                 .Solid(StandWidth, StandDepth, z: 0.1f)
                 .Reachable(StandWidth + 0.6f, StandDepth);
-            var rack = stand.Show("Rack", HousekeepingModels.BroomRack(level.Accents));
-            var dock = stand.Show("Dock", HousekeepingModels.VacuumDock(level.Accents));
-            var home = stand.Show("Robot dock", HousekeepingModels.RobotDock(level.Accents));
+            stand.Show("Board", HousekeepingModels.StandBoard(level.Accents));
+            var rack = Look(stand, "Rack", HousekeepingModels.BroomRack(level.Accents), Icons.Broom);
+            var dock = Look(stand, "Dock", HousekeepingModels.VacuumDock(level.Accents), chores.Vacuum.Look.Icon);
+            var home = Look(stand, "Robot dock", HousekeepingModels.RobotDock(level.Accents), RobotPicture(level));
 
             // Hung up, the tools point down from their grip.
-            var broom = stand.Show("Broom", Cleaning.Broom.Model).At(0.12f, 1.36f, 0.02f).Turned(-90, 0);
-            var vacuum = stand.Show("Vacuum", Cleaning.Vacuum.Model).At(-0.18f, 1.08f, -0.12f).Turned(-90, 0);
-            var robot = RobotVacuumCharacter.Build(level, cleaning, at.Ahead(0.55f));
+            var broom = stand.Show("Broom", Cleaning.Broom.Model).At(0.12f, 1.45f, 0.02f).Turned(0, 90);
+            var vacuum = stand.Show("Vacuum", Cleaning.Vacuum.Model).At(-0.2f, 1.2f, -0.12f).Turned(0, 90);
+            var robot = RobotVacuumCharacter.Build(level, cleaning, at.Ahead(0.75f));
 
             return stand.Add(new CleaningItemInteraction
             {
@@ -89,4 +97,16 @@ public static class Housekeeping
             });
         }
     }
+
+    /// <summary>A level's look, with a plaque on the panel that shows what the stand is for.</summary>
+    private static SceneObject Look(SceneObject stand, string name, Mesh model, Sprite picture)
+    {
+        var look = stand.Show(name, model);
+        var plaque = look.Show("Plaque", StationModels.Plaque).At(-0.3f, PlaqueHeight, 0.14f).Turned(0, 12);
+        plaque.Child("Picture", new(0, 0, -0.04f)).Add(new SpriteRenderer(picture) { Size = new Vector2(0.56f) });
+        return look;
+    }
+
+    private static Sprite RobotPicture(Level level) =>
+        new(new ModelTexture(() => HousekeepingModels.RobotBody(level.Accents)) { ViewAngles = new(40, 0, 0) });
 }

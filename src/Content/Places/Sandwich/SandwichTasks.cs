@@ -28,6 +28,10 @@ internal static class SandwichTasks
             {
                 TextKey = TaskTerms.ClearTables, IconTask = Icons.Broom, StartValueTask = 6, StartValueReward = 12,
             },
+            new ClearFloorTaskSetup
+            {
+                TextKey = CleaningTerms.SweepFloor, IconTask = Icons.Broom, StartValueTask = 4, StartValueReward = 10,
+            },
             new UseWorkPlaceTaskSetup
             {
                 TextKey = TaskTerms.UseBoard,

@@ -1,5 +1,4 @@
 using BistroLane.Game.Config;
-using BistroLane.Game.Data;
 
 namespace BistroLane.Game.Characters.Workers;
 
