@@ -33,7 +33,7 @@ public static class PlayerCharacter
             WorkerSetup = Setup(place),
             SkinView = model.Get<SkinView>(),
             InventoryView = rig[Rig.CarryPoint].Child("Carried").Add(new InventoryView()),
-            ToolParent = rig[Rig.ToolPoint],
+            ToolParent = rig[Rig.ToolPoint].Child("Work tool"),
             AnimationEventListener = model.Add(new MoveAnimationEventListener()),
             WalkAudioData = CharacterSounds.Footstep,
         });

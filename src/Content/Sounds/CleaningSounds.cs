@@ -27,8 +27,8 @@ public static class CleaningSounds
 
     /// <summary>Strokes to and fro, as long as a use of the broom.</summary>
     public static AudioData Sweep { get; } = Sound.Positional("Sweep", new Score()
-        .Play(Bristles, "C7 A6 C7 A6 C7", 0.16f, step: 0.34f, hold: 0.14f)
-        .Play(Brush, "G3 G3 G3 G3 G3", 0.05f, at: 0.12f, step: 0.34f, hold: 0.01f));
+        .Play(Bristles, "C7 A6 C7 A6 C7", 0.32f, step: 0.34f, hold: 0.14f)
+        .Play(Brush, "G3 G3 G3 G3 G3", 0.08f, at: 0.12f, step: 0.34f, hold: 0.01f));
 
     public static AudioData Vacuum { get; } = Sound.Positional("Vacuum", new Score()
         .Play(Motor, "A2", 0.16f, hold: 1.35f));

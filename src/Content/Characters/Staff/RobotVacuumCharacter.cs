@@ -48,6 +48,9 @@ public static class RobotVacuumCharacter
             TargetMover = mover,
             StateMachine = root.Add(new StateMachine()),
             BroomResourceType = level.Chain.Chores.Broom,
+
+            // Dirt names no pose of its own, so the brush spins as it does for any other work.
+            NameAnimateWork = AnimationsPrefsNames.IsWorking,
             WorkerSetup = new()
             {
                 InteractionContainer = level.Place.WorkPlaces.Times((0, Slowness)),

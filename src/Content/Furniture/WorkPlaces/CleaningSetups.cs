@@ -14,6 +14,9 @@ public sealed class CleaningSetups(Chores chores)
     /// <summary>A spot is cleaned from wherever one stands on it.</summary>
     private const float AnyWay = 360;
 
+    /// <summary>The stand lends only to one who faces it, so that stopping beside it picks nothing up.</summary>
+    private const float Facing = 125;
+
     public DirtyInteractionSetup Sweeping => field ??= Tool(1.6f, CleaningSounds.Sweep);
 
     public DirtyInteractionSetup Vacuuming => field ??= Tool(0.9f, CleaningSounds.Vacuum);
@@ -21,7 +24,7 @@ public sealed class CleaningSetups(Chores chores)
     public CleaningItemInteractionSetup Stand => field ??= new()
     {
         InteractionTime = 0.35f,
-        InteractionAngle = AnyWay,
+        InteractionAngle = Facing,
         CanInteractWhenMove = false,
         AllCanInteract = false,
         WhoCanInteract = [WorkerType.Player],
