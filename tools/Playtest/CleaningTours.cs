@@ -27,6 +27,15 @@ public static class CleaningTours
             ("vacuuming", game => CleanFirstSpot(game, seconds: 0.5f)),
         ]),
         new(() => TestGame.In(PlaceId.Sandwich, levels: [(Key, 2)]), [("robot", AwaitRobotAtWork)]),
+        new(() => TestGame.In(PlaceId.Sandwich, levels: [("SandwichDesk", 1)]),
+        [
+            ("vacuum-sign", game =>
+            {
+                var sign = game.Sign("SandwichVacuumSign");
+                game.Player.WalkTo(sign.Owner.Position + new Vector3(-2.5f, 0, 1.5f));
+                game.Run(1);
+            }),
+        ]),
     ];
 
     public static DirtyInteraction FirstDirty(HeadlessGame game) =>

@@ -174,6 +174,26 @@ public sealed class CleaningTests
         Assert.False(Stand(game).IsActiveInteraction);
     }
 
+    [Fact]
+    public void The_robot_clears_littered_tables_one_after_another_and_then_goes_home()
+    {
+        using var game = TestGame.In(PlaceId.Sandwich, levels: [(Key(), 3)]);
+        var robot = game.The<RobotVacuum>();
+        var home = robot.Owner.Position;
+        var tables = game.World.FindAll<ClientTableInteraction>();
+        game.Run(1);
+        tables[1].SpawnTrash();
+        game.Run(0.5f);
+
+        // The table found first is kept, though one that comes earlier in the spawner's list gets trash too.
+        tables[0].SpawnTrash();
+
+        game.RunUntil(() => !tables[1].ContainsTrash(), seconds: 20);
+        Assert.True(tables[0].ContainsTrash());
+        game.RunUntil(() => !tables[0].ContainsTrash(), seconds: 20);
+        game.RunUntil(() => Vector3.Distance(robot.Owner.Position, home) < 0.3f, seconds: 20);
+    }
+
     private static DirtyInteraction AwaitDirt(TestGame game)
     {
         var spot = game.World.FindAll<DirtyInteraction>()[0];

@@ -16,7 +16,7 @@ public sealed partial class SandwichCatalogue
 
     private void SellCleaning(DataUpgradeNode vacuumAfter, DataUpgradeNode robotAfter, DataUpgradeNode spotlessAfter)
     {
-        var vacuum = Sign("Vacuum", Picture(() => Cleaning.Vacuum.Model), CleaningSign);
+        var vacuum = Sign("Vacuum", Cleaning.Vacuum.Icon, CleaningSign);
         CleaningLevel = vacuum.Thing;
         var robot = Sign("Robot", Picture(() => HousekeepingModels.RobotBody(Look)), CleaningSign, CleaningLevel);
         var spotless = Sign("Spotless", Icons.Spotless, CleaningSign, CleaningLevel);
