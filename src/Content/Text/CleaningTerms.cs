@@ -6,6 +6,6 @@ public static class CleaningTerms
 
     public static IReadOnlyList<Term> All { get; } =
     [
-        new(SweepFloor, "Clean dirt off the floor", "Limpia la suciedad del suelo", "Mach den Boden sauber"),
+        new(SweepFloor, "Clean the floor", "Limpia el suelo", "Putze den Boden"),
     ];
 }

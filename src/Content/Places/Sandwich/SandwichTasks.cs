@@ -30,7 +30,7 @@ internal static class SandwichTasks
             },
             new ClearFloorTaskSetup
             {
-                TextKey = CleaningTerms.SweepFloor, IconTask = Icons.Broom, StartValueTask = 4, StartValueReward = 10,
+                TextKey = CleaningTerms.SweepFloor, IconTask = Icons.Spotless, StartValueTask = 4, StartValueReward = 10,
             },
             new UseWorkPlaceTaskSetup
             {
