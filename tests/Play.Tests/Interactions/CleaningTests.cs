@@ -4,6 +4,7 @@ using BistroLane.Content.Text;
 using BistroLane.Game.Characters.Staff;
 using BistroLane.Game.Characters.Workers;
 using BistroLane.Game.Config;
+using BistroLane.Game.Data;
 using BistroLane.Game.Interactions;
 using BistroLane.Playtest;
 
@@ -114,6 +115,42 @@ public sealed class CleaningTests
         game.Player.Use(stand);
         AssertCarries(game, Ham(game));
         Assert.Equal(1, stand.Inventory.Items[vacuum]);
+    }
+
+    [Fact]
+    public void Walking_off_mid_sweep_leaves_the_rest_of_the_dirt_which_grows_back_from_there_after_its_wait()
+    {
+        using var game = TestGame.In(PlaceId.Sandwich);
+        var spot = AwaitDirt(game);
+        Cook(game).Inventory.Add(Chores(game).Broom, 1);
+        game.Player.WalkTo(spot.Owner.Position);
+        game.Run(Cleaning(game).Sweeping.InteractionTime * 0.4f);
+
+        game.Player.WalkTo(spot.Owner.Position + new Vector3(3, 0, 0));
+        var left = spot.Opacity;
+        Assert.InRange(left, 0.4f, 0.8f);
+
+        game.Run(spot.TimeToStartSetDirty - 1);
+        Assert.Equal(left, spot.Opacity);
+        game.RunUntil(() => spot.DirtyCompleted, seconds: spot.TimeToSetDirty);
+    }
+
+    [Fact]
+    public void A_paused_robot_stands_still()
+    {
+        using var game = TestGame.In(PlaceId.Sandwich, levels: [(Key(), 2)]);
+        var robot = game.The<RobotVacuum>();
+        game.RunUntil(() => robot.Owner.Get<DirtyFinder>().FoundDirty is not null, UntilDirt);
+        game.Run(0.5f);
+
+        using (game.World.Scope.Resolve<PauseController>().Hold())
+        {
+            var at = robot.Owner.Position;
+            game.Run(2);
+            Assert.Equal(at, robot.Owner.Position);
+        }
+
+        game.RunUntil(() => robot.Owner.Get<DirtyFinder>().FoundDirty is null, seconds: 20);
     }
 
     [Theory]

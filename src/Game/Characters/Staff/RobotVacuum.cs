@@ -9,6 +9,8 @@ namespace BistroLane.Game.Characters.Staff;
 /// <summary>Cleans the floor by itself. It always carries a broom, which is what lets it wipe dirt.</summary>
 public sealed class RobotVacuum : Worker
 {
+    private NavAgent _agent = null!;
+
     public required ITargetMover TargetMover { get; init; }
 
     public required StateMachine StateMachine { get; init; }
@@ -17,7 +19,8 @@ public sealed class RobotVacuum : Worker
 
     public override Vector3 Direction => TargetMover.GetTarget();
 
-    protected override void OnCreate() => Movable = new WorkerMovable(Owner.Find<Animator>()!, Owner.Get<NavAgent>());
+    protected override void OnCreate() =>
+        Movable = new WorkerMovable(Owner.Find<Animator>()!, _agent = Owner.Get<NavAgent>());
 
     protected override void OnStart()
     {
@@ -30,6 +33,9 @@ public sealed class RobotVacuum : Worker
     protected override void OnPhysicsStep()
     {
         WorkerStateMachine.Tick();
+
+        // An agent rolls on to its destination by itself, so a pause has to hold it back.
+        _agent.IsStopped = IsPaused;
         if (!IsPaused)
             Movable.Move(this);
     }
