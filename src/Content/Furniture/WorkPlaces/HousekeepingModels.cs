@@ -77,10 +77,11 @@ public static class HousekeepingModels
 
     private static Sprite Dirt(Figure smudge, (float X, float Y)[] crumbs) => Sprite.Paint(DirtSize, DirtSize, canvas =>
     {
-        canvas.Blur(smudge, Cocoa.WithAlpha(0.6f), 8);
-        canvas.Blur(smudge, Walnut.Darker(0.25f).WithAlpha(0.55f), 3);
+        canvas.Blur(smudge, Cocoa.WithAlpha(0.5f), 8);
+        canvas.Fill(smudge, Walnut.Darker(0.2f).WithAlpha(0.45f));
+        canvas.Blur(smudge, Cocoa.Darker(0.2f).WithAlpha(0.35f), 2);
         foreach (var (x, y) in crumbs)
-            canvas.Fill(Circle(x, y, 3.5f), Cocoa.Darker(0.3f));
+            canvas.Fill(Circle(x, y, 3.5f) + Circle(x + 6, y + 4, 2), Cocoa.Darker(0.3f));
         canvas.Fill(Circle(44, 44, 2.5f) + Circle(58, 54, 2) + Circle(50, 62, 2.5f), Caramel.Darker(0.35f));
     });
 }
