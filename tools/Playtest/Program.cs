@@ -6,5 +6,6 @@ var playtest = new RootCommand("Plays, measures and photographs Bistro Lane.")
     Shift.Command(),
     Shots.Command(),
     Sheets.Command(),
+    Staff.Command(),
 };
 return playtest.Parse(args).Invoke();

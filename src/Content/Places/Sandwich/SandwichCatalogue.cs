@@ -41,6 +41,8 @@ public sealed partial class SandwichCatalogue : Catalogue
 
         SellStations(food, juice, avocado);
 
+        Staff = new SandwichStaff(Sign, Sell, after: table3);
+
         // Prices, which rise box by box.
         var breadPrice = Dearer(food.Bread, BreadBox);
         var cheesePrice = Dearer(food.Cheese, CheeseBox);
@@ -72,6 +74,8 @@ public sealed partial class SandwichCatalogue : Catalogue
     public Offer PlainTable2 { get; }
 
     public Offer PlainTable3 { get; }
+
+    public SandwichStaff Staff { get; }
 
     private Offer NewBox(BoxedIngredient food, Spot box) =>
         Sign($"{food.Look.Name}Box", food.Look.Icon, SignFor(box), food.Box);

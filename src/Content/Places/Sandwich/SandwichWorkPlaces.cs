@@ -37,6 +37,7 @@ internal static class SandwichWorkPlaces
         Later(sale.CashDesk, level.CashDesk(Desk), Unopened.DustSheet());
         SandwichStations.Build(level, food, sale);
 
+        sale.Staff.Build(level);
         foreach (var offer in sale.Offers)
             level.Sign(offer.Sign, offer.At);
 

@@ -1,0 +1,86 @@
+using BistroLane.Content.Characters;
+using BistroLane.Content.Characters.Staff;
+using BistroLane.Content.Furniture.WorkPlaces;
+using BistroLane.Content.Screens.Kit;
+using BistroLane.Engine.UI.Painting;
+using BistroLane.Game.Characters.Workers;
+using BistroLane.Game.Config;
+using BistroLane.Game.Interactions;
+using static BistroLane.Content.Places.Sandwich.SandwichPlan;
+
+namespace BistroLane.Content.Places.Sandwich;
+
+/// <summary>The waiter, the conveyor and the collector who loads it, each bought and then made faster at its sign.</summary>
+public sealed class SandwichStaff
+{
+    private const int ConveyorSlots = 2;
+
+    /// <param name="sign">The catalogue's own, so that these are sold like everything else.</param>
+    /// <param name="after">What the waiter comes after.</param>
+    public SandwichStaff(
+        Func<string, Sprite, Spot, Offer> sign,
+        Func<Offer, float, float, DataUpgradeNode[], DataUpgradeNode> sell,
+        DataUpgradeNode after)
+    {
+        Waiter = sign("Waiter", Icons.Dish, WaiterSign);
+        Conveyor = sign("Conveyor", Icons.Dish, SignFor(ConveyorEnd));
+        Collector = sign("Collector", Icons.ChefHat, CollectorSign);
+
+        var waiter = sell(Waiter, 220, 4, [after]);
+        var conveyor = sell(Conveyor, 180, 3, [waiter]);
+        var collector = sell(Collector, 420, 4, [conveyor]);
+        waiter = sell(Waiter, 360, 2, [collector]);
+        sell(Conveyor, 300, 2, [waiter]);
+        collector = sell(Collector, 520, 2, [waiter]);
+        waiter = sell(Waiter, 640, 2, [collector]);
+        sell(Collector, 800, 2, [waiter]);
+    }
+
+    public Offer Waiter { get; }
+
+    public Offer Conveyor { get; }
+
+    public Offer Collector { get; }
+
+    /// <summary>Comes after every other work place, as staff are told of all of them.</summary>
+    public void Build(Level level)
+    {
+        var belt = level.AppearsWith(Conveyor, level.Conveyor(Conveyor, ConveyorStart, ConveyorEnd, ConveyorSlots));
+        var slots = belt.UnloadInventoryViewables;
+        var plainTables = level.All<TableInteraction>().Where(table => !IsOnBelt(table)).ToList();
+        var sources = level.All<SpawnerInteraction>().Cast<BaseInteraction>().Concat(plainTables).ToList();
+        List<IInventoryViewable> made = [.. slots, .. belt.LoadInventoryViewables];
+        var work = new StaffWork(
+            sources,
+            [.. slots, .. plainTables],
+            level.All<ClientTableInteraction>(),
+            slots,
+            [.. level.All<ClientTableInteraction>(), .. level.All<CashInteraction>()],
+            level.All<TrashInteraction>()[0],
+            belt.LoadInventoryViewables[0],
+            made);
+
+        var uniformOf = level.Accents;
+        var waiter = StaffCharacter.Waiter(Uniforms.Waiter(uniformOf), Setup(level, Waiter, moveSpeeds: [3.6f, 4.4f, 5.2f]));
+        var collector = StaffCharacter.Collector(
+            Uniforms.Collector(uniformOf), Setup(level, Collector, moveSpeeds: [3.4f, 4.2f, 5]));
+        WaiterGraph.Build(waiter, work);
+        CollectorGraph.Build(collector, work);
+        made.AddRange([waiter, collector]);
+
+        level.AppearsWith(Waiter, level.Put(waiter.Owner, WaiterSign.Ahead(1.2f)));
+        level.AppearsWith(Collector, level.Put(collector.Owner, CollectorSign.Ahead(-1.2f)));
+
+        bool IsOnBelt(TableInteraction table) => table.Owner.FindAbove<TableConveyorController>() is not null;
+    }
+
+    // Slower than the cook at first, and nearly as quick at the last level.
+    private static WorkerSetup Setup(Level level, Offer hire, float[] moveSpeeds) => new()
+    {
+        InteractionContainer = level.Place.WorkPlaces.Times((1, 1.6f), (2, 1.3f), (3, 1.05f)),
+        MoveSpeedUpgradeData = new(moveSpeeds.Select((speed, index) => (index + 1, speed))),
+        WorkerSaveDataNode = hire,
+        InteractionBuffType = BuffType.SpeedWorkManagers,
+        MoveSpeedBuffType = BuffType.MoveSpeedWaiters,
+    };
+}
