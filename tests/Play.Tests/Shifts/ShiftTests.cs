@@ -36,7 +36,9 @@ public sealed class ShiftTests
 
         Assert.NotEqual(0, game.The<WorkShiftStatisticSolver>().NumberNotServicedClients);
         Assert.Empty(game.The<ClientSpawner>().ClientControllers);
-        Assert.Equal(0, game.Money);
+
+        // Hired staff serve without the player.
+        Assert.Equal(allBought, game.Money > 0);
     }
 
     [Fact]

@@ -10,10 +10,13 @@ using static BistroLane.Content.Places.Sandwich.SandwichPlan;
 
 namespace BistroLane.Content.Places.Sandwich;
 
-/// <summary>The waiter, the conveyor and the collector who loads it, each bought and then made faster at its sign.</summary>
+/// <summary>The waiter, the conveyor and the collector who loads it, each bought, then made faster, at a sign.</summary>
 public sealed class SandwichStaff
 {
     private const int ConveyorSlots = 2;
+
+    /// <summary>Below the belt's far end, clear of its slots, the desk and the tables.</summary>
+    private static readonly Spot BeltSign = (6.6f, -3.4f);
 
     /// <param name="sign">The catalogue's own, so that these are sold like everything else.</param>
     /// <param name="after">What the waiter comes after.</param>
@@ -23,7 +26,7 @@ public sealed class SandwichStaff
         DataUpgradeNode after)
     {
         Waiter = sign("Waiter", Icons.Dish, WaiterSign);
-        Conveyor = sign("Conveyor", Icons.Dish, SignFor(ConveyorEnd));
+        Conveyor = sign("Conveyor", Icons.Dish, BeltSign);
         Collector = sign("Collector", Icons.ChefHat, CollectorSign);
 
         var waiter = sell(Waiter, 220, 4, [after]);
@@ -60,12 +63,15 @@ public sealed class SandwichStaff
             belt.LoadInventoryViewables[0],
             made);
 
-        var uniformOf = level.Accents;
-        var waiter = StaffCharacter.Waiter(Uniforms.Waiter(uniformOf), Setup(level, Waiter, moveSpeeds: [3.6f, 4.4f, 5.2f]));
+        var accents = level.Accents;
+        var waiter = StaffCharacter.Waiter(
+            Uniforms.Waiter(accents), Setup(level, Waiter, moveSpeeds: [3.6f, 4.4f, 5.2f]));
         var collector = StaffCharacter.Collector(
-            Uniforms.Collector(uniformOf), Setup(level, Collector, moveSpeeds: [3.4f, 4.2f, 5]));
+            Uniforms.Collector(accents), Setup(level, Collector, moveSpeeds: [3.4f, 4.2f, 5]));
         WaiterGraph.Build(waiter, work);
         CollectorGraph.Build(collector, work);
+
+        // A dish that one of them carries made is not for the other to make again.
         made.AddRange([waiter, collector]);
 
         level.AppearsWith(Waiter, level.Put(waiter.Owner, WaiterSign.Ahead(1.2f)));

@@ -28,8 +28,11 @@ public sealed class ChangeDesiredResourceState(ITargetMover targetMover, Resourc
         var (wait, priority) = (float.PositiveInfinity, float.PositiveInfinity);
         foreach (var order in orders)
         {
-            if (IsCandidate(order))
-                (wait, priority) = (MathF.Min(wait, order.ClientController.GetPercentWait()), MathF.Min(priority, order.ClientController.CurrentMoodScale!.Priority));
+            if (!IsCandidate(order))
+                continue;
+
+            wait = MathF.Min(wait, order.ClientController.GetPercentWait());
+            priority = MathF.Min(priority, order.ClientController.CurrentMoodScale!.Priority);
         }
 
         OrderView? chosen = null;

@@ -9,7 +9,8 @@ public sealed class LeftoverNotFoundTransition(LeftoverFinder finder)
     : EventTransition(report => finder.LeftoverNotFound += report, report => finder.LeftoverNotFound -= report);
 
 /// <summary>Walks to a dish that nobody wants, to take it away.</summary>
-public sealed class MoveToLeftoverState(ITargetMover targetMover, LeftoverFinder finder) : MoveToTargetState(targetMover)
+public sealed class MoveToLeftoverState(ITargetMover targetMover, LeftoverFinder finder)
+    : MoveToTargetState(targetMover)
 {
     protected override void FrameTick()
     {

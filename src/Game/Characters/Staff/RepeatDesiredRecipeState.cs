@@ -20,8 +20,8 @@ public sealed class RepeatDesiredRecipeState(ResourceFinder resourceFinder) : St
         foreach (var order in _ordersViewController.Orders)
         {
             var client = order.ClientController;
-            if (order.Recipe == recipe && client is { IsWaitCompleteRecipe: true, ClientPlacement: ClientPlacement.Table }
-                && client.CurrentRecipe == recipe)
+            var waits = client is { IsWaitCompleteRecipe: true, ClientPlacement: ClientPlacement.Table };
+            if (waits && order.Recipe == recipe && client.CurrentRecipe == recipe)
             {
                 resourceFinder.ChangeDesiredRecipe(recipe);
                 return;

@@ -5,7 +5,7 @@ using BistroLane.Game.Progression;
 
 namespace BistroLane.Game.Characters.Staff;
 
-/// <summary>For the dish being made, finds where the next missing ingredient lies, and tells when the dish is whole.</summary>
+/// <summary>For the dish being made, finds where its next missing ingredient lies, and tells when it is whole.</summary>
 public sealed class ResourceFinder : Component
 {
     private Lifetime _search = Lifetime.Over;
