@@ -1,3 +1,4 @@
+using BistroLane.Game.Characters.Staff;
 using BistroLane.Playtest;
 using BistroLane.Playtest.Playing;
 
@@ -17,5 +18,19 @@ public sealed class StaffRunTests
         Assert.True(run.Served >= 0.9 * theirs, $"{run.Served} of {theirs} orders that staff could make were served.");
         Assert.True(run.Served > 0);
         Assert.InRange(run.LongestStall, 0, 10);
+    }
+
+    [Theory]
+    [InlineData(0, null)]
+    [InlineData(1, 3.6f)]
+    [InlineData(3, 5.2f)]
+    public void A_waiter_is_about_once_hired_and_walks_faster_at_each_level(int level, float? speed)
+    {
+        using var game = TestGame.In(PlaceId.Sandwich, levels: [("SandwichWaiter", level)]);
+
+        var waiter = game.World.FindAll<WaiterWorker>().SingleOrDefault(member => member is not CollectorWorker);
+
+        Assert.Equal(speed, waiter?.GetMoveSpeed());
+        Assert.Empty(game.World.FindAll<CollectorWorker>());
     }
 }
