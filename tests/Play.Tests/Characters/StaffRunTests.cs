@@ -1,4 +1,6 @@
 using BistroLane.Game.Characters.Staff;
+using BistroLane.Game.Framework;
+using BistroLane.Game.Signals;
 using BistroLane.Playtest;
 using BistroLane.Playtest.Playing;
 
@@ -10,6 +12,8 @@ public sealed class StaffRunTests
     public void The_staff_of_a_fully_bought_deli_serve_what_can_be_made_and_never_stand_about_while_it_waits()
     {
         using var game = TestGame.In(PlaceId.Sandwich, seed: 4, allBought: true);
+        var cleared = 0;
+        Core.Instance.SignalBusService.Subscribe<ClearClientTableTaskSignal>(_ => cleared++, game.World.Lifetime);
 
         var run = new StaffWatch(game).Play(shifts: 3);
 
@@ -18,6 +22,7 @@ public sealed class StaffRunTests
         Assert.True(run.Served >= 0.9 * theirs, $"{run.Served} of {theirs} orders that staff could make were served.");
         Assert.True(run.Served > 0);
         Assert.InRange(run.LongestStall, 0, 10);
+        Assert.True(cleared > 0, "Nobody cleared a table.");
     }
 
     [Theory]
