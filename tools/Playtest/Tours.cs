@@ -33,6 +33,7 @@ public static class Tours
         new(() => new HeadlessGame(), [("title", Linger), ("kiosk", EnterFirstPlace)]),
         new(InSandwichPlace, [("sandwich-opening", Linger), ("sandwich-shift", WorkAWhile)]),
         new(() => TestGame.In(PlaceId.Sandwich, allBought: true), [("sandwich-finished", WorkAWhile)]),
+        new(() => TestGame.In(PlaceId.Sandwich, prepare: WithThirdTable), [("staff-hire", WalkToStaffSigns)]),
         new(InSandwichPlace, [("shift-statistics", EndAShift), ("shift-statistics-done", AwaitWayOut)]),
         new(InSandwichPlace, [("pick-up", AwaitPickUp), ("reward-dialog", StepOnPickUp)]),
         new(() => TestGame.In(PlaceId.Kiosk),
@@ -293,4 +294,15 @@ public static class Tours
         autopilot.WorkUntil(() => figures.NumberServicedClients >= 3);
         game.Run(seconds: 0.5f);
     }
+
+    private static void WithThirdTable(TestGame game)
+    {
+        game.Saved<PopupDataModel>().SetLevelPopup("SandwichTable3Sign");
+        foreach (var key in (string[])["SandwichTable3Sign", "SandwichTable3"])
+            game.Saved<UpgradeInteractionModel>().SetLevelUpgradeInteraction((int)PlaceId.Sandwich, key);
+    }
+
+    // Staff are hired at the deli's edge, which the camera shows only once the cook is near.
+    private static void WalkToStaffSigns(HeadlessGame game) =>
+        game.Player.WalkTo(game.Sign("SandwichWaiterSign").Owner.Position + new Vector3(2.5f, 0, 1));
 }

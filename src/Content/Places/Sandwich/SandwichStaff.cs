@@ -1,3 +1,4 @@
+using BistroLane.Content.Art;
 using BistroLane.Content.Characters;
 using BistroLane.Content.Characters.Staff;
 using BistroLane.Content.Furniture.WorkPlaces;
@@ -14,6 +15,7 @@ namespace BistroLane.Content.Places.Sandwich;
 public sealed class SandwichStaff
 {
     private const int ConveyorSlots = 2;
+    private const float BeltLength = 3.5f;
 
     /// <summary>Below the belt's far end, clear of its slots, the desk and the tables.</summary>
     private static readonly Spot BeltSign = (6.6f, -3.4f);
@@ -25,8 +27,12 @@ public sealed class SandwichStaff
         Func<Offer, float, float, DataUpgradeNode[], DataUpgradeNode> sell,
         DataUpgradeNode after)
     {
-        Waiter = sign("Waiter", Icons.Dish, WaiterSign);
-        Conveyor = sign("Conveyor", Icons.Dish, BeltSign);
+        var belt = new Sprite(new ModelTexture(() => StationModels.Conveyor(BeltLength, Accents.Sandwich))
+        {
+            ViewAngles = new(30, 25, 0),
+        });
+        Waiter = sign("Waiter", Icons.Client, WaiterSign);
+        Conveyor = sign("Conveyor", belt, BeltSign);
         Collector = sign("Collector", Icons.ChefHat, CollectorSign);
 
         var waiter = sell(Waiter, 220, 4, [after]);
