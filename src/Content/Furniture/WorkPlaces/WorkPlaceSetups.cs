@@ -106,12 +106,13 @@ public sealed class WorkPlaceSetups(Cookbook food, Chores chores)
         MoneySoundKeys = MoneySounds.Till,
     };
 
+    /// <summary>Staff serve only tables: the desk is the player's.</summary>
     public CashInteractionSetup Desk { get; } = new()
     {
         InteractionTime = 0,
         InteractionAngle = AnyWay,
         AllCanInteract = false,
-        WhoCanInteract = [WorkerType.Player, WorkerType.Waiter],
+        WhoCanInteract = [WorkerType.Player],
     };
 
     public PopupInteractionSetup Sign { get; } = new()
