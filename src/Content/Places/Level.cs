@@ -44,6 +44,8 @@ public sealed class Level
             new LevelBootstrap(),
             new UpgradeListener(),
             new LevelProgress(),
+            new RewardByLevelProgressGiver(),
+            new RewardByLevelProgressController(),
             new WorkShiftDifficultyController(),
             new WorkShiftStatisticSolver(),
             new PremMoneyDropDataContainer(),

@@ -1,5 +1,5 @@
 using BistroLane.Game.Progression;
-using BistroLane.Game.UI.Hud;
+using BistroLane.Game.UI.Effects;
 
 namespace BistroLane.Game.Wiring;
 
@@ -8,14 +8,20 @@ public sealed class LevelBootstrap : Component
 {
     [Inject] private readonly UpgradeListener _upgradeListener = null!;
     [Inject] private readonly LevelProgress _levelProgress = null!;
-    [Inject] private readonly LevelProgressBarView _levelProgressBarView = null!;
+    [Inject] private readonly RewardByLevelProgressGiver _rewardByLevelProgressGiver = null!;
+    [Inject] private readonly RewardByLevelProgressController _rewardByLevelProgressController = null!;
 
     protected override void OnStart()
     {
         _upgradeListener.Initialize();
+
+        // The panel listens before any thing with looks can ask for a choice.
+        World.Find<PanelButtonsUpgrade>()?.Initialize();
+        foreach (var view in World.FindAll<ViewObjectAfterUpgrade>(includeInactive: true))
+            view.Initialize();
+
         _levelProgress.Initialize();
-        _levelProgressBarView.Init();
-        _levelProgressBarView.UpdateProgressBar(_levelProgress.GetPercentUpgrade(), 0.01f);
-        _levelProgress.LevelProgressUpdate += percent => _levelProgressBarView.UpdateProgressBar(percent, 1);
+        _rewardByLevelProgressGiver.Initialize();
+        _rewardByLevelProgressController.Initialize();
     }
 }

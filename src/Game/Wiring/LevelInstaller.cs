@@ -24,6 +24,8 @@ public sealed class LevelInstaller : Component, IInstaller
         Bind<WorkShiftDifficultyController>();
         Bind<WorkShiftStatisticSolver>();
         Bind<LevelProgressBarView>();
+        Bind<RewardByLevelProgressGiver>();
+        Bind<RewardByLevelProgressController>();
 
         void Bind<T>()
             where T : Component

@@ -183,10 +183,10 @@ public sealed class HudTests : IDisposable
     {
         public int Plays { get; private set; }
 
-        public override void Animate(float time, Action? onComplete = null)
+        protected override void Play(float time, Action onComplete)
         {
             Plays++;
-            onComplete?.Invoke();
+            onComplete();
         }
     }
 }
