@@ -1,6 +1,7 @@
 using BistroLane.Content.Places;
 using BistroLane.Engine.Navigation;
 using BistroLane.Game.Data;
+using BistroLane.Game.Progression;
 
 namespace BistroLane.Playtest;
 
@@ -90,8 +91,27 @@ public sealed class TestGame : HeadlessGame
             {
                 Saved<PopupDataModel>().SetLevelPopup(sign.KeyInteraction);
                 foreach (var thing in purchase.DataToUpgrade.Append(sign))
+                {
                     Saved<UpgradeInteractionModel>().SetLevelUpgradeInteraction((int)_place, thing.KeyInteraction);
+
+                    // Every thing with looks has a first look under key 1 that needs no ad.
+                    Saved<UpgradeInteractionModel>().SetKeyObjectView((int)_place, thing.KeyInteraction, 1);
+                }
             }
+        }
+
+        // And the progress has paid what it gives on the way.
+        foreach (var (threshold, container) in Place.ProgressRewards.BonusesForProgress)
+        {
+            foreach (var reward in container.LevelProgressRewards)
+            {
+                if (reward.LevelProgressDataReward is UpgradeSaveDataReward { NodeToUpgrade: var node })
+                    Saved<UpgradeInteractionModel>().SetLevelUpgradeInteraction((int)_place, node.KeyInteraction);
+                else if (reward.LevelProgressDataReward is KeyReward key)
+                    Saved<CityDataModel>().GetCityDataModel(key.LocationIndex).KeyCity = key.NumberKeys;
+            }
+
+            Saved<LevelsProgressRewardModel>().UpdateLastRewardPercent((int)_place, threshold);
         }
     }
 

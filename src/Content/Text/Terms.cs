@@ -22,6 +22,7 @@ public static class Terms
             .. RewardTerms.All,
             .. OrderTerms.All,
             .. CleaningTerms.All,
+            .. LookTerms.All,
         ];
 
         var table = new TermTable("English", "Spanish", "German");

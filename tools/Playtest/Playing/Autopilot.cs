@@ -1,5 +1,7 @@
+using BistroLane.Game.Data;
 using BistroLane.Game.Progression;
 using BistroLane.Game.UI.Dialogs;
+using BistroLane.Game.UI.Effects;
 
 namespace BistroLane.Playtest.Playing;
 
@@ -77,8 +79,46 @@ public sealed class Autopilot(HeadlessGame game)
     {
         var purchases = 0;
         while (Manager.NextPurchase(game) is { } purchase)
+        {
             purchases += Run(purchase) ? 1 : 0;
+            Settle();
+        }
+
         return purchases;
+    }
+
+    /// <summary>
+    /// Answers what a purchase brings about: a choice of looks, where it takes the first that needs no ad, a reward of
+    /// the progress bar, and the camera's flights, during which the game stands still.
+    /// </summary>
+    public void Settle()
+    {
+        const float longest = 30;
+        var pause = game.World.ProjectScope.Resolve<PauseController>();
+        var (giver, progress) = (game.World.Find<RewardByLevelProgressGiver>(), game.World.Find<LevelProgress>());
+        for (var waited = 0f; waited < longest; waited += IdleGlance)
+        {
+            if (game.World.Find<PanelButtonsUpgrade>() is { IsOpen: true } panel)
+            {
+                var look = panel.ButtonsUpgradeViewLevel.First(button => !button.IsAdsReward);
+                game.RunUntil(() => look.Owner.LocalScale.X >= 1, what: "the looks to show");
+                game.Press(look.ButtonApplyUpgrade);
+            }
+
+            if (game.World.Find<DialogKeyLocation>() is { Visible: true } key)
+            {
+                game.Run(0.5f);
+                game.Press(key.CloseButton);
+            }
+
+            var due = giver is not null && progress is not null
+                && giver.CanApplyRewardFromCurrentLeveProgress(progress.GetPercentUpgrade());
+            if (!pause.IsPaused && !due)
+                return;
+            game.Run(IdleGlance);
+        }
+
+        throw new StuckException($"The game stood still for {longest} s after a purchase.");
     }
 
     private bool Run(Errand errand)

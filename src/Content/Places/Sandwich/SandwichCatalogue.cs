@@ -36,11 +36,10 @@ public sealed partial class SandwichCatalogue : Catalogue
         var table3 = Sell(Table3, price: 70, points: 3);
         var desk = Sell(CashDesk, price: 160, points: 3, table3, juice);
         var table4 = Sell(Table4, price: 240, points: 3, desk, cabbage);
-        Sell(Table5, price: 380, points: 4, table4, avocado);
+        var table5 = Sell(Table5, price: 380, points: 4, table4, avocado);
+        SellLooks(table3, desk, table4, board2, table5);
         SellCleaning(desk, table4, avocado);
-
         SellStations(food, juice, avocado);
-
         Staff = new SandwichStaff(Sign, Sell, after: table3);
 
         // Prices, which rise box by box.

@@ -37,7 +37,11 @@ public sealed class SandwichPlace(Chain chain) : Place(chain)
 
     public override PopupGraph Graph => Catalogue.Graph;
 
-    public override LevelProgressSetup Progress => Catalogue.Progress;
+    public SandwichRewards Rewards => field ??= new();
+
+    public override LevelProgressRewardsSetup ProgressRewards => Rewards.Setup;
+
+    public override LevelProgressSetup Progress => field ??= SandwichRewards.WithBuffs(Catalogue.Progress);
 
     private void Furnish(Level level)
     {
@@ -45,6 +49,7 @@ public sealed class SandwichPlace(Chain chain) : Place(chain)
         SandwichRoom.Build(level.Root.Child("Room"));
         SandwichStreet.Build(level.Root.Child("Street"));
         SandwichWorkPlaces.Build(level, Food, Catalogue);
+        SandwichLooks.Build(level, Catalogue, Rewards);
         level.PickUpPoints(SandwichPlan.PickUps);
         level.DoorFrame((0, SandwichPlan.Front), 2.3f, isMainDoor: true);
         level.DoorFrame((SandwichPlan.Left, SandwichPlan.SideDoors, 90), 2.3f);

@@ -71,11 +71,6 @@ internal static class SandwichRoom
     {
         foreach (var table in Tables)
             room.Put(Floors.Rug(3, 2.9f, Color.Lerp(Gold, Butter, 0.45f), White), table.X, table.Z);
-
-        var settle = room.Put(Decor.Settle(Look), Ornaments[0].X, Ornaments[0].Z, Ornaments[0].Yaw);
-        settle.Put(Decor.Cat(Slate), (0.4f, 0.58f, 0), 50);
-        foreach (var plant in Ornaments.Skip(1))
-            room.Put(Greenery.PottedPlant(Terracotta), plant.X, plant.Z);
     }
 
     private static void Doorways(SceneObject room)

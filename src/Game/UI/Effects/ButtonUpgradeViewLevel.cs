@@ -1,7 +1,6 @@
 using BistroLane.Engine.UI;
 using BistroLane.Engine.UI.Painting;
 using BistroLane.Game.AdsAnalytics;
-using BistroLane.Game.Data;
 using BistroLane.Game.Framework.Ads;
 using BistroLane.Game.Framework.Bus;
 using BistroLane.Game.Progression;
