@@ -99,6 +99,7 @@ public static class Tours
         new(() => TestGame.In(PlaceId.Sandwich, prepare: WithImpossibleOrdersDue),
             [("impossible-order", AwaitImpossibleOrder)]),
         .. CleaningTours.All,
+        .. LookTours.All,
     ];
 
     /// <summary>The deli has earned a period's income, and the kiosk is half way to its next.</summary>

@@ -34,7 +34,7 @@ public static class LooksPanel
         var row = panel.Element("Row").Inset(left: 20, top: 66, right: 20, bottom: 62)
             .With(new RowLayout { Spacing = Gap, Alignment = Anchor.Center });
         List<ButtonUpgradeViewLevel> buttons = [.. Slots.Select(slot => Slot(row, slot.Key, slot.NeedsAd))];
-        var ad = buttons.First(button => button.IsAdsReward).ButtonApplyUpgrade.Content.Find("Icon")!;
+        var ad = buttons.First(button => button.IsAdsReward).Owner.Find("Ad")!;
 
         panel.Add(new PanelButtonsUpgrade
         {
@@ -52,8 +52,9 @@ public static class LooksPanel
         var picture = tile.Content.Element("Picture").Fill(4).Icon(null);
         picture.PreserveAspect = true;
 
-        var apply = slot.Element("Apply").Bottom(80).TextButton(
-            needsAd ? Tone.Yellow : Tone.Green, LookTerms.Choose, needsAd ? Icons.Video : null);
+        var apply = slot.Element("Apply").Bottom(80).TextButton(needsAd ? Tone.Yellow : Tone.Green, LookTerms.Choose);
+        if (needsAd)
+            slot.Element("Ad").Pin(Anchor.TopRight, 58, 58).Moved(12, 14).Icon(Icons.Video);
 
         return slot.Add(new ButtonUpgradeViewLevel
         {

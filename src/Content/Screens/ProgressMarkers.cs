@@ -11,7 +11,7 @@ namespace BistroLane.Content.Screens;
 /// <summary>The badges along the progress bar that show what its thresholds give.</summary>
 public static class ProgressMarkers
 {
-    private const float Size = 46;
+    private const float Size = 40;
 
     private static readonly ParticleEffect Burst = Effects.Sparkles with
     {
@@ -30,7 +30,7 @@ public static class ProgressMarkers
     /// <summary>Its ring fills as the threshold is passed, and it stays to show what was given.</summary>
     public static LevelProgressRewardView Gift(Sprite icon)
     {
-        var (marker, picture, sparks) = Badge("Gift marker", icon, ring: true);
+        var (marker, picture, sparks) = Badge("Gift marker", icon);
         return marker.Add(new FillAndJumpImageProgressRewardView
         {
             Fill = marker.Find("Filling")!.Get<Image>(),
@@ -42,16 +42,16 @@ public static class ProgressMarkers
     /// <summary>Hops once and is gone, as what it gives cannot be given twice.</summary>
     public static LevelProgressRewardView Once(Sprite icon)
     {
-        var (marker, picture, sparks) = Badge("Key marker", icon, ring: false);
+        var (marker, picture, sparks) = Badge("Key marker", icon);
         return marker.Add(new JumpAndDestroyImageProgressRewardView { WhoJump = picture, ParticleSystem = sparks });
     }
 
-    private static (SceneObject Marker, Image Picture, ParticleSystem Sparks) Badge(string name, Sprite icon, bool ring)
+    private static (SceneObject Marker, Image Picture, ParticleSystem Sparks) Badge(string name, Sprite icon)
     {
-        var marker = new SceneObject(name).Sized(Size, Size);
+        // Hung from the bar, so that the percent on it stays readable.
+        var marker = new SceneObject(name).Pin(Anchor.Bottom, Size, Size).Moved(0, -Size / 2 - 12);
         marker.Element("Disc").Decoration(Shapes.Disc).Color = Theme.Cream;
-        if (ring)
-            marker.Element("Ring").Fill(-3).ProgressRing(Tone.Green.Face);
+        marker.Element("Ring").Fill(-3).ProgressRing(Tone.Green.Face);
         var picture = marker.Element("Icon").Fill(5).Icon(icon);
         var burst = marker.Element("Burst");
         var sparks = burst.Add(new ParticleSystem(Burst) { IsFlat = true });

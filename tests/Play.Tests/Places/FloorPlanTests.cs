@@ -6,6 +6,8 @@ using BistroLane.Engine.Navigation;
 using BistroLane.Engine.Physics;
 using BistroLane.Game.Config;
 using BistroLane.Game.Interactions;
+using BistroLane.Game.Progression;
+using BistroLane.Game.UI.Effects;
 using BistroLane.Playtest;
 
 namespace BistroLane.Play.Tests.Places;
@@ -68,6 +70,33 @@ public sealed class FloorPlanTests
 
         static DataUpgradeInteractionNode? Next(PopupInteraction sign) =>
             sign.PopupDataInteractionNode.GetUpgrade(sign.PopupDataInteractionNode.GetLevelInteraction());
+    }
+
+    [Theory]
+    [MemberData(nameof(Places))]
+    public void No_purchase_raises_two_things_with_looks_and_each_has_every_panel_look_one_of_them_free(PlaceId place)
+    {
+        using var game = TestGame.In(place);
+        var looked = game.World.FindAll<ViewObjectAfterUpgrade>(includeInactive: true);
+        var buttons = game.World.FindAll<ButtonUpgradeViewLevel>(includeInactive: true);
+        var keys = looked.Select(thing => thing.SaveDataNode.KeyInteraction).ToHashSet();
+
+        Assert.Equal(looked.Count > 0, buttons.Count > 0);
+        Assert.All(looked, thing =>
+        {
+            Assert.Equal(buttons.Select(button => button.IndexUpgrade).Order(), thing.ViewObjects.Keys.Order());
+            Assert.Equal(thing.ViewObjects.Keys.Order(), thing.SpritesObjects.Keys.Order());
+            Assert.Contains(buttons, button => !button.IsAdsReward && thing.ViewObjects.ContainsKey(button.IndexUpgrade));
+        });
+        var purchases = from sign in game.Place.Graph.Signs
+                        from purchase in sign.GetAllUpgrade()
+                        select (Sign: sign.KeyInteraction, Raised: purchase.DataToUpgrade.Append(sign));
+        var rewards = from container in game.Place.ProgressRewards.BonusesForProgress.Values
+                      select (Sign: "a progress reward", Raised: container.LevelProgressRewards
+                          .Select(reward => reward.LevelProgressDataReward)
+                          .OfType<UpgradeSaveDataReward>().Select(reward => reward.NodeToUpgrade));
+        Assert.All(purchases.Concat(rewards), purchase =>
+            Assert.True(purchase.Raised.Count(thing => keys.Contains(thing.KeyInteraction)) <= 1, purchase.Sign));
     }
 
     [Fact]

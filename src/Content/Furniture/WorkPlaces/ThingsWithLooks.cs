@@ -7,6 +7,9 @@ namespace BistroLane.Content.Furniture.WorkPlaces;
 
 public static class ThingsWithLooks
 {
+    /// <summary>Towards the camera, so that the thing shows above the panel of its looks.</summary>
+    private static readonly Vector3 ViewShift = new(0, 0, -4.4f);
+
     extension(Level level)
     {
         /// <summary>A thing that shows the look the player chose for it once it has been bought.</summary>
@@ -35,7 +38,7 @@ public static class ThingsWithLooks
                 DisableObject = placeholder,
                 ViewObjects = views,
                 SpritesObjects = looks.ToDictionary(look => look.Key, look => look.Picture),
-                PositionCameraView = thing,
+                PositionCameraView = thing.Child("View", ViewShift),
                 FollowVirtualCamera = level.Camera,
             });
         }

@@ -56,6 +56,8 @@ public sealed partial class SandwichCatalogue
     /// <summary>Builds itself beside the dining room when bought.</summary>
     public Offer Terrace { get; private set; } = null!;
 
+    public IReadOnlyList<Offer> WithLooks => [DoorPlant, Seat, WindowPlant, CornerPlant, Terrace];
+
     private void SellLooks(params DataUpgradeNode[] dining)
     {
         var (table3, desk, table4, board2, table5) = (dining[0], dining[1], dining[2], dining[3], dining[4]);

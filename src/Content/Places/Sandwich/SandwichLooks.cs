@@ -51,7 +51,14 @@ internal static class SandwichLooks
         foreach (var part in parts)
             part.Active = false;
 
-        level.Controllers.Add(new EnableObjectAfterUpgrade { SaveDataNode = node, EnabledObjects = parts, NeedShowAnimation = false });
+        // The picnic on the grass makes way for the deck.
+        level.Controllers.Add(new EnableObjectAfterUpgrade
+        {
+            SaveDataNode = node,
+            EnabledObjects = parts,
+            DisableObjects = level.Root.Find("Picnic") is { } picnic ? [picnic] : [],
+            NeedShowAnimation = false,
+        });
         terrace.Add(new BuildAnimationsAfterUpgrade
         {
             UpgradeObjectDataNode = node,
@@ -69,7 +76,12 @@ internal static class SandwichLooks
     private static void Reward(Level level, SaveDataNode node, SceneObject thing, (float X, float Y, float Z) look)
     {
         thing.Active = false;
-        level.Controllers.Add(new EnableObjectAfterUpgrade { SaveDataNode = node, EnabledObjects = [thing], AnimationTime = 0.8f });
+        level.Controllers.Add(new EnableObjectAfterUpgrade
+        {
+            SaveDataNode = node,
+            EnabledObjects = [thing],
+            AnimationTime = 0.8f,
+        });
         level.Controllers.Add(new MoveCameraAfterUpgrade
         {
             UpgradeObjectDataNode = node,

@@ -1,0 +1,107 @@
+using BistroLane.Game.AdsAnalytics.Offline;
+using BistroLane.Game.Data;
+using BistroLane.Game.Framework.Ads;
+using BistroLane.Game.UI.Effects;
+using BistroLane.Playtest;
+
+namespace BistroLane.Play.Tests.Screens;
+
+public sealed class LooksTests : IDisposable
+{
+    private const string Plant = "SandwichDoorPlant";
+
+    private readonly TestGame _game = TestGame.In(PlaceId.Sandwich, money: 500, levels: [("SandwichTable3", 1)]);
+
+    public void Dispose() => _game.Dispose();
+
+    private bool IsPaused => _game.World.ProjectScope.Resolve<PauseController>().IsPaused;
+
+    private PanelButtonsUpgrade Panel => _game.The<PanelButtonsUpgrade>();
+
+    private int ChosenLook => _game.Saved<UpgradeInteractionModel>().GetKeyObjectView(1, Plant);
+
+    [Fact]
+    public void A_purchase_stops_the_game_for_its_looks_and_the_one_chosen_is_shown_after_a_restart()
+    {
+        BuyPlant();
+        var plant = View();
+
+        Assert.True(Panel.IsOpen);
+        Assert.True(IsPaused);
+        Assert.InRange(Vector3.Distance(plant.PositionCameraView.Position, _game.The<FollowCamera>().Follow.Position), 0, 0.01f);
+        Assert.Equal([true, false, false], plant.ViewObjects.Values.Select(look => look.Active));
+
+        _game.Press(Panel.ButtonsUpgradeViewLevel[1].ButtonViewUpgrade);
+        _game.Run(1.2f);
+        Assert.Equal([false, true, false], plant.ViewObjects.Values.Select(look => look.Active));
+        Assert.True(plant.ViewObjects[2].Find<AlphaChangeAnimation>()!.IsAnimating);
+        Assert.Equal(0, ChosenLook);
+
+        _game.Press(Panel.ButtonsUpgradeViewLevel[1].ButtonApplyUpgrade);
+        _game.Run(1);
+        Assert.Equal((2, false, false), (ChosenLook, Panel.IsOpen, IsPaused));
+        Assert.False(plant.ViewObjects[2].Find<AlphaChangeAnimation>()!.IsAnimating);
+        var sent = Assert.Single(_game.Outside.Firebase.Events, sent => sent.Name == "buyvisuals");
+        Assert.Equal((Plant, "2"), (sent.Parameters["popup_name"], sent.Parameters["visual_id"]));
+
+        _game.Restart();
+
+        Assert.Equal([false, true, false], View().ViewObjects.Values.Select(look => look.Active));
+        Assert.Equal((false, false), (Panel.IsOpen, IsPaused));
+    }
+
+    [Fact]
+    public void A_choice_left_open_asks_again_after_a_restart_and_a_quick_second_tap_takes_a_look()
+    {
+        BuyPlant();
+        _game.Restart();
+
+        Assert.True(Panel.IsOpen);
+        Assert.True(IsPaused);
+        _game.Run(1.2f);
+        var first = Panel.ButtonsUpgradeViewLevel[0];
+        _game.Press(first.ButtonViewUpgrade);
+        _game.Run(0.5f);
+        _game.Press(first.ButtonViewUpgrade);
+        _game.Run(1);
+
+        Assert.Equal((1, false, false), (ChosenLook, Panel.IsOpen, IsPaused));
+    }
+
+    [Fact]
+    public void The_look_behind_an_ad_is_kept_only_once_the_ad_has_paid()
+    {
+        var ads = _game.World.Scope.Resolve<IAdvertisementService>();
+        _game.RunUntil(ads.HasVideo);
+        BuyPlant();
+        var withAd = Panel.ButtonsUpgradeViewLevel.Single(button => button.IsAdsReward);
+
+        // Closed before its end, the ad pays nothing, and the choice stays open.
+        _game.Press(withAd.ButtonApplyUpgrade);
+        _game.Run(2);
+        _game.Press(_game.The<AdCard>().Close);
+        _game.Run(AdCard.Seconds + 2);
+        Assert.Equal((0, true, true), (ChosenLook, Panel.IsOpen, IsPaused));
+
+        _game.RunUntil(ads.HasVideo);
+        _game.Press(withAd.ButtonApplyUpgrade);
+        _game.Run(AdCard.Seconds + 0.2f);
+        Assert.Equal(0, ChosenLook);
+        _game.Press(_game.The<AdCard>().Close);
+        _game.Run(2);
+
+        Assert.Equal((3, false, false), (ChosenLook, Panel.IsOpen, IsPaused));
+        Assert.True(View().ViewObjects[3].Active);
+        Assert.Single(_game.Outside.Firebase.Events, sent => sent.Name == "adrewardwatch");
+    }
+
+    private ViewObjectAfterUpgrade View() => _game.World.FindAll<ViewObjectAfterUpgrade>()
+        .Single(view => view.SaveDataNode.KeyInteraction == Plant);
+
+    private void BuyPlant()
+    {
+        _game.Player.Approach(_game.Sign($"{Plant}Sign"));
+        _game.RunUntil(() => _game.Saved<UpgradeInteractionModel>().GetLevelInteraction(1, Plant) > 0);
+        _game.Run(1.2f);
+    }
+}
