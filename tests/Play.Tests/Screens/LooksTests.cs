@@ -1,6 +1,7 @@
 using BistroLane.Game.AdsAnalytics.Offline;
 using BistroLane.Game.Data;
 using BistroLane.Game.Framework.Ads;
+using BistroLane.Game.Progression;
 using BistroLane.Game.UI.Effects;
 using BistroLane.Playtest;
 
@@ -23,6 +24,7 @@ public sealed class LooksTests : IDisposable
     [Fact]
     public void A_purchase_stops_the_game_for_its_looks_and_the_one_chosen_is_shown_after_a_restart()
     {
+        var calm = _game.The<ClientWaitingTimeDataContainer>().ClientWaitingTimeInPercentage;
         BuyPlant();
         var plant = View();
 
@@ -40,6 +42,7 @@ public sealed class LooksTests : IDisposable
         _game.Press(Panel.ButtonsUpgradeViewLevel[1].ButtonApplyUpgrade);
         _game.Run(1);
         Assert.Equal((2, false, false), (ChosenLook, Panel.IsOpen, IsPaused));
+        Assert.Equal(calm + 4, _game.The<ClientWaitingTimeDataContainer>().ClientWaitingTimeInPercentage);
         Assert.False(plant.ViewObjects[2].Find<AlphaChangeAnimation>()!.IsAnimating);
         var sent = Assert.Single(_game.Outside.Firebase.Events, sent => sent.Name == "buyvisuals");
         Assert.Equal((Plant, "2"), (sent.Parameters["popup_name"], sent.Parameters["visual_id"]));
@@ -48,6 +51,7 @@ public sealed class LooksTests : IDisposable
 
         Assert.Equal([false, true, false], View().ViewObjects.Values.Select(look => look.Active));
         Assert.Equal((false, false), (Panel.IsOpen, IsPaused));
+        Assert.Equal(calm + 4, _game.The<ClientWaitingTimeDataContainer>().ClientWaitingTimeInPercentage);
     }
 
     [Fact]
@@ -71,6 +75,7 @@ public sealed class LooksTests : IDisposable
     [Fact]
     public void The_look_behind_an_ad_is_kept_only_once_the_ad_has_paid()
     {
+        var tips = _game.The<PremMoneyDropDataContainer>().PercentageDropPremMoney;
         var ads = _game.World.Scope.Resolve<IAdvertisementService>();
         _game.RunUntil(ads.HasVideo);
         BuyPlant();
@@ -92,6 +97,7 @@ public sealed class LooksTests : IDisposable
 
         Assert.Equal((3, false, false), (ChosenLook, Panel.IsOpen, IsPaused));
         Assert.True(View().ViewObjects[3].Active);
+        Assert.Equal(tips + 2, _game.The<PremMoneyDropDataContainer>().PercentageDropPremMoney);
         Assert.Single(_game.Outside.Firebase.Events, sent => sent.Name == "adrewardwatch");
     }
 

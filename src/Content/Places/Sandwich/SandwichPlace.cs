@@ -39,6 +39,10 @@ public sealed class SandwichPlace(Chain chain) : Place(chain)
 
     public SandwichRewards Rewards => field ??= new();
 
+    public override UpgradePremMoneySetup Tips => field ??= Catalogue.FromLooks(base.Tips).Tips;
+
+    public override ClientWaitingTimeUpgradeSetup Patience => field ??= Catalogue.FromLooks(base.Tips).Patience;
+
     public override LevelProgressRewardsSetup ProgressRewards => Rewards.Setup;
 
     public override LevelProgressSetup Progress => field ??= SandwichRewards.WithBuffs(Catalogue.Progress);
