@@ -101,6 +101,26 @@ public sealed class LooksTests : IDisposable
         Assert.Single(_game.Outside.Firebase.Events, sent => sent.Name == "adrewardwatch");
     }
 
+    [Fact]
+    public void A_look_taken_while_an_ad_pays_out_is_kept_and_the_late_reward_releases_nothing_more()
+    {
+        var ads = _game.World.Scope.Resolve<IAdvertisementService>();
+        _game.RunUntil(ads.HasVideo);
+        BuyPlant();
+        using var dialog = _game.World.ProjectScope.Resolve<PauseController>().Hold();
+
+        _game.Press(Panel.ButtonsUpgradeViewLevel.Single(button => button.IsAdsReward).ButtonApplyUpgrade);
+        _game.Run(AdCard.Seconds + 0.2f);
+        _game.Press(_game.The<AdCard>().Close);
+        _game.Run(0.3f);
+        _game.Press(Panel.ButtonsUpgradeViewLevel[0].ButtonApplyUpgrade);
+        _game.Run(2);
+
+        Assert.Equal((1, false), (ChosenLook, Panel.IsOpen));
+        Assert.True(View().ViewObjects[1].Active);
+        Assert.True(IsPaused);
+    }
+
     private ViewObjectAfterUpgrade View() => _game.World.FindAll<ViewObjectAfterUpgrade>()
         .Single(view => view.SaveDataNode.KeyInteraction == Plant);
 

@@ -89,12 +89,16 @@ public sealed class ButtonUpgradeViewLevel : Component
             return;
         }
 
+        var choosing = _panelButtonsUpgrade.ViewObjectsUpgrade;
         _signalBusService.Fire(new TryAdsShowSignal(Placement, "rewarded", _advertisementService.IsRewardedReady()));
         _advertisementService.PlayRewarded(
             () =>
             {
                 MetricsSender.Instance.SendFirebaseEvent(AnalyticsKeys.AdRewardWatch, AdParameters());
-                ApplyView();
+
+                // The reward comes a second late, when another look may have been taken already.
+                if (_panelButtonsUpgrade.IsOpen && _panelButtonsUpgrade.ViewObjectsUpgrade == choosing)
+                    ApplyView();
             },
             () => MetricsSender.Instance.SendFirebaseEvent(AnalyticsKeys.AdRewardFailed, AdParameters()),
             Placement);
