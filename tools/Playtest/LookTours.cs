@@ -18,7 +18,16 @@ public static class LookTours
                 game.Run(0.6f);
             }),
         ]),
-        new(() => TestGame.In(PlaceId.Sandwich, money: 1000, levels: ReadyForTerrace, prepare: ChoseCornerPlant),
+        new(() => TestGame.In(PlaceId.Sandwich, money: 500, levels: ReadyForSeat, prepare: Chose("SandwichDoorPlant")),
+        [
+            ("looks-seat", game => Buy(game, "SandwichSeat", settle: 1.5f)),
+            ("looks-seat-bookcase", game =>
+            {
+                game.Press(game.The<PanelButtonsUpgrade>().ButtonsUpgradeViewLevel[2].ButtonViewUpgrade);
+                game.Run(0.6f);
+            }),
+        ]),
+        new(() => TestGame.In(PlaceId.Sandwich, money: 1000, levels: ReadyForTerrace, prepare: Chose("SandwichCornerPlant")),
         [
             ("terrace-building", game => Buy(game, "SandwichTerrace", settle: 0.9f)),
             ("terrace-built", game =>
@@ -33,6 +42,8 @@ public static class LookTours
             ("level-bar", game => game.Run(3)),
         ]),
     ];
+
+    private static (string Key, int Level)[] ReadyForSeat => [("SandwichDoorPlant", 1), ("SandwichDesk", 1)];
 
     private static (string Key, int Level)[] ReadyForTerrace => [("SandwichCornerPlant", 1), ("SandwichTable5", 1)];
 
@@ -63,8 +74,9 @@ public static class LookTours
         return [.. levels];
     }
 
-    private static void ChoseCornerPlant(TestGame game) =>
-        game.Saved<UpgradeInteractionModel>().SetKeyObjectView(game.Place.City.IdCity, "SandwichCornerPlant", 1);
+    /// <summary>A thing that was bought earlier, in its first look.</summary>
+    private static Action<TestGame> Chose(string thing) =>
+        game => game.Saved<UpgradeInteractionModel>().SetKeyObjectView(game.Place.City.IdCity, thing, 1);
 
     private static void Buy(HeadlessGame game, string thing, float settle)
     {
