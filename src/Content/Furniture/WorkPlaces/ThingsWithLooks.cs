@@ -32,6 +32,7 @@ public static class ThingsWithLooks
 
             if (placeholder is not null)
                 level.Put(placeholder, at);
+            thing.Add(new ShowEffectAfterUpgrade { UpgradeObjectDataNode = node });
             return thing.Add(new ViewObjectAfterUpgrade
             {
                 SaveDataNode = node,
