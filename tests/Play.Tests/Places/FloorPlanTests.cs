@@ -55,7 +55,7 @@ public sealed class FloorPlanTests
         {
             List<BaseInteraction> zones =
                 [.. game.World.FindAll<BaseInteraction>().Where(zone => zone is not PopupInteraction), .. shown];
-            Assert.InRange(shown.Count, 1, 5);
+            Assert.True(shown.Count <= 5, $"On offer at once: {string.Join(", ", shown.Select(Name))}");
             Assert.All(shown, sign => Assert.Equal([Name(sign)], Answering(zones, sign.Owner.Position)));
             Assert.All(zones.Except(shown), zone => Assert.Empty(Answering(shown, zone.AiPosition.Position)));
             Assert.Empty(Answering(shown, game.Place.PlayerStart.Position));

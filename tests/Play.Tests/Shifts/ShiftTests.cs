@@ -34,11 +34,12 @@ public sealed class ShiftTests
         autopilot.OpenShift();
         game.RunUntil(() => autopilot.IsShiftOver, seconds: 300);
 
-        Assert.NotEqual(0, game.The<WorkShiftStatisticSolver>().NumberNotServicedClients);
         Assert.Empty(game.The<ClientSpawner>().ClientControllers);
 
-        // Hired staff serve without the player.
-        Assert.Equal(allBought, game.Money > 0);
+        // Hired staff serve the tables without the player; without them, everybody gives up.
+        var figures = game.The<WorkShiftStatisticSolver>();
+        Assert.Equal(allBought, figures.NumberServicedClients > 0);
+        Assert.Equal(!allBought, figures.NumberNotServicedClients > 0);
     }
 
     [Fact]

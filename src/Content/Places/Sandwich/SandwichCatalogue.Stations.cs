@@ -21,7 +21,7 @@ public sealed partial class SandwichCatalogue
 
     public Offer AvocadoWorker { get; private set; } = null!;
 
-    private void SellStations(SandwichFood food, DataUpgradeNode juice, DataUpgradeNode avocado)
+    private void SellStations(SandwichFood food, DataUpgradeNode after, DataUpgradeNode avocado)
     {
         var worker = Picture(() => StationWorkers.Figure(Look));
         TomatoStation = Sign("TomatoStation", Station(food.TomatoSlices), TomatoStationSign);
@@ -29,12 +29,12 @@ public sealed partial class SandwichCatalogue
         AvocadoStation = Sign("AvocadoStation", Station(food.AvocadoSlices), AvocadoStationSign);
         AvocadoWorker = Sign("AvocadoWorker", worker, AvocadoWorkerSign);
 
-        var tomato = Climb(TomatoStation, TomatoWorker, [(80, 110), (90, 180), (150, 260)], juice);
+        var tomato = Climb(TomatoStation, TomatoWorker, [(80, 110), (90, 180), (150, 260)], after);
         Climb(AvocadoStation, AvocadoWorker, [(200, 240), (160, 300), (220, 380)], tomato, avocado);
     }
 
     /// <param name="prices">For each level, the station's price and then the worker's.</param>
-    /// <returns>The worker's second level.</returns>
+    /// <returns>The worker's last level, so that one station's line at a time is on offer.</returns>
     private DataUpgradeNode Climb(
         Offer station, Offer worker, (float Station, float Worker)[] prices, params DataUpgradeNode[] after)
     {
@@ -43,8 +43,7 @@ public sealed partial class SandwichCatalogue
         built = Sell(station, prices[1].Station, points: 1, hired);
         var quicker = Sell(worker, prices[1].Worker, points: 1, built);
         built = Sell(station, prices[2].Station, points: 1, quicker);
-        Sell(worker, prices[2].Worker, points: 1, built);
-        return quicker;
+        return Sell(worker, prices[2].Worker, points: 1, built);
     }
 
     private static Sprite Station(Ingredient slices) =>

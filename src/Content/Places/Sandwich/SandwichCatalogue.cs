@@ -30,7 +30,7 @@ public sealed partial class SandwichCatalogue : Catalogue
         var plainTable2 = Sell(PlainTable2, price: 60, points: 1, cabbage);
         var avocado = Sell(NewBox(food.Avocado, AvocadoBox), price: 260, points: 4, plainTable2);
         var board2 = Sell(Board2, price: 150, points: 2, avocado);
-        Sell(PlainTable3, price: 120, points: 1, board2);
+        var plainTable3 = Sell(PlainTable3, price: 120, points: 1, board2);
 
         // The dining room.
         var table3 = Sell(Table3, price: 70, points: 3);
@@ -38,9 +38,11 @@ public sealed partial class SandwichCatalogue : Catalogue
         var table4 = Sell(Table4, price: 240, points: 3, desk, cabbage);
         var table5 = Sell(Table5, price: 380, points: 4, table4, avocado);
         SellLooks(table3, desk, table4, board2, table5);
-        SellCleaning(desk, table4, avocado);
-        SellStations(food, juice, avocado);
-        Staff = new SandwichStaff(Sign, Sell, after: table3);
+
+        // The lines that come later take the places of those that end, so only a few signs show at a time.
+        Staff = new SandwichStaff(Sign, Sell, after: desk);
+        SellStations(food, table5, avocado);
+        SellCleaning(plainTable3, plainTable3, plainTable3);
 
         // Prices, which rise box by box.
         var breadPrice = Dearer(food.Bread, BreadBox);
