@@ -47,7 +47,8 @@ public sealed class CleaningTests
     [Fact]
     public void The_vacuum_cleaner_bought_at_its_sign_is_lent_and_cleans_with_its_own_pose()
     {
-        using var game = TestGame.In(PlaceId.Sandwich, money: 500, levels: [("SandwichDesk", 1)]);
+        using var game = TestGame.In(
+            PlaceId.Sandwich, money: 500, levels: [("SandwichDesk", 1), ("SandwichPlainTable3", 1)]);
         var spot = AwaitDirt(game);
         game.Player.StandOn(game.Sign("SandwichVacuumSign"));
         Assert.Equal(1, Stand(game).SaveDataNode.GetLevelInteraction());

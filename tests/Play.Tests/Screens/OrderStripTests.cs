@@ -1,4 +1,5 @@
 using BistroLane.Engine.UI;
+using BistroLane.Game.Characters.Staff;
 using BistroLane.Game.Framework;
 using BistroLane.Game.Progression;
 using BistroLane.Game.Signals;
@@ -17,6 +18,10 @@ public sealed class OrderStripTests : IDisposable
     public void Only_the_served_clients_order_goes_and_it_stays_listed_until_it_has_shrunk_away()
     {
         var orders = _game.The<OrdersViewController>().Orders;
+
+        // Staff would serve the older order meanwhile.
+        foreach (var staff in _game.World.FindAll<WaiterWorker>())
+            staff.Owner.Active = false;
         _game.Press(_game.The<WorkingShiftStateController>().StartWorkShiftButton!);
         _game.RunUntil(() => orders.Count == 2, 60);
         var (older, newer) = (orders[0], orders[1]);

@@ -42,7 +42,7 @@ public sealed partial class SandwichCatalogue : Catalogue
         // The lines that come later take the places of those that end, so only a few signs show at a time.
         Staff = new SandwichStaff(Sign, Sell, after: desk);
         SellStations(food, table5, avocado);
-        SellCleaning(plainTable3, plainTable3, plainTable3);
+        SellCleaning(plainTable3, table5, table5);
 
         // Prices, which rise box by box.
         var breadPrice = Dearer(food.Bread, BreadBox);
