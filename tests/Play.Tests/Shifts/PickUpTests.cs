@@ -3,6 +3,7 @@ using BistroLane.Game.Data;
 using BistroLane.Game.Progression.Rewards;
 using BistroLane.Game.UI.Dialogs;
 using BistroLane.Playtest;
+using BistroLane.Playtest.Playing;
 
 namespace BistroLane.Play.Tests.Shifts;
 
@@ -95,6 +96,29 @@ public sealed class PickUpTests : IDisposable
         {
             Assert.Same(point, Holding);
         }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_autopilot_takes_a_pick_up_that_turns_up_underfoot_while_it_waits_or_works(bool afterPurchase)
+    {
+        _game.RunUntil(() => Holding is not null, seconds: _setup.DelayWithoutReward + 1);
+        var worth = Holding!.Reward!.RewardValue;
+        _game.Player.WalkTo(Holding.Owner.Position);
+        _game.RunUntil(() => _game.World.Find<RewardDialog>() is not null, seconds: 3);
+        var dialog = _game.The<RewardDialog>();
+
+        var autopilot = new Autopilot(_game);
+        if (afterPurchase)
+            autopilot.Settle();
+        else
+            autopilot.WorkUntil(() => dialog.IsDestroyed);
+        _game.Run(seconds: 1);
+
+        Assert.True(dialog.IsDestroyed);
+        Assert.False(IsPaused);
+        Assert.Equal(worth, _game.Money);
     }
 
     private RewardSpawnPoint NearestByWalking()

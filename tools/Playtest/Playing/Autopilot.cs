@@ -67,6 +67,9 @@ public sealed class Autopilot(HeadlessGame game)
             if (Time.Now > deadline)
                 throw new StuckException($"The shift goes on after {LongestShift} s.");
 
+            if (TookPickUp())
+                continue;
+
             if (new Cook(game).NextErrand() is { } errand)
                 Run(errand);
             else
@@ -89,7 +92,8 @@ public sealed class Autopilot(HeadlessGame game)
 
     /// <summary>
     /// Answers what a purchase brings about: a choice of looks, where it takes the first that needs no ad, a reward of
-    /// the progress bar, and the camera's flights, during which the game stands still.
+    /// the progress bar, and the camera's flights, during which the game stands still. Money on the floor follows the
+    /// cook, so it may turn up underfoot meanwhile.
     /// </summary>
     public void Settle()
     {
@@ -111,6 +115,7 @@ public sealed class Autopilot(HeadlessGame game)
                 game.Press(key.CloseButton);
             }
 
+            TookPickUp();
             var due = giver is not null && progress is not null
                 && giver.CanApplyRewardFromCurrentLeveProgress(progress.GetPercentUpgrade());
             if (!pause.IsPaused && !due)
@@ -119,6 +124,17 @@ public sealed class Autopilot(HeadlessGame game)
         }
 
         throw new StuckException($"The game stood still for {longest} s after a purchase.");
+    }
+
+    /// <summary>Takes the money of a pick-up that the cook stands on, whose dialog stops the game until answered.</summary>
+    private bool TookPickUp()
+    {
+        if (game.World.Find<RewardDialog>() is not { Visible: true } found)
+            return false;
+
+        game.Run(0.5f);
+        game.Press(found.GetRewardButton);
+        return true;
     }
 
     private bool Run(Errand errand)
