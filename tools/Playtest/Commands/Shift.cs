@@ -1,4 +1,5 @@
 using System.CommandLine;
+using BistroLane.Game.Progression;
 using BistroLane.Playtest.Playing;
 
 namespace BistroLane.Playtest.Commands;
@@ -31,6 +32,9 @@ internal static class Shift
         var autopilot = new Autopilot(game);
         List<ShiftResult> shifts = [];
         List<int> purchases = [];
+        List<double> progress = [];
+        var place = game.The<LevelProgress>();
+        double? minutesToFull = null;
         try
         {
             while (shifts.Count < count)
@@ -38,6 +42,9 @@ internal static class Shift
                 shifts.Add(autopilot.PlayShift());
                 if (shifts.Count < count)
                     purchases.Add(autopilot.Shop());
+                progress.Add(Math.Round(place.GetPercentUpgrade(), 1));
+                if (progress[^1] >= 100)
+                    minutesToFull ??= Math.Round(Time.Now / 60, 1);
             }
         }
         catch (StuckException stuck)
@@ -55,6 +62,9 @@ internal static class Shift
             earned = Math.Round(shifts.Sum(shift => shift.Earned), 2),
             shifts,
             purchases,
+            progress,
+            minutes = Math.Round(Time.Now / 60, 1),
+            minutesToFull,
             autopilot.Mishaps,
         };
     }
