@@ -21,8 +21,8 @@ public sealed partial class SandwichCatalogue
         var robot = Sign("Robot", Picture(() => HousekeepingModels.RobotBody(Look)), CleaningSign, CleaningLevel);
         var spotless = Sign("Spotless", Icons.Spotless, CleaningSign, CleaningLevel);
 
-        var hasVacuum = Sell(vacuum, price: 120, points: 3, vacuumAfter);
-        var hasRobot = Sell(robot, price: 260, points: 4, hasVacuum, robotAfter);
-        Sell(spotless, price: 360, points: 4, hasRobot, spotlessAfter);
+        var hasVacuum = Sell(vacuum, price: 100, points: 3, vacuumAfter);
+        var hasRobot = Sell(robot, price: 220, points: 4, hasVacuum, robotAfter);
+        Sell(spotless, price: 310, points: 4, hasRobot, spotlessAfter);
     }
 }

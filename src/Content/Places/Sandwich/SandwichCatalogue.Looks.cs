@@ -91,10 +91,10 @@ public sealed partial class SandwichCatalogue
         Terrace = Sign("Terrace", TerraceLooks[0].Picture, TerraceSign);
 
         var doorPlant = Sell(DoorPlant, price: 70, points: 2, table3);
-        var seat = Sell(Seat, price: 170, points: 2, doorPlant, desk);
-        var windowPlant = Sell(WindowPlant, price: 230, points: 2, seat, table4);
-        var cornerPlant = Sell(CornerPlant, price: 270, points: 2, windowPlant, board2);
-        Sell(Terrace, price: 490, points: 5, cornerPlant, table5);
+        var seat = Sell(Seat, price: 150, points: 2, doorPlant, desk);
+        var windowPlant = Sell(WindowPlant, price: 200, points: 2, seat, table4);
+        var cornerPlant = Sell(CornerPlant, price: 230, points: 2, windowPlant, board2);
+        Sell(Terrace, price: 420, points: 5, cornerPlant, table5);
     }
 
     /// <summary>The plants stand against the front wall, so their signs lie on the room's side.</summary>

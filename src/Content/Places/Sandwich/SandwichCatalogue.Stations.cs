@@ -29,8 +29,8 @@ public sealed partial class SandwichCatalogue
         AvocadoStation = Sign("AvocadoStation", Station(food.AvocadoSlices), AvocadoStationSign);
         AvocadoWorker = Sign("AvocadoWorker", worker, AvocadoWorkerSign);
 
-        var tomato = Climb(TomatoStation, TomatoWorker, [(60, 80), (70, 140), (110, 200)], after);
-        Climb(AvocadoStation, AvocadoWorker, [(150, 180), (120, 230), (170, 290)], tomato, avocado);
+        var tomato = Climb(TomatoStation, TomatoWorker, [(50, 70), (60, 120), (90, 170)], after);
+        Climb(AvocadoStation, AvocadoWorker, [(130, 150), (100, 200), (140, 250)], tomato, avocado);
     }
 
     /// <param name="prices">For each level, the station's price and then the worker's.</param>

@@ -35,14 +35,14 @@ public sealed class SandwichStaff
         Conveyor = sign("Conveyor", belt, BeltSign);
         Collector = sign("Collector", Icons.ChefHat, CollectorSign);
 
-        var waiter = sell(Waiter, 170, 4, [after]);
-        var conveyor = sell(Conveyor, 140, 3, [waiter]);
-        var collector = sell(Collector, 320, 4, [conveyor]);
-        waiter = sell(Waiter, 270, 2, [collector]);
-        sell(Conveyor, 230, 2, [waiter]);
-        collector = sell(Collector, 390, 2, [waiter]);
-        waiter = sell(Waiter, 480, 2, [collector]);
-        sell(Collector, 600, 2, [waiter]);
+        var waiter = sell(Waiter, 150, 4, [after]);
+        var conveyor = sell(Conveyor, 120, 3, [waiter]);
+        var collector = sell(Collector, 270, 4, [conveyor]);
+        waiter = sell(Waiter, 230, 2, [collector]);
+        sell(Conveyor, 200, 2, [waiter]);
+        collector = sell(Collector, 330, 2, [waiter]);
+        waiter = sell(Waiter, 410, 2, [collector]);
+        sell(Collector, 510, 2, [waiter]);
     }
 
     public Offer Waiter { get; }
