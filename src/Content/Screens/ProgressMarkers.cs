@@ -13,20 +13,6 @@ public static class ProgressMarkers
 {
     private const float Size = 40;
 
-    private static readonly ParticleEffect Burst = Effects.Sparkles with
-    {
-        Sprites = [Specks.Twinkle, Specks.Star],
-        Duration = 0,
-        Burst = 12,
-        Rate = 0,
-        Life = (0.45f, 0.75f),
-        Size = (0.35f, 0.7f),
-        Speed = (2.5f, 4.5f),
-        Cone = (0, 180),
-        Radius = 0.3f,
-        Drag = 2.5f,
-    };
-
     /// <summary>Its ring fills as the threshold is passed, and it stays to show what was given.</summary>
     public static LevelProgressRewardView Gift(Sprite icon)
     {
@@ -54,7 +40,7 @@ public static class ProgressMarkers
         marker.Element("Ring").Fill(-3).ProgressRing(Tone.Green.Face);
         var picture = marker.Element("Icon").Fill(5).Icon(icon);
         var burst = marker.Element("Burst");
-        var sparks = burst.Add(new ParticleSystem(Burst) { IsFlat = true });
+        var sparks = burst.Add(new ParticleSystem(Effects.StarBurst) { IsFlat = true });
         burst.Add(new UIParticleSystem { Particles = sparks, Scale = Size / 2, BlocksPresses = false });
         return (marker, picture, sparks);
     }

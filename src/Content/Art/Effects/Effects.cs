@@ -64,6 +64,21 @@ public static class Effects
         Growth = float.SinPi,
     };
 
+    /// <summary>A pop of stars, for a badge or a star that has just filled.</summary>
+    public static ParticleEffect StarBurst { get; } = Sparkles with
+    {
+        Sprites = [Specks.Twinkle, Specks.Star],
+        Duration = 0,
+        Burst = 14,
+        Rate = 0,
+        Life = (0.45f, 0.75f),
+        Size = (0.35f, 0.7f),
+        Speed = (2.5f, 4.5f),
+        Cone = (0, 180),
+        Radius = 0.3f,
+        Drag = 2.5f,
+    };
+
     /// <summary>Loops.</summary>
     public static ParticleEffect Steam { get; } = new()
     {

@@ -15,20 +15,6 @@ public static class ShiftStatistics
     /// <summary>Long enough to see the stars fill before the way out shows.</summary>
     private const float Countdown = 3;
 
-    private static readonly ParticleEffect Burst = Effects.Sparkles with
-    {
-        Sprites = [Specks.Twinkle, Specks.Star],
-        Duration = 0,
-        Burst = 14,
-        Rate = 0,
-        Life = (0.45f, 0.75f),
-        Size = (0.35f, 0.7f),
-        Speed = (2.5f, 4.5f),
-        Cone = (0, 180),
-        Radius = 0.3f,
-        Drag = 2.5f,
-    };
-
     public static WorkShiftStatisticDialog Build()
     {
         var root = new SceneObject("Work Shift Statistic Dialog");
@@ -89,7 +75,7 @@ public static class ShiftStatistics
         (fill.FillMethod, fill.FillAmount) = (FillMethod.Horizontal, 0);
 
         var sparks = star.Element("Burst");
-        var particles = sparks.Add(new ParticleSystem(Burst) { IsFlat = true });
+        var particles = sparks.Add(new ParticleSystem(Effects.StarBurst) { IsFlat = true });
         sparks.Add(new UIParticleSystem { Particles = particles, Scale = size / 2.4f, BlocksPresses = false });
         return (fill, particles);
     }
