@@ -30,7 +30,7 @@ public sealed class Autopilot(HeadlessGame game)
     {
         var began = Time.Now;
         OpenShift();
-        WorkUntil(() => IsShiftOver);
+        WorkUntil(() => IsShiftOver || game.World.Find<WorkShiftStatisticDialog>() is not null);
 
         var figures = game.The<WorkShiftStatisticSolver>();
         var result = new ShiftResult(
@@ -140,6 +140,8 @@ public sealed class Autopilot(HeadlessGame game)
     private bool Run(Errand errand)
     {
         game.Player.Approach(errand.Place);
+        if (game.World.Find<WorkShiftStatisticDialog>() is not null)
+            return false;
         if (game.Wait(errand.IsDone, LongestErrand))
         {
             _failuresInARow = 0;

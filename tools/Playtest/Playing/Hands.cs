@@ -2,6 +2,7 @@ using BistroLane.Engine.Navigation;
 using BistroLane.Engine.UI;
 using BistroLane.Game.Characters.Workers;
 using BistroLane.Game.Interactions;
+using BistroLane.Game.UI.Dialogs;
 
 namespace BistroLane.Playtest.Playing;
 
@@ -85,6 +86,9 @@ public sealed class Hands(HeadlessGame game)
     {
         for (var walked = 0f; NextCorner(goal) is { } corner; walked += HeadlessGame.Frame)
         {
+            // A shift that ends on the way stops the game under its statistics.
+            if (game.World.Find<WorkShiftStatisticDialog>() is not null)
+                return;
             if (walked > LongestWalk)
                 throw new StuckException($"The cook stands at {Position:F1} and cannot get to {goal:F1}.");
             Push(corner - Position);
