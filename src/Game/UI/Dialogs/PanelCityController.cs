@@ -20,6 +20,7 @@ public sealed class PanelCityController : Component
     private CityDataModel _currentCityModel = null!;
     private CurrencyDataModel _currencyDataModel = null!;
     private long _timeMining;
+    private bool _shownOnce;
 
     public required CitySetup CitySetup { get; init; }
 
@@ -65,8 +66,14 @@ public sealed class PanelCityController : Component
 
     public void CheckStartTimer()
     {
-        _timeMining = (Time.UtcNow.Ticks - _currentCityModel.GetStartTimeMiningPrestige(IdCity))
+        var seconds = (Time.UtcNow.Ticks - _currentCityModel.GetStartTimeMiningPrestige(IdCity))
             / TimeSpan.TicksPerSecond;
+
+        // Asked every frame; the texts change only with the second.
+        if (seconds == _timeMining && _shownOnce)
+            return;
+
+        (_timeMining, _shownOnce) = (seconds, true);
         var isReady = _timeMining >= CitySetup.TimeMining;
         ButtonCompleteIncome.Interactable = isReady;
         TextTimeToCompletedIncome.Text = isReady
