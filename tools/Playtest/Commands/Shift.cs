@@ -4,12 +4,17 @@ using BistroLane.Playtest.Playing;
 
 namespace BistroLane.Playtest.Commands;
 
-/// <summary>Plays the sandwich place from its first shift.</summary>
+/// <summary>Plays a place from its first shift.</summary>
 internal static class Shift
 {
     public static Command Command()
     {
         var seed = new Option<int>("--seed") { Description = "Decides the run", DefaultValueFactory = _ => 1 };
+        var place = new Option<PlaceId>("--place")
+        {
+            Description = "The place to play",
+            DefaultValueFactory = _ => PlaceId.Sandwich,
+        };
         var count = new Option<int>("--count")
         {
             Description = "How many shifts to play, with shopping in between",
@@ -19,16 +24,16 @@ internal static class Shift
         {
             Description = "Keeps the save there, to go on with in the game's own window",
         };
-        var command = new Command("shift", "Plays a first shift in the sandwich place.") { seed, count, dataDir };
-        command.SetAction(parsed => Report.Of(errors =>
-            Play(parsed.GetValue(seed), parsed.GetValue(count), parsed.GetValue(dataDir), errors)));
+        var command = new Command("shift", "Plays a place from nothing, a shift at a time.") { seed, place, count, dataDir };
+        command.SetAction(parsed => Report.Of(errors => Play(
+            parsed.GetValue(place), parsed.GetValue(seed), parsed.GetValue(count), parsed.GetValue(dataDir), errors)));
         return command;
     }
 
-    private static object Play(int seed, int count, DirectoryInfo? dataDir, List<string> errors)
+    private static object Play(PlaceId where, int seed, int count, DirectoryInfo? dataDir, List<string> errors)
     {
         dataDir?.Create();
-        using var game = TestGame.In(PlaceId.Sandwich, seed: seed, dataFolder: dataDir?.FullName);
+        using var game = TestGame.In(where, seed: seed, dataFolder: dataDir?.FullName);
         var autopilot = new Autopilot(game);
         List<ShiftResult> shifts = [];
         List<int> purchases = [];
