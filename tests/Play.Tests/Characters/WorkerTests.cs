@@ -36,6 +36,19 @@ public sealed class WorkerTests : IDisposable
     }
 
     [Fact]
+    public void A_place_in_front_that_turns_the_cook_away_leaves_the_one_underfoot_to_be_used()
+    {
+        var sign = Put(new() { InteractionAngle = 360 }, bearing: 180, accepts: false);
+        var counter = Put(new() { InteractionAngle = 125 }, accepts: false);
+        Assert.Same(counter, Cook.GetFirstAllowedBaseInteraction());
+
+        sign.Accepts = true;
+        _game.Run(1.5f);
+
+        Assert.Equal(("enter interact complete", "enter"), (sign.Story, counter.Story));
+    }
+
+    [Fact]
     public void A_place_for_others_is_in_range_but_never_chosen()
     {
         var bench = Put(new() { AllCanInteract = false, WhoCanInteract = [WorkerType.Waiter] });

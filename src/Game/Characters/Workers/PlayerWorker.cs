@@ -1,5 +1,6 @@
 using BistroLane.Engine.Animation;
 using BistroLane.Engine.Physics;
+using BistroLane.Game.Interactions;
 using BistroLane.Game.Progression;
 using BistroLane.Game.Signals;
 using BistroLane.Game.Wiring;
@@ -21,6 +22,16 @@ public sealed class PlayerWorker : Worker
 
     public override Vector3 Direction =>
         NeedBlockInput ? BlockedInputDirection : IsPaused ? Vector3.Zero : OnFloor(PlayerJoystick.SDirection);
+
+    /// <summary>
+    /// A place in front that turns the cook away would hide a sign or money underfoot for as long as the cook stood
+    /// there, so the cook then uses the next place in range that would take it.
+    /// </summary>
+    public override BaseInteraction? GetInteractionToUse()
+    {
+        var zone = GetFirstAllowedBaseInteraction();
+        return zone?.CanInteract(this) == false ? FirstAllowed(willingOnly: true) : zone;
+    }
 
     protected override void OnCreate() =>
         Movable = new RigidbodyMovable(Owner.Find<Animator>()!, this, Owner.Get<Body>());

@@ -103,7 +103,13 @@ public abstract class Worker : Component, IInteractive, IInventoryViewable, IPau
         return null;
     }
 
-    public BaseInteraction? GetFirstAllowedBaseInteraction()
+    public BaseInteraction? GetFirstAllowedBaseInteraction() => FirstAllowed(willingOnly: false);
+
+    /// <summary>The place that standing still uses: the one in front.</summary>
+    public virtual BaseInteraction? GetInteractionToUse() => GetFirstAllowedBaseInteraction();
+
+    /// <param name="willingOnly">Passes over the places that would turn this worker away.</param>
+    protected BaseInteraction? FirstAllowed(bool willingOnly)
     {
         BaseInteraction? choice = null;
         var limit = float.PositiveInfinity;
@@ -120,8 +126,11 @@ public abstract class Worker : Component, IInteractive, IInventoryViewable, IPau
             // A later place wins whenever it lies within the earlier one's allowed angle, however well that is faced.
             var setup = zone.GetBaseInteractionSetup();
             var angle = Angles.Between(Owner.Forward, (zone.Owner.Position - Owner.Position).Flat);
-            if (angle < limit && angle < setup.InteractionAngle && setup.CanInteract(this))
+            if (angle < limit && angle < setup.InteractionAngle && setup.CanInteract(this)
+                && (!willingOnly || zone.CanInteract(this)))
+            {
                 (choice, limit) = (zone, setup.InteractionAngle);
+            }
         }
 
         return choice;

@@ -16,7 +16,7 @@ public sealed class IdleState : BaseState
             Worker.GetFirstBaseInteraction()?.ResetInteraction();
             MoveToState(Machine.Moving);
         }
-        else if (Worker.GetFirstAllowedBaseInteraction() is { } zone)
+        else if (Worker.GetInteractionToUse() is { } zone)
         {
             Machine.TryUse(zone);
         }
