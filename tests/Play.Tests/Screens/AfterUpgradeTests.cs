@@ -79,4 +79,37 @@ public sealed class AfterUpgradeTests
         Assert.Equal([Vector3.Zero, new Vector3(1, 0, 0)], parts.Select(part => part.LocalPosition));
         Assert.Equal([Vector3.One, new Vector3(2)], parts.Select(part => part.LocalScale));
     }
+
+    [Fact]
+    public void Punched_things_swell_and_settle_at_their_own_scale_even_when_bought_again_mid_swell()
+    {
+        SceneObject small = null!, large = null!;
+        using var game = TestGame.In(PlaceId.Sandwich, furnish: level =>
+        {
+            small = level.Root.Child("Small");
+            large = level.Root.Child("Large").Scaled(2);
+            level.Controllers.Add(new CallingActionsAfterUpgrade
+            {
+                UpgradeObjectDataNode = _thing,
+                ActionAfterUpgrades =
+                [
+                    new PunchAnimationObjectsAfterUpgrade
+                    {
+                        ObjectsToPunch = [small, large], PunchScale = new Vector3(0.5f), Time = 0.6f,
+                    },
+                ],
+            });
+        });
+
+        _thing.Upgrade();
+        game.Run(0.1f);
+        Assert.True(small.LocalScale.X > 1.1f, $"swelled to {small.LocalScale}");
+        Assert.True(large.LocalScale.X > 2.1f, $"swelled to {large.LocalScale}");
+
+        _thing.Upgrade();
+        game.Run(0.1f);
+        Assert.True(small.LocalScale.X > 1.1f);
+        game.Run(1);
+        Assert.Equal((Vector3.One, new Vector3(2)), (small.LocalScale, large.LocalScale));
+    }
 }

@@ -13,20 +13,20 @@ internal static class SandwichWorkPlaces
     {
         level.IngredientBox(food.Tomato, TomatoBox);
         level.CuttingBoard(FirstBoard);
-        level.IngredientBox(food.Bread, BreadBox);
-        level.IngredientBox(food.Cheese, CheeseBox);
-        level.IngredientBox(food.Ham, HamBox);
+        Swells(food.Bread.Box, level.IngredientBox(food.Bread, BreadBox));
+        Swells(food.Cheese.Box, level.IngredientBox(food.Cheese, CheeseBox));
+        Swells(food.Ham.Box, level.IngredientBox(food.Ham, HamBox));
         level.PlainTable(FirstPlainTable);
         level.Bin(Bin);
         level.ClientTable(Tables[0]);
         level.ClientTable(Tables[1]);
         level.Clients(ClientEntrance, ClientEntrance, [.. WaitingPoints]);
         level.CashMachine(Bank);
-        level.ToolStand(ToolStand, sale.CleaningLevel);
+        SandwichFlourishes.Cleaning(level, sale.CleaningLevel, level.ToolStand(ToolStand, sale.CleaningLevel));
         level.DirtSpots(Dirt, sale.CleaningLevel);
 
-        Later(food.Juice.Box, level.IngredientBox(food.Juice, JuiceBox), Unopened.Parcels());
-        Later(food.Cabbage.Box, level.IngredientBox(food.Cabbage, CabbageBox), Unopened.Sacks());
+        Swells(food.Juice.Box, Later(food.Juice.Box, level.IngredientBox(food.Juice, JuiceBox), Unopened.Parcels()));
+        Swells(food.Cabbage.Box, Later(food.Cabbage.Box, level.IngredientBox(food.Cabbage, CabbageBox), Unopened.Sacks()));
         Later(food.Avocado.Box, level.IngredientBox(food.Avocado, AvocadoBox), Unopened.Parcels());
         Later(sale.Board2, level.CuttingBoard(SecondBoard), Unopened.DustSheet());
         Later(sale.PlainTable2, level.PlainTable(SecondPlainTable), Unopened.Sacks());
@@ -34,18 +34,23 @@ internal static class SandwichWorkPlaces
         Later(sale.Table3, level.ClientTable(Tables[2]), Unopened.StackedChairs(level.Accents));
         Later(sale.Table4, level.ClientTable(Tables[3]), Unopened.StackedChairs(level.Accents));
         Later(sale.Table5, level.ClientTable(Tables[4]), Unopened.Decorating(level.Accents));
-        Later(sale.CashDesk, level.CashDesk(Desk), Unopened.DustSheet());
+        SandwichFlourishes.Desk(level, sale.CashDesk, Later(sale.CashDesk, level.CashDesk(Desk), Unopened.DustSheet()));
         SandwichStations.Build(level, food, sale);
 
         sale.Staff.Build(level);
         foreach (var offer in sale.Offers)
             level.Sign(offer.Sign, offer.At);
 
-        void Later(SaveDataNode node, Component thing, SceneObject meanwhile)
+        T Later<T>(SaveDataNode node, T thing, SceneObject meanwhile)
+            where T : Component
         {
             level.AppearsWith(node, thing);
             level.Put(meanwhile, thing.Owner.Position);
             level.Controllers.Add(new EnableObjectAfterUpgrade { SaveDataNode = node, DisableObjects = [meanwhile] });
+            return thing;
         }
+
+        // Each rise of a box's price makes the box swell, where its sign lies across the aisle.
+        void Swells(SaveDataNode box, Component thing) => SandwichFlourishes.Swells(level, box, thing.Owner);
     }
 }

@@ -18,6 +18,10 @@ public sealed class PunchAnimationObjectsAfterUpgrade : IActionAfterUpgrade
     public void CallAction(SaveDataNode node)
     {
         foreach (var thing in ObjectsToPunch)
+        {
+            // A thing still swelling from the last rise would take its swollen size for its own.
+            thing.KillTweens(complete: true);
             thing.PunchScale(PunchScale, Time);
+        }
     }
 }
