@@ -1,6 +1,8 @@
+using BistroLane.Content.Sounds;
 using BistroLane.Game.Characters.StateGraph;
 using BistroLane.Game.Config;
 using BistroLane.Game.Data;
+using BistroLane.Game.Framework;
 using BistroLane.Game.UI.Effects;
 using BistroLane.Playtest;
 
@@ -111,5 +113,27 @@ public sealed class AfterUpgradeTests
         Assert.True(small.LocalScale.X > 1.1f);
         game.Run(1);
         Assert.Equal((Vector3.One, new Vector3(2)), (small.LocalScale, large.LocalScale));
+    }
+
+    [Fact]
+    public void The_terrace_is_heard_piece_by_piece_while_it_assembles_and_falls_quiet_after()
+    {
+        using var game = TestGame.In(PlaceId.Sandwich);
+        var terrace = game.World.FindAll<BuildAnimationsAfterUpgrade>().Single(build => build.PartSound is not null);
+        var knocks = 0;
+        var wasPlaying = false;
+
+        terrace.UpgradeObjectDataNode!.Upgrade();
+        game.RunUntil(() =>
+        {
+            var playing = Core.Instance.AudioService.Player3D.IsAudioDataPlaying(BuildingSounds.Piece);
+            knocks += playing && !wasPlaying ? 1 : 0;
+            wasPlaying = playing;
+            return !terrace.IsAssembling;
+        });
+
+        Assert.True(knocks > terrace.BuildingsParts.Count / 2, $"{knocks} knocks for {terrace.BuildingsParts.Count} parts");
+        game.Run(1);
+        Assert.False(Core.Instance.AudioService.Player3D.IsAudioDataPlaying(BuildingSounds.Piece));
     }
 }

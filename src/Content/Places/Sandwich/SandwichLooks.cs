@@ -1,6 +1,7 @@
 using BistroLane.Content.Furniture;
 using BistroLane.Content.Furniture.WorkPlaces;
 using BistroLane.Content.Screens;
+using BistroLane.Content.Sounds;
 using BistroLane.Game.Config;
 using BistroLane.Game.UI.Effects;
 using static BistroLane.Content.Art.Palette;
@@ -67,6 +68,7 @@ internal static class SandwichLooks
             Speed = 0.3f,
             SpeedSize = 0.15f,
             Ease = Engine.Tweening.Ease.OutQuad,
+            PartSound = BuildingSounds.Piece,
         });
         level.Looks(node, (terrace.Position.X, terrace.Position.Z + 0.2f), SandwichCatalogue.TerraceLooks)
             .Owner.LocalPosition += new Vector3(0, 0.16f, 0);

@@ -1,5 +1,7 @@
 using BistroLane.Game.Config;
 using BistroLane.Game.Data;
+using BistroLane.Game.Framework;
+using BistroLane.Game.Framework.Audio;
 
 namespace BistroLane.Game.UI.Effects;
 
@@ -29,6 +31,9 @@ public sealed class BuildAnimationsAfterUpgrade : Component
 
     /// <summary>The only level whose purchase plays the assembly.</summary>
     public int DesiredLvl { get; init; }
+
+    /// <summary>Played at each part as it starts to come down, so that the assembly is heard piece by piece.</summary>
+    public AudioData? PartSound { get; init; }
 
     public bool IsAssembling => _sequence?.IsActive == true;
 
@@ -62,6 +67,11 @@ public sealed class BuildAnimationsAfterUpgrade : Component
             var part = BuildingsParts[i];
             sequence.Then(part.TweenLocalPosition(_baseSpawnPoints[i], Speed).Eased(Ease))
                 .With(part.TweenScale(_baseScale[i], SpeedSize).Eased(Ease).OnUpdate(() => AnimationTick?.Invoke()));
+            if (PartSound is { } sound)
+            {
+                sequence.With(Tween.Progress(default, 0, static _ => { })
+                    .OnComplete(() => Core.Instance.AudioService.Player3D.Play(sound, part, AudioService.Priority.Default)));
+            }
         }
 
         sequence.Then(() => EndAnimation?.Invoke());
