@@ -1,7 +1,9 @@
 using BistroLane.Content.Screens.Kit;
 using BistroLane.Content.Sounds;
 using BistroLane.Engine.Audio;
+using BistroLane.Engine.Physics;
 using BistroLane.Engine.UI;
+using BistroLane.Game.Characters.Clients;
 using BistroLane.Game.Framework;
 using BistroLane.Game.Signals;
 using BistroLane.Game.UI.Effects;
@@ -36,6 +38,22 @@ public sealed class EffectTests
         Assert.Equal((2, true), (opened, Rings()));
 
         bool Rings() => Core.Instance.AudioService.Player3D.IsAudioDataPlaying(DoorSounds.Bell);
+    }
+
+    [Fact]
+    public void A_client_coming_in_by_the_side_door_rings_its_bell()
+    {
+        using var game = TestGame.In(PlaceId.Sandwich);
+        var side = game.World.FindAll<TriggerSoundEffect>().Single(door => door.Owner.Position.X < 0);
+        var doorway = side.Owner.Get<BoxCollider>();
+
+        var menu = game.Place.Food.Menus.ClientRecipes[0].OpenedRecipe;
+        var client = game.The<ClientSpawner>().SpawnClientByRecipe(menu, [], isInfinityRecipe: true);
+        game.RunUntil(() => doorway.Covers(client.Owner.Position), seconds: 20);
+        game.Step();
+
+        Assert.True(Core.Instance.AudioService.Player3D.IsAudioDataPlaying(DoorSounds.Bell));
+        Assert.True(Vector3.Distance(game.Player.Position, side.Owner.Position) > 8, "the player is far away");
     }
 
     [Fact]

@@ -6,6 +6,7 @@ using BistroLane.Content.Screens.Kit;
 using BistroLane.Content.Sounds;
 using BistroLane.Engine.Animation;
 using BistroLane.Engine.Navigation;
+using BistroLane.Engine.Physics;
 using BistroLane.Game.Characters.Clients;
 using BistroLane.Game.Characters.StateGraph;
 using BistroLane.Game.Config;
@@ -20,6 +21,7 @@ public static class ClientCharacter
 {
     private const float Speed = 3.2f;
     private const float DishReach = 0.9f;
+    private const float BodyRadius = 0.3f;
 
     private static readonly Materials[] Looks =
     [
@@ -53,6 +55,9 @@ public static class ClientCharacter
         figure.Attach(rig.Owner);
 
         var agent = root.Add(new NavAgent { Speed = Speed });
+
+        // Only so that the door bells hear a client come in: under its agent it is in nobody's way.
+        root.Add(new CircleCollider { Radius = BodyRadius });
         var dish = root.Child("Dish", new(0, 0, DishReach));
         var client = root.Add(new ClientController
         {

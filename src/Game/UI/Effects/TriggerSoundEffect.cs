@@ -1,4 +1,5 @@
 using BistroLane.Engine.Physics;
+using BistroLane.Game.Characters.Clients;
 using BistroLane.Game.Characters.Workers;
 using BistroLane.Game.Framework;
 using BistroLane.Game.Framework.Audio;
@@ -31,7 +32,8 @@ public sealed class TriggerSoundEffect : Component, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.Owner.TryGet<Worker>() is not { } worker)
+        var worker = other.Owner.TryGet<Worker>();
+        if (worker is null && other.Owner.TryGet<ClientController>() is null)
             return;
 
         _player3DAgent?.Return();
