@@ -47,8 +47,14 @@ public sealed class AfterUpgradeTests
         game.Run(1.5f);
         Assert.Equal((1, false), (other.Priority, pause.IsPaused));
 
+        // Bought twice in a row, as from a sign that gives way to the next on the same spot.
         _thing.Upgrade();
-        game.Run(2.5f);
+        game.Run(1);
+        _thing.Upgrade();
+        game.Run(1.5f);
+        Assert.True(pause.IsPaused);
+        game.Run(1);
+        Assert.Equal((1, false), (other.Priority, pause.IsPaused));
         Assert.True(later.Active);
         Assert.Equal(Vector3.One, later.LocalScale);
         Assert.False(pause.IsPaused);

@@ -11,7 +11,7 @@ internal static class SandwichFlourishes
 {
     private static readonly Vector3 Swell = new(0.18f);
 
-    /// <summary>A price rise has nothing new to show, so the box it is for swells instead.</summary>
+    /// <summary>A level that brings nothing new to see, such as a price rise, makes its thing swell instead.</summary>
     public static void Swells(Level level, SaveDataNode box, SceneObject thing) =>
         level.Controllers.Add(new CallingActionsAfterUpgrade
         {
@@ -19,19 +19,19 @@ internal static class SandwichFlourishes
             ActionAfterUpgrades = [new PunchAnimationObjectsAfterUpgrade { ObjectsToPunch = [thing], PunchScale = Swell, Time = 0.45f }],
         });
 
-    /// <summary>The cleaning sign lies across the room from the stand it stocks, so the camera looks over there.</summary>
-    public static void Cleaning(Level level, SaveDataNode cleaning, Component stand)
+    /// <summary>A station worker's sign lies across the kitchen from the board it works at, so the camera looks there.</summary>
+    public static void Hired(Level level, SaveDataNode worker, Component board)
     {
-        var look = level.Root.Child("Tool stand camera").Add(new FollowCamera
+        var look = level.Root.Child($"{worker} camera").Add(new FollowCamera
         {
-            Follow = stand.Owner,
+            Follow = board.Owner,
             Offset = new Vector3(0, 0.6f, 0.3f),
             Distance = 13,
             Priority = 0,
         });
         level.Controllers.Add(new CallingActionsAfterUpgrade
         {
-            UpgradeObjectDataNode = cleaning,
+            UpgradeObjectDataNode = worker,
             ActionAfterUpgrades =
             [
                 new ChangeCameraPriorityAfterUpgrade
@@ -40,7 +40,7 @@ internal static class SandwichFlourishes
                     TransitionToBackCameraPriority = new DelayTransition(1.8f),
                     CameraPriority = 20,
                 },
-                new PunchAnimationObjectsAfterUpgrade { ObjectsToPunch = [stand.Owner], PunchScale = Swell, Time = 0.6f },
+                new PunchAnimationObjectsAfterUpgrade { ObjectsToPunch = [board.Owner], PunchScale = Swell, Time = 0.6f },
             ],
         });
     }

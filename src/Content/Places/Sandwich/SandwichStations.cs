@@ -25,6 +25,7 @@ internal static class SandwichStations
 
         // The board is the worker's own, and comes with it.
         var cutting = Later(level, worker, level.CuttingBoard(board, staffOnly: true));
+        SandwichFlourishes.Hired(level, worker, cutting);
         level.StationWorker(worker, box, cutting, table);
     }
 

@@ -22,7 +22,7 @@ internal static class SandwichWorkPlaces
         level.ClientTable(Tables[1]);
         level.Clients(ClientEntrance, ClientEntrance, [.. WaitingPoints]);
         level.CashMachine(Bank);
-        SandwichFlourishes.Cleaning(level, sale.CleaningLevel, level.ToolStand(ToolStand, sale.CleaningLevel));
+        Swells(sale.CleaningLevel, level.ToolStand(ToolStand, sale.CleaningLevel));
         level.DirtSpots(Dirt, sale.CleaningLevel);
 
         Swells(food.Juice.Box, Later(food.Juice.Box, level.IngredientBox(food.Juice, JuiceBox), Unopened.Parcels()));
@@ -50,7 +50,7 @@ internal static class SandwichWorkPlaces
             return thing;
         }
 
-        // Each rise of a box's price makes the box swell, where its sign lies across the aisle.
+        // A thing bought a level up has nothing new to show, so it swells where it stands.
         void Swells(SaveDataNode box, Component thing) => SandwichFlourishes.Swells(level, box, thing.Owner);
     }
 }

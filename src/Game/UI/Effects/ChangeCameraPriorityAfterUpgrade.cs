@@ -9,6 +9,7 @@ public sealed class ChangeCameraPriorityAfterUpgrade : IActionAfterUpgrade
 {
     private PauseController _pauseController = null!;
     private int _previousPriority;
+    private bool _isShowing;
 
     public required FollowCamera VirtualCamera { get; init; }
 
@@ -26,14 +27,20 @@ public sealed class ChangeCameraPriorityAfterUpgrade : IActionAfterUpgrade
     public void CallAction(SaveDataNode node)
     {
         VirtualCamera.Priority = CameraPriority;
-        _pauseController.SetPause(true);
+
+        // A second rise during the show only lengthens it: its watch starts over, so one request is all it can release.
+        if (!_isShowing)
+            _pauseController.SetPause(true);
+        _isShowing = true;
         TransitionToBackCameraPriority.Activate();
     }
 
     private void OnNeedTransit(Transition transition)
     {
         transition.Deactivate();
-        _pauseController.SetPause(false);
+        if (_isShowing)
+            _pauseController.SetPause(false);
+        _isShowing = false;
         VirtualCamera.Priority = _previousPriority;
     }
 }
