@@ -96,6 +96,8 @@ public static class Tours
                 game.Player.WalkTo(new Vector3(-7.6f, 0, 1.2f));
             }),
         ]),
+        new(() => TestGame.In(PlaceId.Sandwich, allBought: true),
+            [("desk-lanterns", game => game.Player.WalkTo(new Vector3(6.6f, 0, -4.6f)))]),
         new(() => TestGame.In(PlaceId.Sandwich, prepare: WithImpossibleOrdersDue),
             [("impossible-order", AwaitImpossibleOrder)]),
         .. CleaningTours.All,

@@ -62,5 +62,5 @@ internal static class SandwichFlourishes
 
     private static SceneObject HangingLantern() => Prop.Of(m => m
         .Box(Navy, 0.03f, 0.8f, 0.03f).At(0, 0.82f, 0)
-        .Add(Lamps.Lantern).Scaled(0.7f)).Glowing(0.5f);
+        .Add(Lamps.Lantern).Scaled(0.85f)).Glowing(0.5f);
 }
