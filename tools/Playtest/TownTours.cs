@@ -1,0 +1,55 @@
+using BistroLane.Content.Places.Hub;
+using BistroLane.Game.Data;
+using BistroLane.Game.Interactions;
+
+namespace BistroLane.Playtest;
+
+/// <summary>The town: walked into from the deli, its locks with and without a key, and its bank.</summary>
+public static class TownTours
+{
+    public static IReadOnlyList<Tour> All { get; } =
+    [
+        new(() => TestGame.In(PlaceId.Sandwich),
+        [
+            ("town-way-out", game => game.Player.WalkTo(
+                game.The<LocationChangeInteraction>().AiPosition.Position + new Vector3(1.5f, 0, -0.6f))),
+            ("town", game =>
+            {
+                WalkToTown(game);
+                game.Run(seconds: 1.5f);
+            }),
+            ("town-no-key", game =>
+            {
+                game.Player.Approach(Lock(game, 2));
+                game.Run(seconds: 0.4f);
+            }),
+            ("town-bank", game => game.Player.WalkTo(HubPlan.Bank.Position + new Vector3(2, 0, -2.6f))),
+        ]),
+        new(() => TestGame.In(PlaceId.Sandwich, prepare: game =>
+                game.Saved<CityDataModel>().GetCityDataModel(2).KeyCity = 1),
+        [
+            ("town-key", game =>
+            {
+                WalkToTown(game);
+                game.Player.WalkTo(Lock(game, 2).AiPosition.Position + new Vector3(2.5f, 0, -1.5f));
+            }),
+            ("town-opening", game =>
+            {
+                game.Player.Approach(Lock(game, 2));
+                game.Run(seconds: 0.5f);
+            }),
+            ("town-opened", game => game.Run(seconds: 1.5f)),
+        ]),
+    ];
+
+    /// <summary>Walks out of the place the game is in, and waits for the town to load.</summary>
+    public static void WalkToTown(HeadlessGame game)
+    {
+        game.Player.WalkTo(game.The<LocationChangeInteraction>().Owner.Position);
+        game.RunUntil(() => game.World.Scenes.Active.Name == "Hub", what: "the town to load");
+        game.Run(seconds: 1);
+    }
+
+    public static LockLocationInteraction Lock(HeadlessGame game, int idCity) =>
+        game.World.FindAll<LockLocationInteraction>(includeInactive: true).Single(each => each.IdCity == idCity);
+}
