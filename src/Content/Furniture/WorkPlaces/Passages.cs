@@ -58,9 +58,19 @@ public static class Passages
     {
         /// <summary>The way out of a place, where a signpost points to town.</summary>
         /// <param name="at">Turned the way the player walks to leave.</param>
+        /// <remarks>Whoever comes from town arrives where the place's day begins, as the curtain hides the walk in.</remarks>
         public LocationChangeInteraction WayToTown(Spot at, float width = 3.6f)
         {
-            var door = Door(level, "Way to town", at, width, new() { IsHub = true, CitySetup = level.Chain.Hub.City, AllCanInteract = false, WhoCanInteract = ForPlayer });
+            var setup = new LocationChangeInteractionSetup
+            {
+                IsHub = true,
+                CitySetup = level.Chain.Hub.City,
+                AllCanInteract = false,
+                WhoCanInteract = ForPlayer,
+            };
+            // Its doorway lies beyond the spot, towards the kerb, clear of whoever walks along the front.
+            var doorway = at.Ahead(-0.5f) with { Yaw = at.Yaw };
+            var door = Door(level, "Way to town", doorway, width, setup, level.Place.PlayerStart, depth: 0.6f);
             door.Owner.Put(Signpost(), -width / 2 - 0.6f, 0.3f, 160);
             var marker = door.Owner.Child("Marker", new(0, 0.02f, 0));
             marker.Put(Prop.Of(m => m.Add(Arrows)).Shadowless().Glowing(0.5f), 0, 0);
@@ -71,8 +81,13 @@ public static class Passages
 
         /// <summary>A building's door into a place. A place that is not built yet leaves the door shut.</summary>
         /// <param name="at">The middle of the doorway, turned to face into the building.</param>
-        public LocationChangeInteraction DoorInto(Spot at, CitySetup? place, float width = 1.6f) =>
-            Door(level, $"Door to {place?.CityName ?? "nowhere"}", at, width, new() { CitySetup = place, AllCanInteract = false, WhoCanInteract = ForPlayer });
+        public LocationChangeInteraction DoorInto(Spot at, CitySetup? place, float width = 1.6f) => Door(
+            level,
+            $"Door to {place?.CityName ?? "nowhere"}",
+            at,
+            width,
+            new() { CitySetup = place, AllCanInteract = false, WhoCanInteract = ForPlayer },
+            at.Ahead(StandOff) with { Yaw = at.Yaw + 180 });
 
         /// <summary>A chained porch before a door, with a padlock that a key for the place opens.</summary>
         /// <param name="at">The middle of the doorway, turned to face into the building.</param>
@@ -120,19 +135,26 @@ public static class Passages
         }
     }
 
+    /// <param name="arrival">Where whoever comes through the door arrives.</param>
     private static LocationChangeInteraction Door(
-        Level level, string name, Spot at, float width, LocationChangeInteractionSetup setup)
+        Level level,
+        string name,
+        Spot at,
+        float width,
+        LocationChangeInteractionSetup setup,
+        Spot arrival,
+        float depth = TriggerDepth)
     {
         var door = level.Put(new SceneObject(name), at).With(new BoxCollider
         {
             IsTrigger = true,
-            Size = new Vector3(width, 2, TriggerDepth),
+            Size = new Vector3(width, 2, depth),
             Center = Vector3.Up,
         });
         return door.Add(new LocationChangeInteraction
         {
             Setup = setup,
-            AiPosition = door.Child("Stand point", new(0, 0, -StandOff)).Turned(180),
+            AiPosition = level.Put(new SceneObject($"{name} arrival"), arrival),
         });
     }
 
