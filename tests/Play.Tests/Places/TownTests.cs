@@ -4,6 +4,7 @@ using BistroLane.Game.Data;
 using BistroLane.Game.Framework;
 using BistroLane.Game.Interactions;
 using BistroLane.Game.Signals;
+using BistroLane.Game.UI.Effects;
 using BistroLane.Playtest;
 using static BistroLane.Playtest.TownTours;
 
@@ -139,6 +140,29 @@ public sealed class TownTests
 
         Assert.Equal(("Test", false), (game.World.Scenes.Active.Name, game.The<LocationChangeInteraction>().IsChanging));
         Assert.Empty(LocationEvents(game));
+    }
+
+    [Fact]
+    public void A_shop_door_swings_open_for_the_player_and_not_for_a_passer_by()
+    {
+        using var game = TestGame.In(PlaceId.Sandwich);
+        WalkToTown(game);
+        var door = game.World.FindAll<OpenClosedAnimation>()[0];
+        var doorway = door.Owner.Position;
+
+        var passerBy = game.World.Spawn(new SceneObject("Passer-by").At(doorway + new Vector3(-4, 0, 0))
+            .With(new Body(), new CircleCollider { Radius = 0.35f }));
+        for (var step = 0; step < 40; step++)
+        {
+            passerBy.Position += new Vector3(0.2f, 0, 0);
+            game.Step();
+        }
+
+        Assert.Equal(0, door.OpenedPart.LocalRotation.ToEuler().Y, 0.1f);
+
+        game.Player.WalkTo(doorway);
+        game.Run(1);
+        Assert.Equal(100, door.OpenedPart.LocalRotation.ToEuler().Y, 0.1f);
     }
 
     [Theory]
