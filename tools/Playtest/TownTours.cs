@@ -9,6 +9,16 @@ public static class TownTours
 {
     public static IReadOnlyList<Tour> All { get; } =
     [
+        new(() => TestGame.In(PlaceId.Kiosk),
+        [
+            ("town-from-kiosk", game => game.Player.WalkTo(
+                game.The<LocationChangeInteraction>().Owner.Position + new Vector3(2.2f, 0, 1.6f))),
+            ("town-beach", game =>
+            {
+                WalkToTown(game);
+                game.Player.WalkTo(HubPlan.BeachDoor.Position + new Vector3(1.5f, 0, -3.5f));
+            }),
+        ]),
         new(() => TestGame.In(PlaceId.Sandwich),
         [
             ("town-way-out", game => game.Player.WalkTo(

@@ -71,7 +71,7 @@ public static class Passages
             // Its doorway lies beyond the spot, towards the kerb, clear of whoever walks along the front.
             var doorway = at.Ahead(-0.5f) with { Yaw = at.Yaw };
             var door = Door(level, "Way to town", doorway, width, setup, level.Place.PlayerStart, depth: 0.6f);
-            door.Owner.Put(Signpost(), -width / 2 - 0.6f, 0.3f, 160);
+            door.Owner.Put(Signpost(), width / 2 + 0.7f, 0.3f, 200);
             var marker = door.Owner.Child("Marker", new(0, 0.02f, 0));
             marker.Put(Prop.Of(m => m.Add(Arrows)).Shadowless().Glowing(0.5f), 0, 0);
             marker.Child("Bobbing").Child("Arrow", new(0, 1.6f, 0)).With(new MeshRenderer(Arrow) { Glow = 0.5f })

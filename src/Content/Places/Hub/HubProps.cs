@@ -75,6 +75,16 @@ internal static class HubProps
         return tub;
     }
 
+    /// <summary>Sand that runs down into the sea, along Z.</summary>
+    public static SceneObject Shore() => Prop.Of(m => m
+        .Quad(Sand, 8, 13).At(0, 0.005f, -0.5f)
+        .Quad(Sand.Darker(0.08f), 1.2f, 13).At(3.8f, 0.008f, -0.5f)
+        .Quad(Teal.Lighter(0.35f), 0.6f, 13).At(4.6f, 0.012f, -0.5f)
+        .Quad(White, 0.25f, 13).At(5.0f, 0.014f, -0.5f)
+        .Quad(Color.Lerp(Sky, Blue, 0.35f), 12, 13).At(11.1f, 0.01f, -0.5f)
+        .Group(shell => shell.Dome(Pink.Lighter(0.3f), 0.1f, 6)).At(-1, 0.01f, -4).Repeated(3, 1.4f, 0, 2.7f)
+        .Group(star => star.Slab(Orange, Outline.Star(5, 0.16f, 0.07f), 0.03f)).At(2.2f, 0.01f, 0.4f)).Shadowless();
+
     /// <summary>A red crab that waves its claws and shuffles on the spot.</summary>
     public static SceneObject Crab()
     {

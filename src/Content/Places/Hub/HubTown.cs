@@ -41,7 +41,7 @@ internal static class HubTown
         Kerbside(town);
         Traffic(town.Child("Traffic"));
         FarSide(town);
-        Beach(town.Child("Beach", new Vector3(Plots[3] + 6.4f, 0, 0)));
+        Beach(town.Child("Beach", new Vector3(Right + 6.5f, 0, 0)));
     }
 
     private static void Ground(SceneObject town)
@@ -61,7 +61,7 @@ internal static class HubTown
             town.Put(Roads.Road(Block), x + 2 * Math.Sign(x), Kerb - Roads.Width / 2);
             town.Put(Floors.Paving(Block, 2.1f, Stone), x, FarKerb - 1.05f);
             if (MathF.Abs(x) > Right)
-                town.Put(Floors.Paving(Block, Fronts - Kerb, Stone), x, (Fronts + Kerb) / 2);
+                town.Put(Floors.Lawn(Block, Fronts - Kerb), x, (Fronts + Kerb) / 2);
         }
 
         town.Put(Roads.Crossing(4), 0, Kerb - Roads.Width / 2);
@@ -203,12 +203,14 @@ internal static class HubTown
         }
     }
 
+    /// <summary>A strip of sand and sea past the beach bar, the way to the shore.</summary>
     private static void Beach(SceneObject beach)
     {
-        beach.Put(Floors.Paving(5.6f, 7, Sand, 2.8f), (0, 0.006f, 1.8f));
-        beach.Put(StreetFurniture.Cart(Accents.Beach.Main), 0.2f, 3.6f, -80);
-        beach.Put(HubProps.Crab(), 0.4f, 0.4f, 200);
-        beach.Put(HubProps.Crab(), -0.9f, -0.9f, 150).Scaled(0.8f);
-        beach.Put(Greenery.Bush(Yellow), 1.9f, -1.3f);
+        beach.Put(HubProps.Shore(), 0, 0);
+        beach.Put(Prop.Of(m => m.Add(StreetFurniture.Parasol(Accents.Beach.Main))), -2.2f, 2.6f);
+        beach.Put(Prop.Of(m => m.Add(StreetFurniture.Parasol(Yellow))), 1.6f, -3.2f);
+        beach.Put(HubProps.Crab(), -1.8f, -0.4f, 200);
+        beach.Put(HubProps.Crab(), -0.2f, -1.6f, 150).Scaled(0.8f);
+        beach.Put(HubProps.Crab(), 0.8f, 1.8f, 240).Scaled(0.9f);
     }
 }
