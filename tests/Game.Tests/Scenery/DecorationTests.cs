@@ -174,6 +174,27 @@ public sealed class DecorationTests : IDisposable
         Assert.All(effects, effect => Assert.False(effect.Owner.Active));
     }
 
+    [Fact]
+    public void The_map_shows_either_its_pieces_or_the_mesh_they_combine_into()
+    {
+        var cube = new MeshBuilder().Box(Color.White, 1, 1, 1, 0).Build();
+        var group = new SceneObject("Group").With(new MeshRenderer(new Mesh([], [])), new MeshCombiner());
+        var pieces = Enumerable.Range(0, 3)
+            .Select(i => group.Child($"Piece {i}", new Vector3(2 * i, 0, 0)).Add(new MeshRenderer(cube))).ToArray();
+        var map = _test.Add(new MapSwapState());
+        _test.World.Spawn(group);
+        var combined = group.Get<MeshRenderer>();
+
+        map.SwapStateToBakeMap();
+        Assert.Equal((true, true, 3 * cube.TriangleCount), (map.IsBakeMap, combined.Enabled, combined.Mesh.TriangleCount));
+        Assert.Equal(new Bounds(new(-0.5f, 0, -0.5f), new(4.5f, 1, 0.5f)), combined.Mesh.Bounds);
+        Assert.All(pieces, piece => Assert.False(piece.Enabled));
+
+        map.SwapStateToChangeMap();
+        Assert.Equal((false, false), (map.IsBakeMap, combined.Enabled));
+        Assert.All(pieces, piece => Assert.True(piece.Enabled));
+    }
+
     private static Sprite Poster() => Sprite.Paint(1, 1, _ => { });
 
     private static float Yaw(SceneObject part) => MathF.Round(part.LocalRotation.ToEuler().Y, 2);

@@ -195,12 +195,17 @@ internal static class HubTown
             town.Put(Lamps.StreetLamp(), x, FarKerb - 0.5f);
         }
 
-        // Behind the square, over the roofs.
+        // Behind the square, over the roofs. Nothing there moves, so it is drawn as one.
+        var backdrop = town.Child("Backdrop").With(new MeshRenderer(new Mesh([], [])), new MeshCombiner());
         for (var i = -5; i <= 5; i++)
         {
-            town.Put(Greenery.Tree(i % 2 == 0 ? Leaf : Grass).Scaled(1.6f), 9 * i + 2, Fronts + 8, 40 * i);
-            town.Put(Greenery.Fir().Scaled(1.8f), 9 * i - 2.5f, Fronts + 11);
+            backdrop.Put(Greenery.Tree(i % 2 == 0 ? Leaf : Grass).Scaled(1.6f), 9 * i + 2, Fronts + 8, 40 * i);
+            backdrop.Put(Greenery.Fir().Scaled(1.8f), 9 * i - 2.5f, Fronts + 11);
+            backdrop.Put(Greenery.Tree(i % 2 == 0 ? Gold : Leaf).Scaled(2), 9 * i + 5, Fronts + 15, 70 * i);
         }
+
+        var map = town.Add(new MapSwapState());
+        Time.After(0, map.SwapStateToBakeMap, town.Lifetime);
     }
 
     /// <summary>A strip of sand and sea past the beach bar, the way to the shore.</summary>
