@@ -195,6 +195,23 @@ public sealed class DecorationTests : IDisposable
         Assert.All(pieces, piece => Assert.True(piece.Enabled));
     }
 
+    [Fact]
+    public void A_pooled_effect_goes_back_when_it_stops_and_is_handed_out_again()
+    {
+        var effect = new ParticleEffect { Sprites = [Sprite.White], Duration = 0, Burst = 3, Life = 0.4f };
+        var template = new Template<ParticleSystem>(() =>
+            new SceneObject("Puff").With(new ReturnToPoolAfterStopParticle()).Add(new ParticleSystem(effect)));
+
+        var puff = Pool.Take(template);
+        puff.Play();
+        _test.Run(0.3f);
+        Assert.True(puff.Owner.Active);
+
+        _test.Run(0.3f);
+        Assert.False(puff.Owner.Active);
+        Assert.Same(puff, Pool.Take(template));
+    }
+
     private static Sprite Poster() => Sprite.Paint(1, 1, _ => { });
 
     private static float Yaw(SceneObject part) => MathF.Round(part.LocalRotation.ToEuler().Y, 2);
