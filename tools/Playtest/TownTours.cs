@@ -22,7 +22,7 @@ public static class TownTours
         new(() => TestGame.In(PlaceId.Sandwich),
         [
             ("town-way-out", game => game.Player.WalkTo(
-                game.The<LocationChangeInteraction>().AiPosition.Position + new Vector3(1.5f, 0, -0.6f))),
+                game.The<LocationChangeInteraction>().Owner.Position + new Vector3(2.2f, 0, 1.8f))),
             ("town", game =>
             {
                 WalkToTown(game);

@@ -58,8 +58,9 @@ public static class Passages
     {
         /// <summary>The way out of a place, where a signpost points to town.</summary>
         /// <param name="at">Turned the way the player walks to leave.</param>
+        /// <param name="signOnLeft">The signpost stands on the left of whoever leaves, rather than on the right.</param>
         /// <remarks>Whoever comes from town arrives where the place's day begins, as the curtain hides the walk in.</remarks>
-        public LocationChangeInteraction WayToTown(Spot at, float width = 3.6f)
+        public LocationChangeInteraction WayToTown(Spot at, float width = 3.6f, bool signOnLeft = false)
         {
             var setup = new LocationChangeInteractionSetup
             {
@@ -71,7 +72,8 @@ public static class Passages
             // Its doorway lies beyond the spot, towards the kerb, clear of whoever walks along the front.
             var doorway = at.Ahead(-0.5f) with { Yaw = at.Yaw };
             var door = Door(level, "Way to town", doorway, width, setup, level.Place.PlayerStart, depth: 0.6f);
-            door.Owner.Put(Signpost(), width / 2 + 0.7f, 0.3f, 200);
+            var side = signOnLeft ? -1 : 1;
+            door.Owner.Put(Signpost(), side * (width / 2 + 0.7f), 0.3f, 180 + side * 20);
             var marker = door.Owner.Child("Marker", new(0, 0.02f, 0));
             marker.Put(Prop.Of(m => m.Add(Arrows)).Shadowless().Glowing(0.5f), 0, 0);
             marker.Child("Bobbing").Child("Arrow", new(0, 1.6f, 0)).With(new MeshRenderer(Arrow) { Glow = 0.5f })

@@ -59,6 +59,6 @@ public sealed class SandwichPlace(Chain chain) : Place(chain)
         level.DoorFrame((0, SandwichPlan.Front), 2.3f, isMainDoor: true);
         level.DoorFrame((SandwichPlan.Left, SandwichPlan.SideDoors, 90), 2.3f);
         level.DoorFrame((SandwichPlan.Right, SandwichPlan.SideDoors, 90), 2.3f);
-        level.WayToTown(SandwichPlan.Exit with { Yaw = 180 });
+        level.WayToTown(SandwichPlan.Exit with { Yaw = 180 }, signOnLeft: true);
     }
 }
