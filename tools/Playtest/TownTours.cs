@@ -1,6 +1,7 @@
 using BistroLane.Content.Places.Hub;
 using BistroLane.Game.Data;
 using BistroLane.Game.Interactions;
+using BistroLane.Playtest.Playing;
 
 namespace BistroLane.Playtest;
 
@@ -52,14 +53,8 @@ public static class TownTours
         ]),
     ];
 
-    /// <summary>Walks out of the place the game is in, and waits for the town to load.</summary>
-    public static void WalkToTown(HeadlessGame game)
-    {
-        game.Player.WalkTo(game.The<LocationChangeInteraction>().Owner.Position);
-        game.RunUntil(() => game.World.Scenes.Active.Name == "Hub", what: "the town to load");
-        game.Run(seconds: 1);
-    }
+    public static void WalkToTown(HeadlessGame game) => new Journey(game).ToTown();
 
     public static LockLocationInteraction Lock(HeadlessGame game, int idCity) =>
-        game.World.FindAll<LockLocationInteraction>(includeInactive: true).Single(each => each.IdCity == idCity);
+        new Journey(game).Lock(idCity) ?? throw new StuckException($"The town has no lock for place {idCity}.");
 }

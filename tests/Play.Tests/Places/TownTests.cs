@@ -6,6 +6,7 @@ using BistroLane.Game.Interactions;
 using BistroLane.Game.Signals;
 using BistroLane.Game.UI.Effects;
 using BistroLane.Playtest;
+using BistroLane.Playtest.Playing;
 using static BistroLane.Playtest.TownTours;
 
 namespace BistroLane.Play.Tests.Places;
@@ -60,6 +61,21 @@ public sealed class TownTests
         game.Restart();
         Assert.Equal("Sandwich", game.World.Scenes.Active.Name);
         AssertAt(game, game.The<LocationChangeInteraction>().AiPosition);
+    }
+
+    [Fact]
+    public void A_journey_back_and_forth_ends_each_time_in_the_place_it_was_for()
+    {
+        using var game = TestGame.In(PlaceId.Sandwich);
+        var journey = new Journey(game);
+
+        foreach (var (id, scene) in ((int, string)[])[(0, "Kiosk"), (1, "Sandwich"), (0, "Kiosk")])
+        {
+            journey.To(id);
+            Assert.Equal((scene, id), (game.World.Scenes.Active.Name, Current(game).IdCity));
+        }
+
+        Assert.Equal(2, game.Saved<CityDataModel>().GetNumberVisitCity(0));
     }
 
     [Fact]
