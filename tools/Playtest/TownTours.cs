@@ -35,6 +35,7 @@ public static class TownTours
                 game.Run(seconds: 0.4f);
             }),
             ("town-bank", game => game.Player.WalkTo(HubPlan.Bank.Position + new Vector3(2, 0, -2.6f))),
+            ("town-traffic", game => game.Player.WalkTo(new Vector3(-4, 0, HubPlan.Kerb + 1))),
         ]),
         new(() => TestGame.In(PlaceId.Sandwich, prepare: game =>
                 game.Saved<CityDataModel>().GetCityDataModel(2).KeyCity = 1),

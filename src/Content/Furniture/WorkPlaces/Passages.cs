@@ -6,6 +6,7 @@ using BistroLane.Content.Text;
 using BistroLane.Engine.Animation;
 using BistroLane.Engine.Physics;
 using BistroLane.Engine.UI;
+using BistroLane.Engine.UI.Painting;
 using BistroLane.Game.Characters.Workers;
 using BistroLane.Game.Config;
 using BistroLane.Game.Interactions;
@@ -93,7 +94,8 @@ public static class Passages
 
         /// <summary>A chained porch before a door, with a padlock that a key for the place opens.</summary>
         /// <param name="at">The middle of the doorway, turned to face into the building.</param>
-        public LockLocationInteraction PlaceLock(Spot at, int idCity, Color tint)
+        /// <param name="key">The key that the panel asks for.</param>
+        public LockLocationInteraction PlaceLock(Spot at, int idCity, Color tint, Sprite key)
         {
             var gate = level.Put(new SceneObject($"Lock of {idCity}"), at);
             gate.Solid(3.2f, LockDepth + 0.2f, z: -LockDepth / 2 - 0.1f);
@@ -130,7 +132,7 @@ public static class Passages
                 IdCity = idCity,
                 ObjectLock = gate,
                 AnimatorLock = animator,
-                PanelLock = NoKeyPanel(level, at),
+                PanelLock = NoKeyPanel(level, at, key),
                 AiPosition = gate.Child("Stand point", new(0, 0, -LockDepth - 0.9f)),
                 ParticlePoint = gate.Child("Point", new(0, 1, -LockDepth)),
             });
@@ -161,12 +163,12 @@ public static class Passages
     }
 
     /// <summary>Out of the lock's own object, so that it can still be read while the lock hides.</summary>
-    private static CanvasGroup NoKeyPanel(Level level, Spot at)
+    private static CanvasGroup NoKeyPanel(Level level, Spot at, Sprite key)
     {
         var canvas = level.Put(new SceneObject("No key"), at).Child("Above", new(0, 2.6f, -LockDepth)).Billboard(4);
         var pill = canvas.Owner.Element("Pill").Sized(300, 76);
         pill.Element("Back").Decoration(Tone.Cream.Pill);
-        pill.Element("Icon").Pin(Anchor.Left, 86, 86).Moved(-14, 2).Icon(Icons.Lock);
+        pill.Element("Icon").Pin(Anchor.Left, 86, 86).Moved(-14, 2).Icon(key);
         pill.Element("Text").Inset(left: 72, right: 16).Term(TextStyle.Heading with { Size = 26 }, HubTerms.NeedsKey);
         var panel = canvas.Owner.Add(new CanvasGroup { Alpha = 0, BlocksPresses = false });
         return panel;

@@ -2,10 +2,12 @@ using BistroLane.Content.Art;
 using BistroLane.Content.Art.Effects;
 using BistroLane.Content.Furniture;
 using BistroLane.Content.Furniture.WorkPlaces;
+using BistroLane.Content.Screens.Kit;
 using BistroLane.Engine.Navigation;
 using BistroLane.Engine.Particles;
 using BistroLane.Engine.Physics;
 using BistroLane.Engine.UI;
+using BistroLane.Engine.UI.Painting;
 using BistroLane.Game.Interactions;
 using BistroLane.Game.UI.Effects;
 using static BistroLane.Content.Art.Palette;
@@ -28,6 +30,9 @@ internal static class HubTown
         ("BURGERS", Peach, Accents.Burger.Main, Navy),
         ("BEACH BAR", White, Accents.Beach.Main, Sky),
     ];
+
+    /// <summary>The keys of the places that have a lock, from the deli on.</summary>
+    private static readonly Sprite[] Keys = [Icons.SandwichKey, Icons.BurgerKey, Icons.BeachKey];
 
     public static void Build(Level level)
     {
@@ -83,7 +88,7 @@ internal static class HubTown
         if (id == 0)
             return;
 
-        var padlock = level.PlaceLock(Doors[id], id, accent);
+        var padlock = level.PlaceLock(Doors[id], id, accent, Keys[id - 1]);
         Opening(level, padlock, building.Get<MeshRenderer>());
     }
 
