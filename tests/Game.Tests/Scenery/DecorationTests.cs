@@ -212,6 +212,22 @@ public sealed class DecorationTests : IDisposable
         Assert.Same(puff, Pool.Take(template));
     }
 
+    [Fact]
+    public void Cash_scrolls_down_its_board_for_ever_and_stops_when_switched_off()
+    {
+        var board = _test.Add(new SpriteRenderer(Poster()));
+        var scroll = board.Owner.Add(new EnvironmentController { CashMaterial = board });
+
+        _test.Run(0.5f);
+        Assert.Equal(-0.25f, board.TextureOffset.Y, 0.01f);
+        _test.Run(2);
+        Assert.Equal(-0.25f, board.TextureOffset.Y, 0.01f);
+
+        scroll.Enabled = false;
+        _test.Run(0.5f);
+        Assert.Equal(-0.25f, board.TextureOffset.Y, 0.01f);
+    }
+
     private static Sprite Poster() => Sprite.Paint(1, 1, _ => { });
 
     private static float Yaw(SceneObject part) => MathF.Round(part.LocalRotation.ToEuler().Y, 2);

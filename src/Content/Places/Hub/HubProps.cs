@@ -57,6 +57,19 @@ internal static class HubProps
         return board;
     }
 
+    /// <summary>A board over the bank's door where banknotes and coins stream down.</summary>
+    public static SceneObject CashBoard()
+    {
+        const float Width = 1.3f, Height = 0.62f;
+        var board = Prop.Of(m => m
+            .Box(Navy, Width + 0.16f, Height + 0.16f, 0.1f, 0.04f)
+            .Box(Gold, Width + 0.24f, 0.06f, 0.12f, 0.02f).At(0, -0.04f, 0));
+        board.Name = "Cash board";
+        var screen = board.Child("Screen", new Vector3(0, 0.08f + Height / 2, -0.06f))
+            .Add(new SpriteRenderer(Banknotes) { Size = new Vector2(Width, Height) });
+        return board.With(new EnvironmentController { CashMaterial = screen });
+    }
+
     /// <summary>A tub of flowers with paper windmills turning among them.</summary>
     public static SceneObject Pinwheels(Color petals)
     {
@@ -128,6 +141,26 @@ internal static class HubProps
         }
 
         m.Sphere(Gold, 0.05f);
+    });
+
+    /// <summary>Repeats from top to bottom without a seam, so that it can scroll for ever.</summary>
+    private static Sprite Banknotes { get; } = Sprite.Paint(200, 100, canvas =>
+    {
+        canvas.Fill(Box(0, 0, 200, 100), Navy.Darker(0.2f));
+        foreach (var x in (ReadOnlySpan<float>)[8, 108])
+        {
+            canvas.Fill(Box(x, 8, 84, 38, 6), Leaf.Darker(0.1f));
+            canvas.Fill(Box(x + 4, 12, 76, 30, 4), Lime.Lighter(0.3f));
+            canvas.Fill(Circle(x + 42, 27, 10), Leaf);
+            canvas.Fill(Circle(x + 42, 27, 6), Lime.Lighter(0.5f));
+        }
+
+        foreach (var x in (ReadOnlySpan<float>)[30, 80, 130, 180])
+        {
+            canvas.Fill(Circle(x - 10, 74, 16), Gold.Darker(0.25f));
+            canvas.Fill(Circle(x - 10, 72, 15), Gold);
+            canvas.Fill(Circle(x - 10, 72, 9), Yellow);
+        }
     });
 
     private static Sprite Poster(Action<SkiaSharp.SKCanvas> paint) => Sprite.Paint(200, 100, paint);

@@ -122,6 +122,7 @@ internal static class HubTown
         var bank = town.Put(Buildings.Shop("BANK", Color.Lerp(White, Sky, 0.25f), Navy, Slate), 0, Fronts);
         HubProps.SwingDoor(bank, Navy);
         bank.Put(HubProps.Billboard(), (0, 6.2f, 2.6f));
+        bank.Put(HubProps.CashBoard(), (2.2f, 2.55f, -0.08f));
         level.CashMachine(HubPlan.Bank);
     }
 
