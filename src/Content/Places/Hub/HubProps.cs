@@ -70,6 +70,12 @@ internal static class HubProps
         return board.With(new EnvironmentController { CashMaterial = screen });
     }
 
+    /// <summary>A paper bag with handles, hanging from its origin.</summary>
+    public static Mesh ShoppingBag(Color paper) => Models.Of(paper, m => m
+        .Box(paper.Darker(0.1f), 0.34f, 0.4f, 0.16f, 0.02f).At(0, -0.5f, 0).FadedTo(paper)
+        .Box(White, 0.36f, 0.05f, 0.17f, 0).At(0, -0.22f, 0)
+        .Arc(paper.Darker(0.25f), 0.09f, 0.02f, 0, 180).At(0, -0.12f, 0));
+
     /// <summary>A tub of flowers with paper windmills turning among them.</summary>
     public static SceneObject Pinwheels(Color petals)
     {

@@ -1,5 +1,7 @@
 using BistroLane.Content.Art;
 using BistroLane.Content.Art.Effects;
+using BistroLane.Content.Characters;
+using BistroLane.Content.Characters.Poses;
 using BistroLane.Content.Furniture;
 using BistroLane.Content.Furniture.WorkPlaces;
 using BistroLane.Content.Screens.Kit;
@@ -45,6 +47,7 @@ internal static class HubTown
         Square(town);
         Kerbside(town);
         Traffic(town.Child("Traffic"));
+        Townsfolk(level, town.Child("Townsfolk"));
         FarSide(town);
         Beach(town.Child("Beach", new Vector3(Right + 6.5f, 0, 0)));
     }
@@ -132,7 +135,7 @@ internal static class HubTown
         foreach (var side in (int[])[-1, 1])
         {
             town.Put(StreetFurniture.Bench(Caramel), side * 3.6f, -2, side * 90);
-            town.Put(Greenery.Tree(side < 0 ? Pink : Leaf, side < 0 ? null : Red), side * 6.2f, -3.6f, 30 * side);
+            town.Put(Greenery.Tree(side < 0 ? Pink : Leaf, side < 0 ? null : Red).Scaled(0.85f), side * 5.4f, -5, 30 * side);
             town.Put(Lamps.StreetLamp(), side * 13.2f, -4.6f);
             town.Put(Lamps.StreetLamp(), side * 4.9f, Fronts - 0.7f);
             town.Put(HubProps.Pinwheels(side < 0 ? Pink : Yellow), side * 12.8f, -1.2f);
@@ -188,6 +191,30 @@ internal static class HubTown
             foreach (var look in variants)
                 look.Get<BoxCollider>().Enabled = false;
             car.Add(new EnableRandomObject { ObjectsToEnable = variants });
+        }
+    }
+
+    /// <summary>Shoppers stroll both ways along the far pavement, each resting while nobody sees them.</summary>
+    private static void Townsfolk(Level level, SceneObject street)
+    {
+        const float End = 60;
+        var outfits = level.Chain.Wardrobe.Clients;
+        (float Start, float Speed, Color Bag)[] walkers = [(-30, 1.4f, Red), (8, 1.2f, Teal), (25, -1.3f, Yellow), (-12, -1.5f, Lilac)];
+        for (var i = 0; i < walkers.Length; i++)
+        {
+            var (start, speed, bag) = walkers[i];
+            var walker = Rig.Build("Shopper", outfits[(3 * i + 1) % outfits.Count]);
+            walker.SetFloat(PersonAnimation.Speed, 1);
+            var z = FarKerb - (speed > 0 ? 0.7f : 1.4f);
+            street.Put(walker.Owner, start, z, speed > 0 ? 90 : -90).Add(new PassingBy
+            {
+                From = -MathF.Sign(speed) * End,
+                To = MathF.Sign(speed) * End,
+                Speed = MathF.Abs(speed),
+            });
+            var carried = walker.Owner.Find(Rig.RightArm.Name)!.Child("Bag", new Vector3(0.08f, -0.5f, 0));
+            var look = carried.Add(new MeshRenderer(HubProps.ShoppingBag(bag)));
+            walker.Owner.Add(new DisableAnimatorWhenCameraInvisible { Animator = walker, Renderer = look });
         }
     }
 
