@@ -18,7 +18,7 @@ public static class BistroLaneContent
     {
         Kit = Kit(),
         Terms = Terms.Build(),
-        Scenes = [TitleScene.Definition(chain), .. chain.Places.Select(place => place.Scene)],
+        Scenes = [TitleScene.Definition(chain), .. chain.Places.Select(place => place.Scene), chain.Hub.Scene],
         Dialogs =
         [
             new Template<PremiumDialog>(Shop.Build),

@@ -1,6 +1,7 @@
 using BistroLane.Content.Characters;
 using BistroLane.Content.Food;
 using BistroLane.Content.Places;
+using BistroLane.Content.Places.Hub;
 using BistroLane.Content.Places.Kiosk;
 using BistroLane.Content.Places.Sandwich;
 using BistroLane.Game.Config;
@@ -18,6 +19,9 @@ public sealed class Chain
     public KioskPlace Kiosk => field ??= new(this);
 
     public SandwichPlace Sandwich => field ??= new(this);
+
+    /// <summary>The town between the places, which is none of them.</summary>
+    public HubPlace Hub => field ??= new(this);
 
     /// <summary>In the order of their ids.</summary>
     public IReadOnlyList<Place> Places => [Kiosk, Sandwich];

@@ -101,6 +101,7 @@ public static class Tours
         new(() => TestGame.In(PlaceId.Sandwich, prepare: WithImpossibleOrdersDue),
             [("impossible-order", AwaitImpossibleOrder)]),
         .. CleaningTours.All,
+        .. TownTours.All,
         .. LookTours.All,
     ];
 

@@ -54,6 +54,18 @@ public sealed class Level
         Hud.Build(level);
     });
 
+    /// <summary>
+    /// A scene to walk in between places. It has none of a place's controllers, as the place the player came from
+    /// stays current and its progress must not be counted here.
+    /// </summary>
+    public static SceneDefinition Town(string name, Place place, Action<Level> furnish) => new(name, root =>
+    {
+        root.With(place.Balance(), new LevelInstaller());
+        var level = new Level(place, root);
+        furnish(level);
+        Hud.Town(level);
+    });
+
     public SceneObject Put(SceneObject thing, Spot at) => Root.Attach(thing.At(at.Position).Turned(at.Yaw));
 
     /// <summary>Everything of a kind that has been added so far, bought or not, in the order it was added.</summary>

@@ -47,6 +47,14 @@ public static class Hud
         }
     }
 
+    /// <summary>What the town shows: no progress and no orders, as it belongs to no place.</summary>
+    public static void Town(Level level)
+    {
+        var screen = Basics(level.Root);
+        TaskToast(screen);
+        HudButtons.Build(screen);
+    }
+
     /// <summary>The currencies and the column of dialog buttons. Gives the element that holds them.</summary>
     public static SceneObject Basics(SceneObject root)
     {

@@ -4,7 +4,7 @@ namespace BistroLane.Content.Sounds;
 
 public static class AudioSettings
 {
-    /// <summary>It lists no scene themes, because each place starts its own tune.</summary>
+    /// <summary>Each place starts its own tune. The town keeps the last place current, so its tune is listed here.</summary>
     public static AudioServiceConfig Config { get; } = new()
     {
         IsEnabled = true,
@@ -13,5 +13,6 @@ public static class AudioSettings
         MusicTransitionDuration = 1.5f,
         MixerVolumeParameters = [AudioGroups.Music, AudioGroups.Sounds],
         PlaybackPrioritiesAmount = 3,
+        ScenesThemes = [new("Hub", [HubTune.Music])],
     };
 }

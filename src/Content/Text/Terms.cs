@@ -22,6 +22,7 @@ public static class Terms
             .. RewardTerms.All,
             .. OrderTerms.All,
             .. CleaningTerms.All,
+            .. HubTerms.All,
             .. LookTerms.All,
         ];
 

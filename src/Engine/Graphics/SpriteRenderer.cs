@@ -18,6 +18,9 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Component, ISpriteSo
         set => Color = Color.WithAlpha(value);
     }
 
+    /// <summary>Slides the picture across its quad, in shares of its size; what slides out comes back in.</summary>
+    public Vector2 TextureOffset { get; set; }
+
     public void Draw(SpritePass pass, Camera? camera, SpriteBatch batch)
     {
         if (pass != SpritePass.InWorld || Sprite is null || Color.A == 0)
@@ -25,8 +28,40 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Component, ISpriteSo
 
         ref readonly var pose = ref Owner.LocalToWorld;
         var (right, up) = (pose.X.AsVector3() * Size.X / 2, pose.Y.AsVector3() * Size.Y / 2);
-        batch.AddQuad(Sprite.Region(), pose.Translation, right, up, Color);
+        if (TextureOffset == Vector2.Zero)
+        {
+            batch.AddQuad(Sprite.Region(), pose.Translation, right, up, Color);
+            return;
+        }
+
+        // The picture is cut where it wraps, and each piece is drawn where it has slid to.
+        var (texture, uv) = Sprite.Region();
+        var shift = new Vector2(Wrapped(TextureOffset.X), Wrapped(TextureOffset.Y));
+        Span<(float From, float To, float At)> across = [(shift.X, 1, 0), (0, shift.X, 1 - shift.X)];
+        Span<(float From, float To, float At)> along = [(shift.Y, 1, 0), (0, shift.Y, 1 - shift.Y)];
+        foreach (var (fromX, toX, atX) in across)
+        {
+            foreach (var (fromY, toY, atY) in along)
+            {
+                if (toX <= fromX || toY <= fromY)
+                    continue;
+
+                var (width, height) = (toX - fromX, toY - fromY);
+                var middle = new Vector2(atX + width / 2, atY + height / 2) * 2 - Vector2.One;
+                var piece = new Rect(
+                    Vector2.Lerp(uv.Min, uv.Max, new Vector2(fromX, fromY)),
+                    Vector2.Lerp(uv.Min, uv.Max, new Vector2(toX, toY)));
+                batch.AddQuad(
+                    new TextureRegion(texture, piece),
+                    pose.Translation + right * middle.X + up * middle.Y,
+                    right * width,
+                    up * height,
+                    Color);
+            }
+        }
     }
+
+    private static float Wrapped(float share) => share - MathF.Floor(share);
 
     protected override void OnEnable() => World.View.SpriteSources.Add(this);
 

@@ -81,8 +81,12 @@ public sealed class CitySetup
     public long GetValueMining(float percentUpgrade) =>
         (long)(A + B * percentUpgrade + MathF.Pow(C * percentUpgrade, D));
 
-    public void PlaySceneMusic() =>
-        _audioSource = _audioService?.Player.PlaySound(LocationMusicData, AudioService.Priority.High);
+    /// <summary>Only in the place's own scene: the town keeps the last place current, and has a tune of its own.</summary>
+    public void PlaySceneMusic()
+    {
+        if (World.Current.Scenes.Active.Name == SceneReference.Name)
+            _audioSource = _audioService?.Player.PlaySound(LocationMusicData, AudioService.Priority.High);
+    }
 
     public override string ToString() => CityName;
 

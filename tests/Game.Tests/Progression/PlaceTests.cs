@@ -28,6 +28,7 @@ public sealed class PlaceTests : PlaceRig
     public void Leaving_a_place_stops_its_music_but_not_a_sound_that_took_over_the_source()
     {
         var (audio, place) = (Core.Instance.AudioService, Place(0));
+        Run.World.Scenes.LoadNow(place.SceneReference);
         Session.MakeCurrent(place);
         place.PlaySceneMusic();
         var source = audio.Transform.FindAll<AudioSource>().Single(each => each.IsPlaying);
@@ -40,6 +41,18 @@ public sealed class PlaceTests : PlaceRig
         Session.MakeCurrent(Place(2));
 
         Assert.True(source.IsPlaying);
+    }
+
+    [Fact]
+    public void A_place_keeps_its_tune_for_its_own_scene_though_it_stays_current_in_town()
+    {
+        var place = Place(0);
+        Session.MakeCurrent(place);
+        Run.World.Scenes.LoadNow(new SceneDefinition("Hub", _ => { }));
+
+        place.PlaySceneMusic();
+
+        Assert.DoesNotContain(Core.Instance.AudioService.Transform.FindAll<AudioSource>(), each => each.IsPlaying);
     }
 
     [Theory]

@@ -36,7 +36,9 @@ public sealed class FloorPlanTests
     public void Only_its_own_work_place_answers_at_a_stand_point_and_none_at_the_start(PlaceId place)
     {
         using var game = TestGame.In(place, allBought: true);
-        var zones = game.World.FindAll<BaseInteraction>().Where(zone => zone is not PopupInteraction).ToList();
+        // A door's stand point is where whoever comes through it arrives, away from its doorway.
+        var zones = game.World.FindAll<BaseInteraction>()
+            .Where(zone => zone is not (PopupInteraction or LocationChangeInteraction)).ToList();
 
         Assert.All(zones, zone => Assert.Equal([Name(zone)], Answering(zones, zone.AiPosition.Position)));
         Assert.Empty(Answering(zones, game.Place.PlayerStart.Position));

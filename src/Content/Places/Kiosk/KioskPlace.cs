@@ -41,5 +41,6 @@ public sealed class KioskPlace(Chain chain) : Place(chain)
         level.Bin(KioskPlan.Bin);
         level.ClientTable(KioskPlan.FirstTable);
         level.Clients(KioskPlan.StreetEnd, KioskPlan.StreetEnd, KioskPlan.Door);
+        level.WayToTown(new Spot(KioskPlan.Exit.X, KioskPlan.Exit.Z, 180));
     }
 }

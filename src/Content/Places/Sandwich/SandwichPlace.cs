@@ -1,5 +1,6 @@
 using BistroLane.Content.Art;
 using BistroLane.Content.Furniture;
+using BistroLane.Content.Furniture.WorkPlaces;
 using BistroLane.Content.Sounds;
 using BistroLane.Game.Config;
 using BistroLane.Game.Progression.Rewards;
@@ -58,5 +59,6 @@ public sealed class SandwichPlace(Chain chain) : Place(chain)
         level.DoorFrame((0, SandwichPlan.Front), 2.3f, isMainDoor: true);
         level.DoorFrame((SandwichPlan.Left, SandwichPlan.SideDoors, 90), 2.3f);
         level.DoorFrame((SandwichPlan.Right, SandwichPlan.SideDoors, 90), 2.3f);
+        level.WayToTown(SandwichPlan.Exit with { Yaw = 180 }, signOnLeft: true);
     }
 }
