@@ -13,7 +13,8 @@ public static class Guidance
         .Slab(Tone.Yellow.Lip, [(-0.21f, -0.5f), (0.21f, -0.5f), (0.21f, 0), (0.47f, 0), (0, 0.56f), (-0.47f, 0),
             (-0.21f, 0)], 0.22f, 0.06f).At(0, -0.11f, 0)
         .Slab(Tone.Yellow.Face, [(-0.15f, -0.44f), (0.15f, -0.44f), (0.15f, 0.05f), (0.35f, 0.05f), (0, 0.46f),
-            (-0.35f, 0.05f), (-0.15f, 0.05f)], 0.24f, 0.05f).At(0, -0.12f, 0));
+            (-0.35f, 0.05f), (-0.15f, 0.05f)], 0.24f, 0.05f).At(0, -0.12f, 0)
+        .Scaled(1.35f));
 
     public static InWorldNavigationMarkerConroller Marker(SceneObject root)
     {

@@ -172,6 +172,9 @@ public sealed class TutorialSceneContainer : Component, IInstaller
         {
             case TutorSceneType.SandwichSceneTutorial when TutorDataModel.IsFirstTutorialCompleted():
                 ExitLogicObject?.Active = false;
+
+                // The tutorial reveals it, so a place whose tutorial is done shows it as the scene has it hidden.
+                PopupBuyClientTable2?.Owner.Active = true;
                 break;
             case TutorSceneType.SandwichSceneTutorial:
                 ExitLogicObject?.Active = true;

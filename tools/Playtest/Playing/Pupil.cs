@@ -43,6 +43,19 @@ public sealed class Pupil(HeadlessGame game)
         return (float)(Time.Now - start);
     }
 
+    /// <summary>Plays on until something holds.</summary>
+    /// <exception cref="StuckException">It does not come to hold in the time.</exception>
+    public void ActUntil(Func<bool> condition, float seconds = 300)
+    {
+        var start = Time.Now;
+        while (!condition())
+        {
+            if (Time.Now - start > seconds)
+                throw new StuckException($"The tutorial is still at step {Tutor.GetCurrentStepTutor(0)}.");
+            Act();
+        }
+    }
+
     /// <summary>Does the one thing that the screen asks for now.</summary>
     public Doing Act()
     {

@@ -33,7 +33,7 @@ internal sealed class KioskWorkPlaces
 
         // Stands in for the door to town, which has yet to be put here.
         var wayOut = level.Put(new SceneObject("Way to town"), HubDoor).ReachableAround(1);
-        wayOut.Put(Wayfinding.Signpost(level.Accents.Main), 1.3f, 0.2f);
+        wayOut.Put(Wayfinding.Signpost(level.Accents.Main), -2.3f, 0.4f);
         WayOut = wayOut.Add(new ChangeStateObjectsInteraction { Setup = new BaseInteractionSetup() });
     }
 

@@ -227,9 +227,14 @@ public sealed class InWorldNavigationMarkerConroller : BaseNavigationMarkerConro
                 continue;
             }
 
-            var bounds = renderer.Mesh.Bounds;
-            var top = renderer.Owner.Position.Y - target.Position.Y + (bounds.Max.Y - bounds.Min.Y) * renderer.Owner.Scale.Y;
-            highest = MathF.Max(highest, top);
+            var (low, high) = (renderer.Mesh.Bounds.Min, renderer.Mesh.Bounds.Max);
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var point = new Vector3((corner & 1) == 0 ? low.X : high.X, (corner & 2) == 0 ? low.Y : high.Y,
+                    (corner & 4) == 0 ? low.Z : high.Z);
+                highest = MathF.Max(highest, renderer.Owner.ToWorld(point).Y - target.Position.Y);
+            }
+
         }
 
         return highest == 0 ? 0 : Math.Clamp(highest, MinTargetRenderOffset, MaxTargetRenderOffset);
