@@ -27,7 +27,7 @@ public sealed class InWorldNavigationMarkerConroller : BaseNavigationMarkerConro
     public float AdditionalTargetOffset { get; init; } = 0.4f;
 
     /// <summary>Half the size of the box around the target, on the ground.</summary>
-    public Vector3 MaxDistanceToTarget { get; init; } = new(1.7f, 0, 1.7f);
+    public Vector3 MaxDistanceToTarget { get; init; } = new(2, 0, 2);
 
     /// <summary>Added to the player's position before the box test.</summary>
     public Vector3 MaxDistatnceToTagetOffset { get; init; }
@@ -99,16 +99,12 @@ public sealed class InWorldNavigationMarkerConroller : BaseNavigationMarkerConro
             _isHidden = true;
         }
 
-        if (_flight is { } flight)
-        {
-            Fly(flight);
-            return;
-        }
-
         var goal = IsNear(player, target) ? target : player;
         if (goal == _currentParent)
         {
-            if (goal == player)
+            if (_flight is { } flight)
+                Fly(flight);
+            else if (goal == player)
                 Owner.Rotation = Angles.Euler(LookAtEuler(target));
             return;
         }
@@ -170,10 +166,11 @@ public sealed class InWorldNavigationMarkerConroller : BaseNavigationMarkerConro
 
         var whole = Vector3.DistanceSquared(start, end);
         var share = whole > 0 ? Vector3.DistanceSquared(start, point) / whole : 1;
+        share = Math.Clamp(share, 0, 1);
         var arc = share <= 0.5f ? share : 1 - share;
         Owner.Position = point + Vector3.Up * (MovingVerticalOffset * arc);
         var endEuler = flight.ToTarget ? DownEuler : LookAtEuler(_cashedTargetTransform!);
-        Owner.Rotation = Angles.Euler(Vector3.Lerp(flight.StartEuler, endEuler, Math.Clamp(share, 0, 1)));
+        Owner.Rotation = Angles.Euler(Vector3.Lerp(flight.StartEuler, endEuler, share));
 
         if (Vector3.DistanceSquared(point, end) < 1e-6f)
             Land(flight);
