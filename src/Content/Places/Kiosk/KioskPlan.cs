@@ -20,7 +20,7 @@ public static class KioskPlan
     public static readonly Vector3 SecondTable = new(3.2f, 0, -1.8f);
 
     public static readonly Vector3 CabbageSign = new(0.85f, 0, 1.75f);
-    public static readonly Vector3 SecondTableSign = new(3.2f, 0, -1.8f);
+    public static readonly Vector3 SecondTableSign = new(3.2f, 0, -3.5f);
 
     public static readonly Vector3 Door = new(0, 0, -HalfDepth);
 
