@@ -132,7 +132,8 @@ public sealed class TutorialSceneContainer : Component, IInstaller
 
     public void DeactivatePath()
     {
-        if (!_activatedPath)
+        // A run that is cancelled by the scene's end tidies up after the marker has gone with it.
+        if (!_activatedPath || InWorldNavigationPath.IsDestroyed)
             return;
 
         _activatedPath = false;

@@ -108,6 +108,24 @@ public sealed class TutorGuidanceTests : IDisposable
         Assert.Equal(Container.SpawnerCheese!.Owner, Arrow.Target);
     }
 
+    [Fact]
+    public void A_skip_stops_the_lessons_where_they_are_and_the_next_start_takes_them_up_again()
+    {
+        var pupil = new Pupil(_game);
+        pupil.ActUntil(() => Arrow.IsShown && Arrow.Target == Container.SpawnerCheese!.Owner);
+
+        Core.Instance.SignalBusService.Fire(new CancelTutorTokenSignal());
+        _game.Player.Use(Container.SpawnerCheese!);
+        _game.Run(3);
+        Assert.DoesNotContain(_game.Outside.Firebase.Events, sent => sent.Name == "tutortakecheese");
+        Assert.Equal(Container.SpawnerCheese!.Owner, Arrow.Target);
+
+        _game.Restart();
+        _game.PassTitle();
+        new Pupil(_game).FinishFirstPlace();
+        Assert.Contains(_game.Outside.Firebase.Events, sent => sent.Name == "tutortakecheese");
+    }
+
     private InWorldNavigationMarkerConroller Arrow => _game.The<InWorldNavigationMarkerConroller>();
 
     private void OpenChef()
