@@ -1,3 +1,4 @@
+using BistroLane.Game.Characters.Clients;
 using BistroLane.Game.Data;
 using BistroLane.Playtest;
 using BistroLane.Playtest.Playing;
@@ -22,6 +23,17 @@ public sealed class KioskTutorialTests : IDisposable
         Assert.Equal(9, tutor.GetCurrentStepTutor(0));
         Assert.Equal(1, _game.Saved<CityDataModel>().GetCityDataModel(1).KeyCity);
         Assert.True(seconds < 360, $"It took {seconds} s.");
+    }
+
+    [Fact]
+    public void The_first_client_waits_for_as_long_as_the_newcomer_takes()
+    {
+        var pupil = new Pupil(_game);
+        pupil.ActUntil(() => _game.World.Find<ClientController>() is { IsWaitCompleteRecipe: true });
+        _game.Run(600);
+
+        Assert.True(_game.The<ClientController>().IsWaitCompleteRecipe);
+        pupil.FinishFirstPlace();
     }
 
     [Fact]

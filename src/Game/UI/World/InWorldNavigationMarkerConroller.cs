@@ -24,7 +24,7 @@ public sealed class InWorldNavigationMarkerConroller : BaseNavigationMarkerConro
 
     public float AdditionalPlayerOffset { get; init; } = 0.5f;
 
-    public float AdditionalTargetOffset { get; init; } = 0.4f;
+    public float AdditionalTargetOffset { get; init; } = 1.1f;
 
     /// <summary>Half the size of the box around the target, on the ground.</summary>
     public Vector3 MaxDistanceToTarget { get; init; } = new(2, 0, 2);
