@@ -18,7 +18,7 @@ public static class TutorTours
             ("tutor-chef", Until(game => game.The<TutorDialogPanel>().TakesTaps)),
             ("tutor-bread", UntilArrowAt<SpawnerInteraction>(first: true)),
             ("tutor-serve", UntilArrowAt<ClientTableInteraction>(first: false)),
-            ("tutor-money", Until(game => Container(game).PositionMoneyInClientTable == Arrow(game)?.Target)),
+            ("tutor-money", AwaitMoney),
             ("tutor-sign", UntilArrowAt<PopupInteraction>(first: true)),
             ("tutor-trash", Until(game => Container(game).ClientTable!.ContainsTrash() && !Chef(game).IsOpen)),
             ("tutor-looks", Until(game => Chef(game).TakesTaps && game.The<PanelButtonsUpgrade>().IsOpen)),
@@ -52,6 +52,16 @@ public static class TutorTours
         game.Player.WalkTo(Vector3.Lerp(game.Player.Position, goal, first ? 0.4f : 0.6f));
         game.Run(0.6f);
     };
+
+    /// <summary>Steps back from the served client, so that the arrow has the money to show once it is paid.</summary>
+    private static void AwaitMoney(HeadlessGame game)
+    {
+        new Pupil(game).ActUntil(() => game.Outside.Firebase.Events.Exists(sent => sent.Name == "tutorservefirstorder"));
+        var table = Container(game).ClientTable1!;
+        game.Player.WalkTo(table.AiPosition.Position + new Vector3(2.4f, 0, -0.4f));
+        game.RunUntil(() => Arrow(game)?.Target == Container(game).PositionMoneyInClientTable, seconds: 30);
+        game.Run(1);
+    }
 
     private static InWorldNavigationMarkerConroller? Arrow(HeadlessGame game) =>
         game.World.Find<InWorldNavigationMarkerConroller>();
