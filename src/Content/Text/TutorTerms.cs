@@ -41,7 +41,7 @@ public static class TutorTerms
             "You're a natural! Here's the key to your sandwich shop. Head out to town!",
             "¡Se te da genial! Aquí tienes la llave de tu bocadillería. ¡Sal a la ciudad!",
             "Du bist ein Naturtalent! Hier ist der Schlüssel zu deinem Sandwichladen. Ab in die Stadt!"),
-        new(GoOn, "Tap to go on", "Toca para seguir", "Tippen zum Weitermachen"),
+        new(GoOn, "Click to go on", "Haz clic para seguir", "Klicken zum Weitermachen"),
         new(Drag, "Hold and drag to walk", "Mantén y arrastra para andar", "Halten und ziehen zum Laufen"),
         new(Keys, "or use WASD or the arrows", "o usa WASD o las flechas", "oder WASD und die Pfeiltasten"),
     ];

@@ -9,7 +9,7 @@ namespace BistroLane.Game.Tutorials;
 /// <summary>A tutorial of a level scene: the start delay, the scene's references, and the steps' shared kit.</summary>
 public class BaseLevelTutorial : TutorialStateMachine
 {
-    private const float StartDelay = 0.15f;
+    protected const float StartDelay = 0.15f;
 
     public TutorialSceneContainer TutorialContainer { get; private set; } = null!;
 

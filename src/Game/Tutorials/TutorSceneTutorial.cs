@@ -21,9 +21,6 @@ public sealed class TutorSceneTutorial : BaseLevelTutorial
 
     private TutorialSceneContainer Scene => TutorialContainer;
 
-    /// <summary>The step after which the player may leave.</summary>
-    public static int LastStep => 9;
-
     public override Task? GetStateTask(int state, CancellationToken token) => state switch
     {
         0 => ShowArrowToBread(token),

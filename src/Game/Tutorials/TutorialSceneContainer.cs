@@ -19,6 +19,10 @@ namespace BistroLane.Game.Tutorials;
 public sealed class TutorialSceneContainer : Component, IInstaller
 {
     [Inject] private readonly TutorSceneTutorial _tutorSceneTutorial = null!;
+    [Inject] private readonly MapTutorial _mapTutorial = null!;
+    [Inject] private readonly CutTutorial _cutTutorial = null!;
+    [Inject] private readonly CookTutorial _cookTutorial = null!;
+    [Inject(Optional = true)] private readonly OrdersViewController? _levelOrders = null;
 
     private bool _activatedPath;
 
@@ -35,7 +39,8 @@ public sealed class TutorialSceneContainer : Component, IInstaller
 
     public required InWorldNavigationMarkerConroller InWorldNavigationPath { get; init; }
 
-    public OrdersViewController? OrdersViewController { get; init; }
+    /// <summary>The level's own strip when none is set, as the HUD is built after the furniture.</summary>
+    public OrdersViewController? OrdersViewController { get => field ?? _levelOrders; init; }
 
     public TutorDialogPanel? TutorDialogPanel { get; init; }
 
@@ -121,7 +126,15 @@ public sealed class TutorialSceneContainer : Component, IInstaller
 
     public CityDataModel CityDataModel { get; private set; } = null!;
 
-    public void InstallBindings(Bindings bindings) => bindings.Single<TutorSceneTutorial>();
+    private BaseLevelTutorial[] Tutorials => [_tutorSceneTutorial, _mapTutorial, _cutTutorial, _cookTutorial];
+
+    public void InstallBindings(Bindings bindings)
+    {
+        bindings.Single<TutorSceneTutorial>();
+        bindings.Single<MapTutorial>();
+        bindings.Single<CutTutorial>();
+        bindings.Single<CookTutorial>();
+    }
 
     /// <summary>Shows the way from the player to the target, or turns a shown way to a new target.</summary>
     public void ActivatePath(SceneObject to, SceneObject player)
@@ -154,9 +167,17 @@ public sealed class TutorialSceneContainer : Component, IInstaller
         AllInteractions.AddRange(Tables);
     }
 
-    protected override void OnEnable() => _tutorSceneTutorial.Construct();
+    protected override void OnEnable()
+    {
+        foreach (var tutorial in Tutorials)
+            tutorial.Construct();
+    }
 
-    protected override void OnDisable() => _tutorSceneTutorial.Deconstruct();
+    protected override void OnDisable()
+    {
+        foreach (var tutorial in Tutorials)
+            tutorial.Deconstruct();
+    }
 
     protected override void OnStart()
     {
@@ -167,7 +188,8 @@ public sealed class TutorialSceneContainer : Component, IInstaller
         TutorDataModel = models.Resolve<TutorDataModel>();
         CurrencyDataModel = models.Resolve<CurrencyDataModel>();
         CityDataModel = models.Resolve<CityDataModel>();
-        _tutorSceneTutorial.InitializeTutorial(this);
+        foreach (var tutorial in Tutorials)
+            tutorial.InitializeTutorial(this);
 
         switch (TutorSceneType)
         {
@@ -181,6 +203,17 @@ public sealed class TutorialSceneContainer : Component, IInstaller
                 ExitLogicObject?.Active = true;
                 _tutorSceneTutorial.RunAsync(TutorDataModel.GetCurrentStepTutor(SessionDataManager.CurrentCitySetup.IdCity))
                     .Forget();
+                break;
+            case TutorSceneType.MapTutorial when !TutorDataModel.IsMapTutorialCompleted():
+                _mapTutorial.RunAsync(0).Forget();
+                break;
+
+            // The first place with shifts is the one with cutting boards, whichever scene carries this.
+            case TutorSceneType.CutTutor when !TutorDataModel.IsCutTutorialCompleted():
+                _cutTutorial.RunAsync(TutorDataModel.GetCurrentStepTutor(1)).Forget();
+                break;
+            case TutorSceneType.CookTutor when !TutorDataModel.IsCookTutorialCompleted():
+                _cookTutorial.RunAsync(0).Forget();
                 break;
         }
     }

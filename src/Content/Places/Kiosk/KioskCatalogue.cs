@@ -10,7 +10,7 @@ namespace BistroLane.Content.Places.Kiosk;
 /// </summary>
 public sealed class KioskCatalogue : Catalogue
 {
-    /// <summary>The first client's cheese sandwich pays exactly this, which buys the crate.</summary>
+    /// <summary>The first client's cheese sandwich pays at least this, as a tutorial client never loses patience.</summary>
     public const float CabbagePrice = 10;
 
     /// <summary>The cabbage sandwich's pay, as only that comes after the crate.</summary>
