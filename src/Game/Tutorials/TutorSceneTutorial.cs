@@ -1,6 +1,7 @@
 using BistroLane.Game.Characters.Clients;
 using BistroLane.Game.Config;
 using BistroLane.Game.Data;
+using BistroLane.Game.Framework;
 using BistroLane.Game.Framework.Bus;
 using BistroLane.Game.Framework.Dialogs;
 using BistroLane.Game.Interactions;
@@ -246,17 +247,19 @@ public sealed class TutorSceneTutorial : BaseLevelTutorial
 
     private double Wallet => Scene.CurrencyDataModel.GetCurrency(CurrencyType.Money);
 
+    private static PopupDataModel Popups => Core.Instance.DataService.Models.Resolve<PopupDataModel>();
+
+    /// <summary>A sign that has never been paid into keeps no amount, and then asks for its whole price.</summary>
     private static double LeftToPay(PopupInteraction sign)
     {
-        var popups = default(PopupDataModel).Resolve();
         var key = sign.PopupDataInteractionNode.KeyInteraction;
-        var saved = popups.GetPriceForUpgrade(key);
-        return saved != 0 ? saved : sign.PopupDataInteractionNode.GetUpgrade(popups.GetLevelPopup(key))?.Price ?? 0;
+        var saved = Popups.GetPriceForUpgrade(key);
+        return saved != 0 ? saved : sign.PopupDataInteractionNode.GetUpgrade(Popups.GetLevelPopup(key))?.Price ?? 0;
     }
 
     /// <summary>Whether its first purchase has been made, before a quit or by anyone.</summary>
     private static bool IsSold(PopupInteraction sign) =>
-        default(PopupDataModel).Resolve().GetLevelPopup(sign.PopupDataInteractionNode.KeyInteraction) > 0;
+        Popups.GetLevelPopup(sign.PopupDataInteractionNode.KeyInteraction) > 0;
 
     private void Speak(string term) => Scene.TutorDialogPanel!.InitializeDialog([World.Current.Localizer.Translate(term)]);
 
