@@ -23,6 +23,8 @@ public static class TutorTours
             ("tutor-trash", Until(game => Container(game).ClientTable!.ContainsTrash() && !Chef(game).IsOpen)),
             ("tutor-looks", Until(game => Chef(game).TakesTaps && game.The<PanelButtonsUpgrade>().IsOpen)),
             ("tutor-water", Until(game => Arrow(game)?.Target == Container(game).SpawnerWater!.Owner)),
+            ("tutor-farewell", Until(game => Chef(game).TakesTaps
+                && Container(game).TutorDataModel.GetCurrentStepTutor(0) == 9)),
             ("tutor-key", Until(game => game.World.Find<DialogKeyLocation>() is not null, settle: 1)),
             ("tutor-exit", Until(game => Container(game).TutorDataModel.IsFirstTutorialCompleted()
                 && game.World.Find<DialogKeyLocation>() is null, settle: 1.5f)),
