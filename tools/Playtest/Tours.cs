@@ -103,6 +103,7 @@ public static class Tours
         .. CleaningTours.All,
         .. TownTours.All,
         .. LookTours.All,
+        .. TutorTours.All,
     ];
 
     /// <summary>The deli has earned a period's income, and the kiosk is half way to its next.</summary>

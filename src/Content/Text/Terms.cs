@@ -24,6 +24,7 @@ public static class Terms
             .. CleaningTerms.All,
             .. HubTerms.All,
             .. LookTerms.All,
+            .. TutorTerms.All,
         ];
 
         var table = new TermTable("English", "Spanish", "German");

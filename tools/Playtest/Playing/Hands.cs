@@ -2,6 +2,7 @@ using BistroLane.Engine.Navigation;
 using BistroLane.Engine.UI;
 using BistroLane.Game.Characters.Workers;
 using BistroLane.Game.Interactions;
+using BistroLane.Game.Tutorials;
 using BistroLane.Game.UI.Dialogs;
 
 namespace BistroLane.Playtest.Playing;
@@ -86,8 +87,8 @@ public sealed class Hands(HeadlessGame game)
     {
         for (var walked = 0f; NextCorner(goal) is { } corner; walked += HeadlessGame.Frame)
         {
-            // A shift that ends on the way stops the game under its statistics.
-            if (game.World.Find<WorkShiftStatisticDialog>() is not null)
+            // A shift that ends on the way stops the game under its statistics, and the chef stops it to speak.
+            if (game.World.Find<WorkShiftStatisticDialog>() is not null || game.World.Find<TutorDialogPanel>() is { IsOpen: true })
                 return;
             if (walked > LongestWalk)
                 throw new StuckException($"The cook stands at {Position:F1} and cannot get to {goal:F1}.");

@@ -1,6 +1,4 @@
 using BistroLane.Content.Art;
-using BistroLane.Content.Characters.Clients;
-using BistroLane.Content.Furniture.WorkPlaces;
 using BistroLane.Content.Sounds;
 using BistroLane.Game.Config;
 
@@ -25,6 +23,12 @@ public sealed class KioskPlace(Chain chain) : Place(chain)
 
     public override KioskFood Food { get; } = new();
 
+    public KioskCatalogue Catalogue => field ??= new(Food);
+
+    public override PopupGraph Graph => Catalogue.Graph;
+
+    public override LevelProgressSetup Progress => Catalogue.Progress;
+
     public override Accents Accents => Accents.Kiosk;
 
     public override bool HasShifts => false;
@@ -34,13 +38,6 @@ public sealed class KioskPlace(Chain chain) : Place(chain)
     private void Furnish(Level level)
     {
         KioskScenery.Build(level.Root);
-        level.IngredientBox(Food.Bread, KioskPlan.BreadBox);
-        level.IngredientBox(Food.Cheese, KioskPlan.CheeseBox);
-        level.IngredientBox(Food.Cabbage, KioskPlan.CabbageBox);
-        level.IngredientBox(Food.Water, KioskPlan.WaterBox);
-        level.Bin(KioskPlan.Bin);
-        level.ClientTable(KioskPlan.FirstTable);
-        level.Clients(KioskPlan.StreetEnd, KioskPlan.StreetEnd, KioskPlan.Door);
-        level.WayToTown(new Spot(KioskPlan.Exit.X, KioskPlan.Exit.Z, 180));
+        KioskTutorial.Build(level, KioskWorkPlaces.Build(level, Food, Catalogue), Food, Catalogue);
     }
 }

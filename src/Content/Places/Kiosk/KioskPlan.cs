@@ -19,8 +19,8 @@ public static class KioskPlan
     public static readonly Vector3 FirstTable = new(-3.2f, 0, -1.8f);
     public static readonly Vector3 SecondTable = new(3.2f, 0, -1.8f);
 
-    public static readonly Vector3 CabbageSign = new(0.85f, 0, 2);
-    public static readonly Vector3 SecondTableSign = new(3.2f, 0, -1.8f);
+    public static readonly Vector3 CabbageSign = new(0.85f, 0, 1.75f);
+    public static readonly Vector3 SecondTableSign = new(3.2f, 0, -3.5f);
 
     public static readonly Vector3 Door = new(0, 0, -HalfDepth);
 
@@ -29,4 +29,7 @@ public static class KioskPlan
 
     /// <summary>At the crossing, which leads to town.</summary>
     public static readonly Vector3 Exit = new(0, 0, -7.3f);
+
+    /// <summary>The way out to town: on the pavement at the crossing, below the clients' way in.</summary>
+    public static Spot HubDoor => new(Exit.X, Exit.Z, 180);
 }

@@ -1,0 +1,62 @@
+using BistroLane.Content.Furniture;
+using BistroLane.Content.Screens;
+using BistroLane.Game.Characters.Clients;
+using BistroLane.Game.Characters.Staff;
+using BistroLane.Game.Characters.Workers;
+using BistroLane.Game.Tutorials;
+using static BistroLane.Content.Places.Kiosk.KioskPlan;
+
+namespace BistroLane.Content.Places.Kiosk;
+
+/// <summary>What the kiosk's tutorial points at, and the chef, the hint and the arrow that it talks through.</summary>
+internal static class KioskTutorial
+{
+    /// <summary>A breath after the drink is served, before the chef hands over the key.</summary>
+    private const float DelayToGoHub = 1.2f;
+
+    public static void Build(Level level, KioskWorkPlaces work, KioskFood food, KioskCatalogue sale)
+    {
+        var player = level.Player.Get<PlayerWorker>();
+        var finder = level.Player.Add(new ResourceFinder
+        {
+            Interactions = [work.Bread, work.Cheese, work.Cabbage, work.Water],
+            InventoryViewable = player,
+        });
+
+        // Closes the way to town until the chef hands over the key.
+        var barrier = level.Root.Child("Closed way");
+        barrier.Put(Wayfinding.Barrier(3.4f), HubDoor.X, HubDoor.Z - 0.6f).Solid(3.4f, 0.3f);
+
+        var table2 = work.SecondTableSign;
+        table2.Owner.Active = false;
+        level.Controllers.Add(new TutorialSceneContainer
+        {
+            TutorSceneType = TutorSceneType.SandwichSceneTutorial,
+            DelayToGoHubTutor = DelayToGoHub,
+            ExitLogicObject = barrier,
+            Camera = level.Camera,
+            InWorldNavigationPath = Guidance.Marker(level.Root),
+            TutorDialogPanel = CookSpeech.Panel(level.Root),
+            ClientSpawner = level.Root.Find<ClientSpawner>(),
+            ResourceFinder = finder,
+            DesiredCollectRecipe = food.CabbageSandwich.Recipe,
+            RecipeSandwichWithoutCabbage = food.CheeseSandwich.Recipe,
+            RecipeSandwichWater = food.BottleOfWater.Recipe,
+            SpawnerBread = work.Bread,
+            SpawnerCheese = work.Cheese,
+            SpawnerCabbage = work.Cabbage,
+            SpawnerWater = work.Water,
+            PositionGoToMap = work.WayOut,
+            PopupBuyCabbageSpawner = work.CabbageSign,
+            DataPopupCabbage = sale.CabbageBox.Sign.GetUpgrade(0),
+            Trash = work.Bin,
+            ClientTable1 = work.FirstTable,
+            ClientTable = work.FirstTable,
+            PositionMoneyInClientTable = work.FirstTable.CurrencyHeapController.Owner,
+            PopupBuyClientTable2 = table2,
+            SaveDataNodeClientTable2 = sale.SecondTable.Sign,
+            DataPopupClientTable2 = sale.SecondTable.Sign,
+        });
+        CookSpeech.JoystickHint(level.Root);
+    }
+}

@@ -1,0 +1,86 @@
+using BistroLane.Content.Screens.Kit;
+using BistroLane.Content.Sounds;
+using BistroLane.Content.Text;
+using BistroLane.Engine.UI;
+using BistroLane.Game.Tutorials;
+
+namespace BistroLane.Content.Screens;
+
+/// <summary>The chef who talks a newcomer through the first place, and the hint of how to walk.</summary>
+public static class CookSpeech
+{
+    /// <summary>Over the looks panel, which the chef talks about, but under every dialog.</summary>
+    private const int SortingOrder = 50;
+    private const int HintSortingOrder = 12;
+    private const float Portrait = 190;
+
+    public static TutorDialogPanel Panel(SceneObject root)
+    {
+        var screen = root.Child("Cook Speech").ScreenCanvas(SortingOrder);
+        var group = screen.Add(new CanvasGroup());
+        var dimming = screen.Element("Dimming");
+        var dim = dimming.Add(new Image { Color = Theme.Backdrop.WithAlpha(1) });
+        var tap = dimming.Add(new Button());
+
+        var edges = screen.SafeArea().Element("Edges").Fill(16);
+        var box = edges.Element("Box").ByShape(
+            wide: element => element.Pin(Anchor.Bottom, 900, 230).Moved(0, 12),
+            tall: element => element.Pin(Anchor.Bottom, 640, 320).Moved(0, 150));
+
+        var cook = box.Element("Cook").Pin(Anchor.BottomLeft, Portrait, Portrait).Moved(-6, 40);
+        cook.Element("Halo").Fill(-8).Decoration(Shapes.Disc).Color = Theme.Cream;
+        cook.Element("Rim").Fill(-8).Decoration(Shapes.Ring).Color = Tone.Yellow.Lip;
+        cook.Element("Face").Fill(6).Icon(Icons.Chef);
+
+        var bubble = box.Element("Bubble").Inset(left: Portrait - 8, top: 0, right: 0, bottom: 0);
+        bubble.Element("Shadow").Fill(-20).Moved(0, -8).Decoration(Shapes.Shadow);
+        bubble.Element("Back").Decoration(Shapes.Plate);
+        var text = bubble.Element("Text").Inset(left: 30, top: 24, right: 30, bottom: 58).Text(TextStyle.Body);
+        var goOn = bubble.Element("Go on").Pin(Anchor.BottomRight, 300, 44, inset: 14);
+        goOn.Element("Caption").Inset(right: 44).Term(TextStyle.Note with { Wraps = false }, TutorTerms.GoOn)
+            .Alignment = Anchor.Right;
+        var arrow = goOn.Element("Arrow").Pin(Anchor.Right, 40, 40).Icon(Icons.Right);
+        arrow.Color = Tone.Green.Face;
+
+        List<SceneObject> icons = [cook.Element("Spark").Pin(Anchor.TopRight, 54, 54).Moved(10, 6)];
+        icons[0].Icon(Icons.Star);
+        icons.Add(arrow.Owner);
+
+        return screen.Add(new TutorDialogPanel
+        {
+            CanvasGroup = group,
+            TextCook = text,
+            BackgroundParent = tap,
+            BackgroundImage = dim,
+            CookTransform = cook,
+            IconsDialog = icons,
+            Voice = InterfaceSounds.DialogOpen,
+        });
+    }
+
+    /// <summary>Drawn where the joystick rests, with the knob pushed round: the mouse does it, and so do the keys.</summary>
+    public static TutorFingerController JoystickHint(SceneObject root)
+    {
+        var screen = root.Child("Joystick Hint").ScreenCanvas(HintSortingOrder);
+        screen.Add(new CanvasGroup { BlocksPresses = false, Interactable = false });
+        var hint = screen.SafeArea().Element("Hint").ByShape(
+            wide: element => element.Pin(Anchor.Bottom, 520, 250).Moved(0, 40),
+            tall: element => element.Pin(Anchor.Bottom, 520, 250).Moved(0, 150));
+
+        var stick = hint.Element("Stick").Pin(Anchor.Left, 180, 180).Moved(20, 0);
+        stick.Icon(Shapes.JoystickBase);
+        var knob = stick.Element("Knob").Sized(96, 96);
+        knob.Icon(Shapes.JoystickKnob);
+        knob.Element("Finger").Pin(Anchor.TopLeft, 84, 84).Moved(26, -30).Icon(Icons.Hand);
+
+        var captions = hint.Element("Captions").Inset(left: 224, top: 20, bottom: 20);
+        captions.Element("Back").Decoration(Shapes.Glass);
+        var drag = captions.Element("Drag").Top(105);
+        drag.Element("Mouse").Pin(Anchor.Left, 64, 64, inset: 12).Icon(Icons.Mouse);
+        drag.Element("Text").Inset(left: 84, right: 12).Term(TextStyle.Tag, TutorTerms.Drag);
+        var keys = captions.Element("Keys").Bottom(105);
+        keys.Element("Caps").Pin(Anchor.Left, 64, 64, inset: 12).Icon(Icons.SteeringKeys);
+        keys.Element("Text").Inset(left: 84, right: 12).Term(TextStyle.Tag, TutorTerms.Keys);
+        return hint.Add(new TutorFingerController { Thumb = knob.Rect, ThumbReach = 44 });
+    }
+}

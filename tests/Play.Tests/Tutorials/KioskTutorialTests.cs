@@ -1,0 +1,70 @@
+using BistroLane.Game.Characters.Clients;
+using BistroLane.Game.Data;
+using BistroLane.Playtest;
+using BistroLane.Playtest.Playing;
+
+namespace BistroLane.Play.Tests.Tutorials;
+
+public sealed class KioskTutorialTests : IDisposable
+{
+    private readonly HeadlessGame _game = new();
+
+    public KioskTutorialTests() => _game.PassTitle();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_newcomer_who_follows_the_arrow_is_led_through_it_and_given_the_key()
+    {
+        var seconds = new Pupil(_game).FinishFirstPlace();
+
+        var tutor = _game.Saved<TutorDataModel>();
+        Assert.True(tutor.IsFirstTutorialCompleted());
+        Assert.Equal(9, tutor.GetCurrentStepTutor(0));
+        Assert.Equal(1, _game.Saved<CityDataModel>().GetCityDataModel(1).KeyCity);
+        Assert.True(seconds < 360, $"It took {seconds} s.");
+    }
+
+    [Fact]
+    public void The_first_client_waits_for_as_long_as_the_newcomer_takes()
+    {
+        var pupil = new Pupil(_game);
+        pupil.ActUntil(() => _game.World.Find<ClientController>() is { IsWaitCompleteRecipe: true });
+        _game.Run(600);
+
+        Assert.True(_game.The<ClientController>().IsWaitCompleteRecipe);
+        pupil.FinishFirstPlace();
+    }
+
+    [Fact]
+    public void It_reports_each_stage_in_the_order_it_is_played()
+    {
+        new Pupil(_game).FinishFirstPlace();
+
+        string[] firebase =
+        [
+            "TutorText1", "TutorPointBead", "TutorTakeBread", "TutorPointCheese", "TutorTakeCheese", "TutorText2",
+            "TutorServeFirstOrder", "TutorPointMoney", "TutorTakeMoney", "TutorText3", "TutorPointPopup",
+            "TutorStepOnSalad", "TutorBuySalad", "TutorText4", "TutorTrashAppear", "TutorTrashDone",
+            "TutorPointTable2", "TutorBuyTable2", "TutorText5", "TutorChooseVisual", "TutorDrinkOrder",
+            "TutorDrinkPoint", "TutorDrinkEnd", "TutorDrinkDeliver", "TutorText7", "TutorGiveKey", "TutorPointLeave",
+        ];
+        Assert.Equal(
+            firebase.Select(name => name.ToLowerInvariant()),
+            _game.Outside.Firebase.Events.Select(sent => sent.Name).Where(name => name.StartsWith("tutor")));
+        Assert.All(
+            _game.Outside.Firebase.Events.Where(sent => sent.Name.StartsWith("tutor")),
+            sent => Assert.Equal(["day_count", "session_count"], sent.Parameters.Keys));
+
+        string[] steps =
+        [
+            "01_move_to_bread", "02_move_to_cheese", "03_give_first_order", "04_take_money",
+            "05_buy_cucumber_spawner", "06_give_order_with_cucumber", "07_cleaning_client_table",
+            "08_buy_new_client_table", "09_give_order_with_water", "10_go_to_hub",
+        ];
+        Assert.Equal(steps, StepNames());
+    }
+
+    private IEnumerable<object> StepNames() => _game.Outside.AppMetrica.Events
+        .Where(sent => sent.Name == "tutorial").Select(sent => sent.Parameters["step_name"]);
+}

@@ -1,0 +1,11 @@
+namespace BistroLane.Playtest.Playing;
+
+/// <summary>What a player who follows the screen did in one go.</summary>
+public enum Doing
+{
+    Nothing,
+    Listening,
+    Answering,
+    Steering,
+    Following,
+}

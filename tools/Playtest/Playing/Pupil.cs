@@ -1,0 +1,139 @@
+using BistroLane.Game.Characters.Clients;
+using BistroLane.Game.Data;
+using BistroLane.Game.Interactions;
+using BistroLane.Game.Tutorials;
+using BistroLane.Game.UI.Dialogs;
+using BistroLane.Game.UI.Effects;
+using BistroLane.Game.UI.World;
+
+namespace BistroLane.Playtest.Playing;
+
+/// <summary>
+/// Plays a tutorial as a newcomer would: taps away whatever the chef says, answers what pops up, and otherwise goes
+/// where the arrow points and uses what stands there. It knows nothing of the steps.
+/// </summary>
+public sealed class Pupil(HeadlessGame game)
+{
+    private const float Breath = 0.25f;
+
+    /// <summary>Characters a second, for someone who reads a game's text once, aloud in their head.</summary>
+    private const float ReadingSpeed = 12;
+
+    private TutorDialogPanel Chef => game.The<TutorDialogPanel>();
+
+    private TutorDataModel Tutor => game.Saved<TutorDataModel>();
+
+    /// <summary>Plays until the first place's tutorial is done, and tells how many seconds of play that took.</summary>
+    /// <exception cref="StuckException">It is not done in the time.</exception>
+    public float FinishFirstPlace(float seconds = 600)
+    {
+        var start = Time.Now;
+        while (!Tutor.IsFirstTutorialCompleted())
+        {
+            if (Time.Now - start > seconds)
+                throw new StuckException($"The tutorial is still at step {Tutor.GetCurrentStepTutor(0)}.");
+            Act();
+        }
+
+        // The key is handed over after the last step has begun, and then the arrow shows the way out.
+        game.Run(1);
+        while (Chef.IsOpen || game.World.Find<DialogKeyLocation>() is not null)
+            Act();
+        Act();
+        return (float)(Time.Now - start);
+    }
+
+    /// <summary>Plays on until something holds.</summary>
+    /// <exception cref="StuckException">It does not come to hold in the time.</exception>
+    public void ActUntil(Func<bool> condition, float seconds = 300)
+    {
+        var start = Time.Now;
+        while (!condition())
+        {
+            if (Time.Now - start > seconds)
+                throw new StuckException($"The tutorial is still at step {Tutor.GetCurrentStepTutor(0)}.");
+            Act();
+        }
+    }
+
+    /// <summary>Does the one thing that the screen asks for now.</summary>
+    public Doing Act()
+    {
+        if (Chef.IsOpen)
+        {
+            if (!Chef.TakesTaps)
+            {
+                game.Run(Breath);
+                return Doing.Listening;
+            }
+
+            game.Run(Chef.TextCook.Text.Length / ReadingSpeed);
+            game.Press(Chef.BackgroundParent);
+            game.Run(Breath);
+            return Doing.Listening;
+        }
+
+        if (game.World.Find<DialogKeyLocation>() is { } key)
+        {
+            game.Run(1);
+            game.Press(key.CloseButton);
+            game.Run(1);
+            return Doing.Answering;
+        }
+
+        if (game.World.Find<PanelButtonsUpgrade>() is { IsOpen: true } looks)
+        {
+            game.Press(looks.ButtonsUpgradeViewLevel.First(look => !look.IsAdsReward).ButtonApplyUpgrade);
+            game.Run(1);
+            return Doing.Answering;
+        }
+
+        if (game.World.Find<TutorFingerController>() is not null)
+        {
+            // Tries the stick that the hint shows.
+            game.Player.Push(-Vector3.Forward);
+            game.Player.Release();
+            game.Run(1.5f);
+            return Doing.Steering;
+        }
+
+        if (Arrow is { IsShown: true, Target: { } target } && Goal(target) is { } zone)
+        {
+            Go(zone);
+            return Doing.Following;
+        }
+
+        game.Run(Breath);
+        return Doing.Nothing;
+    }
+
+    private InWorldNavigationMarkerConroller? Arrow => game.World.Find<InWorldNavigationMarkerConroller>();
+
+    /// <summary>What stands where the arrow points: a work place, or the table of a client.</summary>
+    private BaseInteraction? Goal(SceneObject target) =>
+        target.FindAbove<BaseInteraction>()
+        ?? (target.TryGet<ClientController>() is { } client
+            ? game.World.FindAll<ClientTableInteraction>().Find(table => table.MainClient == client)
+            : null);
+
+    private void Go(BaseInteraction zone)
+    {
+        switch (zone)
+        {
+            case PopupInteraction sign:
+                game.Player.StandOn(sign, seconds: sign.InteractionTime + 0.5f);
+                break;
+            case ClientTableInteraction table when table.MainClient is null && !table.ContainsTrash():
+                // Money, or a client still on the way: the cook waits there.
+                game.Player.StandOn(table, seconds: 1);
+                break;
+            case ClientTableInteraction or SpawnerInteraction:
+                game.Player.Use(zone);
+                break;
+            default:
+                game.Player.Approach(zone);
+                game.Run(1);
+                break;
+        }
+    }
+}
