@@ -1,5 +1,7 @@
 using BistroLane.Game.Characters.Clients;
 using BistroLane.Game.Data;
+using BistroLane.Game.Interactions;
+using BistroLane.Game.UI.World;
 using BistroLane.Playtest;
 using BistroLane.Playtest.Playing;
 
@@ -23,6 +25,17 @@ public sealed class KioskTutorialTests : IDisposable
         Assert.Equal(9, tutor.GetCurrentStepTutor(0));
         Assert.Equal(1, _game.Saved<CityDataModel>().GetCityDataModel(1).KeyCity);
         Assert.True(seconds < 360, $"It took {seconds} s.");
+    }
+
+    [Fact]
+    public void The_newcomer_leaves_by_the_door_to_town_where_the_arrow_shows_the_deli()
+    {
+        new Pupil(_game).FinishFirstPlace();
+        new Journey(_game).ToTown();
+
+        var deli = _game.World.FindAll<LocationChangeInteraction>().Single(door => door.Setup.CitySetup?.IdCity == 1);
+        Assert.Equal(deli.Owner, _game.The<InWorldNavigationMarkerConroller>().Target);
+        Assert.False(_game.Saved<TutorDataModel>().IsMapTutorialCompleted());
     }
 
     [Fact]

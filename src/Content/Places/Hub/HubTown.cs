@@ -4,6 +4,7 @@ using BistroLane.Content.Characters;
 using BistroLane.Content.Characters.Poses;
 using BistroLane.Content.Furniture;
 using BistroLane.Content.Furniture.WorkPlaces;
+using BistroLane.Content.Screens;
 using BistroLane.Content.Screens.Kit;
 using BistroLane.Engine.Navigation;
 using BistroLane.Engine.Particles;
@@ -11,6 +12,7 @@ using BistroLane.Engine.Physics;
 using BistroLane.Engine.UI;
 using BistroLane.Engine.UI.Painting;
 using BistroLane.Game.Interactions;
+using BistroLane.Game.Tutorials;
 using BistroLane.Game.UI.Effects;
 using static BistroLane.Content.Art.Palette;
 using static BistroLane.Content.Places.Hub.HubPlan;
@@ -41,8 +43,17 @@ internal static class HubTown
         level.Root.Attach(Daylight.Afternoon());
         var town = level.Root.Child("Town");
         Ground(town);
+        var doors = new SceneObject[Looks.Length];
         for (var id = 0; id < Looks.Length; id++)
-            Place(level, town, id);
+            doors[id] = Place(level, town, id);
+        level.Controllers.Add(new TutorialSceneContainer
+        {
+            TutorSceneType = TutorSceneType.MapTutorial,
+            InWorldNavigationPath = Guidance.Marker(level.Root),
+            PositionSandwichSceneInMap = doors[1],
+            PositionBurgerSceneInMap = doors[2],
+            PositionBeachSceneInMap = doors[3],
+        });
         Bank(level, town);
         Square(town);
         Kerbside(town);
@@ -76,7 +87,8 @@ internal static class HubTown
     }
 
     /// <summary>A place's building with its door, and a lock before it while the place is shut.</summary>
-    private static void Place(Level level, SceneObject town, int id)
+    /// <returns>Where its door stands, for the arrow to show.</returns>
+    private static SceneObject Place(Level level, SceneObject town, int id)
     {
         var (name, wall, accent, roof) = Looks[id];
         var x = Plots[id];
@@ -87,12 +99,13 @@ internal static class HubTown
 
         // The burger and beach places may come after the town; their doors stay shut until they do.
         var place = id < level.Chain.Places.Count ? level.Chain.Places[id].City : null;
-        level.DoorInto(Doors[id], place);
+        var door = level.DoorInto(Doors[id], place).Owner;
         if (id == 0)
-            return;
+            return door;
 
         var padlock = level.PlaceLock(Doors[id], id, accent, Keys[id - 1]);
         Opening(level, padlock, building.Get<MeshRenderer>());
+        return door;
     }
 
     /// <summary>Confetti and a flash of the building's front as its lock springs.</summary>
