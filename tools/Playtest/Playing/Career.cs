@@ -1,0 +1,96 @@
+using BistroLane.Game.Data;
+using BistroLane.Game.Framework;
+using BistroLane.Game.Progression;
+using BistroLane.Game.Signals;
+
+namespace BistroLane.Playtest.Playing;
+
+/// <summary>How one place went: game minutes from the first step in to full, and the longest gap between purchases.</summary>
+public sealed record PlaceRun(string Name, double Minutes, int Purchases, double LongestWaitForPurchase);
+
+/// <summary>
+/// Plays the whole chain from a new save as a newcomer does: the kiosk's lessons, then each place in turn, walking to it
+/// through town with the key it has earned, taking its lessons, and growing it to full shift by shift.
+/// </summary>
+public sealed class Career(HeadlessGame game)
+{
+    /// <summary>Far more than a place needs; a run that gets there is stuck.</summary>
+    private const int MostShifts = 80;
+
+    private readonly Autopilot _autopilot = new(game);
+    private readonly Claims _claims = new(game);
+
+    public List<PlaceRun> Places { get; } = [];
+
+    public List<string> Mishaps => _autopilot.Mishaps;
+
+    private TutorDataModel Tutor => game.Saved<TutorDataModel>();
+
+    private CityDataModel Cities => game.Saved<CityDataModel>();
+
+    /// <exception cref="StuckException">Some part of the way cannot be got through.</exception>
+    public void Play()
+    {
+        var pupil = new Pupil(game);
+        Stay(0, () => pupil.FinishFirstPlace());
+
+        var journey = new Journey(game);
+        for (var id = 1; id <= 3; id++)
+        {
+            if (Cities.GetCityDataModel(id).KeyCity == 0)
+                throw new StuckException($"There is no key for place {id}.");
+
+            journey.To(id);
+            var place = id;
+            Stay(id, () => Grow(place, pupil));
+        }
+    }
+
+    /// <summary>Takes the place's lessons if it has any, then plays and shops until it is full and the next key held.</summary>
+    private void Grow(int id, Pupil pupil)
+    {
+        pupil.ActUntil(() => LessonsDone(id));
+        var progress = game.The<LevelProgress>();
+        for (var shift = 0; progress.GetPercentUpgrade() < 100; shift++)
+        {
+            if (shift == MostShifts)
+                throw new StuckException($"Place {id} is at {progress.GetPercentUpgrade():0.#}% after {shift} shifts.");
+
+            _autopilot.PlayShift();
+            _claims.TakeAll();
+            _autopilot.Shop();
+        }
+    }
+
+    /// <summary>The deli teaches the board and the burger place the grill; the beach has nothing new to teach.</summary>
+    private bool LessonsDone(int id) => id switch
+    {
+        1 => Tutor.IsCutTutorialCompleted(),
+        2 => Tutor.IsCookTutorialCompleted(),
+        _ => true,
+    };
+
+    private void Stay(int id, Action play)
+    {
+        List<double> bought = [];
+        var watching = new Lifetime();
+        Core.Instance.SignalBusService.Subscribe<BuyWorkPlaceSignal>(_ => bought.Add(Time.Now), watching);
+        var began = Time.Now;
+        try
+        {
+            play();
+        }
+        finally
+        {
+            watching.End();
+        }
+
+        double[] moments = [began, .. bought, Time.Now];
+        var longest = moments.Zip(moments.Skip(1), (before, after) => after - before).Max();
+        Places.Add(new PlaceRun(
+            game.Chain.Places[id].City.CityName,
+            Math.Round((Time.Now - began) / 60, 1),
+            bought.Count,
+            Math.Round(longest / 60, 1)));
+    }
+}
