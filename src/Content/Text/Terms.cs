@@ -23,6 +23,7 @@ public static class Terms
             .. OrderTerms.All,
             .. CleaningTerms.All,
             .. LookTerms.All,
+            .. BeachTerms.All,
         ];
 
         var table = new TermTable("English", "Spanish", "German");
