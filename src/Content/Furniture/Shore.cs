@@ -26,12 +26,17 @@ public static class Shore
         }
     }).Shadowless();
 
-    /// <summary>The water from the shore out, lighter where it is shallow. The shore runs along its back edge.</summary>
-    public static SceneObject Sea(float width, float depth) => Prop.Of((width, depth), m => m
-        .Quad(Deep, width, depth).At(0, -0.06f, -depth / 2)
-        .Quad(Shallows, width, 3).At(0, -0.05f, -1.5f)
-        .Quad(Color.Lerp(Shallows, Deep, 0.5f), width, 3).At(0, -0.055f, -4.5f)
-        .Quad(White, width, 0.25f).At(0, -0.045f, -0.1f)).Shadowless();
+    /// <summary>The water from the shore out, paler where it is shallow. The shore runs along its back edge.</summary>
+    public static SceneObject Sea(float width, float depth) => Prop.Of((width, depth), m =>
+    {
+        m.Quad(Deep, width, depth).At(0, -0.07f, -depth / 2);
+        for (var band = 0; band < 6; band++)
+        {
+            m.Quad(Color.Lerp(Shallows, Deep, band / 6f), width, 1.6f).At(0, -0.065f + 0.002f * (6 - band), -0.8f - 1.6f * band);
+        }
+
+        m.Quad(Color.Lerp(Palette.Sand, Caramel, 0.35f), width, 0.9f).At(0, -0.045f, 0.4f);
+    }).Shadowless();
 
     /// <summary>Lines of foam that roll in towards the shore over and over.</summary>
     /// <param name="pitch">How far apart the lines are, which is how far one rolls before the next takes its place.</param>
@@ -41,11 +46,13 @@ public static class Shore
         {
             for (var i = 0; i < lines; i++)
             {
-                for (var x = -width / 2; x < width / 2; x += 2.2f)
+                var (fade, gap) = (i / (float)lines, 3.4f + i * 0.25f);
+                for (var x = -width / 2; x < width / 2; x += gap)
                 {
-                    var length = 1.2f + Scatter.Across(0.8f, i, (int)(x * 10));
-                    m.Slab(White.Darker(0.03f), Outline.Rounded(length, 0.16f, 0.08f), 0.01f)
-                        .At(x + Scatter.Across(0.9f, i, (int)x), -0.04f, -i * pitch);
+                    var radius = 2.2f + Scatter.Across(1.2f, i, (int)(x * 7));
+                    var sweep = 14 + Scatter.Across(8, i, (int)(x * 3));
+                    m.Slab(Color.Lerp(White, Shallows, fade), Crest(radius, sweep, 0.09f + 0.05f * (1 - fade)), 0.01f)
+                        .At(x + Scatter.Across(1.6f, i, (int)x), -0.04f, -i * pitch - radius);
                 }
             }
         }, "Foam").Shadowless();
@@ -54,6 +61,13 @@ public static class Shore
         waves.Attach(foam);
         return waves;
     }
+
+    /// <summary>A thin curve of foam, bowed towards the shore, at the top of a circle about the origin.</summary>
+    private static (float X, float Z)[] Crest(float radius, float sweep, float thickness) =>
+    [
+        .. Outline.Arc(radius, 90 + sweep, 90 - sweep, 8),
+        .. Outline.Arc(radius - thickness, 90 - sweep, 90 + sweep, 8),
+    ];
 
     /// <summary>Its fronds nod in the sea breeze.</summary>
     public static SceneObject Palm(float height, float lean, int seed)
@@ -192,7 +206,7 @@ public static class Shore
     /// <summary>A gull that wheels about a point high above the sand, flapping as it goes.</summary>
     public static SceneObject Gull(float radius, float period, int seed)
     {
-        var pivot = new SceneObject("Gull").With(new Circling { Period = seed % 2 == 0 ? period : -period });
+        var pivot = new SceneObject("Gull").Scaled(0.75f).With(new Circling { Period = seed % 2 == 0 ? period : -period });
 
         // Banked into the turn, with its beak along the way it goes.
         var bird = pivot.Child("Bird", new Vector3(radius, 0, 0)).Turned(seed % 2 == 0 ? 180 : 0, 0, 15);

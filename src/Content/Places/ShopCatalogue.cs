@@ -33,11 +33,11 @@ public static class ShopCatalogue
 
     private static PremiumItem Pack(
         InAppPurchaseType type, Sprite icon, float gold, long kiosk, long deli, long beach) => new()
-    {
-        PurchasePlace = PurchasePlace.GamePurchase,
-        PurchaseType = type,
-        Icon = icon,
-        Price = gold,
-        RewardLocations = new() { [0] = kiosk, [1] = deli, [3] = beach },
-    };
+        {
+            PurchasePlace = PurchasePlace.GamePurchase,
+            PurchaseType = type,
+            Icon = icon,
+            Price = gold,
+            RewardLocations = new() { [0] = kiosk, [1] = deli, [3] = beach },
+        };
 }

@@ -51,14 +51,14 @@ public static class Seaside
 
     public static FoodLook GrilledShrimp { get; } = new("GrilledShrimp", m => m
         .Tube(Birch, 0.015f, [(-0.42f, 0.16f, 0), (0.42f, 0.16f, 0)])
-        .Group(s => Prawn3(s, Prawn, Peach)).Scaled(0.85f).Rotated(0, 90, 0).At(-0.2f, 0.02f, 0).Repeated(3, 0.2f, 0, 0))
+        .Group(s => Prawn3(s, Prawn, Peach)).Scaled(0.85f).Rotated(0, 90, 0).At(-0.2f, 0, 0).Repeated(3, 0.2f, 0, 0))
     {
         Layers = [new(Storey.Meat, 0.09f, m => m.Group(s => Prawn3(s, Prawn, Peach)).Scaled(0.7f).At(0.2f, 0, 0).Around(4))],
     };
 
     public static FoodLook BurntShrimp { get; } = new("BurntShrimp", m => m
         .Tube(Cocoa, 0.015f, [(-0.42f, 0.16f, 0), (0.42f, 0.16f, 0)])
-        .Group(s => Prawn3(s, Char, Ash)).Scaled(0.85f).Rotated(0, 90, 0).At(-0.2f, 0.02f, 0).Repeated(3, 0.2f, 0, 0)
+        .Group(s => Prawn3(s, Char, Ash)).Scaled(0.85f).Rotated(0, 90, 0).At(-0.2f, 0, 0).Repeated(3, 0.2f, 0, 0)
         .Group(Smoke).At(0, 0.3f, 0));
 
     public static FoodLook Pineapple { get; } = new("Pineapple", m => m

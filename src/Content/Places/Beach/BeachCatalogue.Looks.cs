@@ -60,10 +60,10 @@ public sealed partial class BeachCatalogue
         Loungers = Sign("Loungers", LoungerLooks[0].Picture, Ornaments[1].Ahead(-1.8f));
         Cabana = Sign("Cabana", CabanaLooks[0].Picture, CabanaSign);
 
-        var surfboards = Sell(Surfboards, price: 80, points: 2, table3);
-        var palm = Sell(Palm, price: 160, points: 2, surfboards, desk);
-        var torches = Sell(Torches, price: 220, points: 2, palm, table4);
-        var loungers = Sell(Loungers, price: 260, points: 2, torches, table5);
-        Sell(Cabana, price: 480, points: 5, loungers, table7);
+        var surfboards = Sell(Surfboards, price: 60, points: 2, table3);
+        var palm = Sell(Palm, price: 120, points: 2, surfboards, desk);
+        var torches = Sell(Torches, price: 160, points: 2, palm, table4);
+        var loungers = Sell(Loungers, price: 190, points: 2, torches, table5);
+        Sell(Cabana, price: 350, points: 5, loungers, table7);
     }
 }

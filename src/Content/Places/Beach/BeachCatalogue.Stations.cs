@@ -38,9 +38,9 @@ public sealed partial class BeachCatalogue
         MangoStation = Sign("MangoStation", Station(food.MangoSlices, Look), MangoStationSign);
         MangoWorker = Sign("MangoWorker", worker, MangoWorkerSign);
 
-        var fish = Climb(FishStation, FishWorker, [(60, 80), (70, 130), (100, 180)], grills);
-        Climb(ShrimpStation, ShrimpWorker, [(120, 150), (110, 200), (150, 260)], fish);
-        var pineapple = Climb(PineappleStation, PineappleWorker, [(70, 90), (80, 140), (110, 190)], boards);
-        Climb(MangoStation, MangoWorker, [(140, 160), (120, 210), (160, 270)], pineapple, mango);
+        var fish = Climb(FishStation, FishWorker, [(45, 60), (50, 95), (70, 130)], grills);
+        Climb(ShrimpStation, ShrimpWorker, [(85, 110), (80, 145), (110, 190)], fish);
+        var pineapple = Climb(PineappleStation, PineappleWorker, [(50, 65), (60, 100), (80, 140)], boards);
+        Climb(MangoStation, MangoWorker, [(100, 115), (85, 150), (115, 195)], pineapple, mango);
     }
 }

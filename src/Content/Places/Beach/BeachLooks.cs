@@ -21,8 +21,8 @@ internal static class BeachLooks
 
         // Strung over the deck, as the first reward of the bar.
         var lanterns = level.Root.Child("Lanterns");
-        foreach (var z in (float[])[-1, -4.4f, -7.6f])
-            lanterns.Put(Lamps.Bunting(Right - Left - 0.6f), (0, 2.6f, z));
+        foreach (var z in (float[])[-0.7f, -4.4f])
+            lanterns.Put(Lamps.Bunting(Right - Left - 0.6f), (0, 2.9f, z));
         level.Reward(rewards.Lanterns, lanterns, new(0, 1, -3.5f));
 
         var flags = level.Root.Child("Jetty flags");

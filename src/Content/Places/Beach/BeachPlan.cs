@@ -83,19 +83,19 @@ public static class BeachPlan
     public static readonly Spot CleaningSign = (9.6f, -7.4f);
     public static readonly Spot CabanaSign = (14.6f, -3.6f);
 
-    // The palm and the torches flank the steps, so their signs lie on the way in.
-    public static readonly Spot PalmSign = (-0.8f, -7.3f);
-    public static readonly Spot TorchSign = (0.8f, -7.3f);
+    // The palm and the torches flank the steps down to the sand, so their signs lie on the boardwalk.
+    public static readonly Spot PalmSign = (-2.8f, -10.7f);
+    public static readonly Spot TorchSign = (2.8f, -10.7f);
 
-    /// <summary>Room for the things that come in several looks, besides the cooler.</summary>
+    /// <summary>Room for the things that come in several looks, on the deck and at the foot of its steps.</summary>
     public static readonly IReadOnlyList<Spot> Ornaments =
-        [(-12.5f, -0.9f, -90), (12.2f, -7.6f), (-2.5f, -7.9f), (2.5f, -7.9f)];
+        [(-12.5f, -0.9f, -90), (12.2f, -7.6f), (-2.8f, -9.1f), (2.8f, -9.1f)];
 
     public static readonly IReadOnlyList<Spot> Dirt =
-        [(-3.3f, -0.4f), (5, 0.4f), (-1, -4.6f), (-7.4f, -4.8f), (8, -5.4f), (3.2f, -8.4f)];
+        [(-3.3f, -0.4f), (4.2f, -0.6f), (1, -4.3f), (-7.4f, -4.8f), (8, -5.4f), (8.2f, -7.9f)];
 
     public static readonly IReadOnlyList<Spot> PickUps =
-        [(1, -4.3f), (-1, -8.3f), (-7.5f, 0.3f), (10.6f, -6), (-3, -11), (4.5f, -11)];
+        [(-3, -4.3f), (0, -7.9f), (-7.5f, 0.3f), (10.6f, -6), (-8, -10.6f), (5.6f, -10.6f)];
 
     public static readonly CrewPlan Staffing =
         new(WaiterSign, CollectorSign, BeltSign, ConveyorStart, ConveyorEnd, BeltLength: 3.5f);

@@ -1,5 +1,4 @@
 using BistroLane.Game.Config;
-using BistroLane.Game.Progression;
 using static BistroLane.Content.Places.Milestones;
 
 namespace BistroLane.Content.Places.Beach;

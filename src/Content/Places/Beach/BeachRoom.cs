@@ -26,8 +26,9 @@ internal static class BeachRoom
 
     private static void Shell(SceneObject room)
     {
-        var tile = Color.Lerp(Sky, White, 0.55f);
-        room.Put(Floors.Tiles(Width, Back - Threshold, White, tile, 0.8f), 0, (Back + Threshold) / 2);
+        var clay = Color.Lerp(Terracotta, Cream, 0.55f);
+        room.Put(Floors.Tiles(Width, Back - Threshold, Color.Lerp(Cream, Palette.Sand, 0.5f), clay, 1), 0,
+            (Back + Threshold) / 2);
         room.Put(Floors.Planks(Width, Threshold - Front, Color.Lerp(Oak, Birch, 0.5f)), 0, (Threshold + Front) / 2);
 
         // Only the kitchen has walls: its back, and short returns at either side.

@@ -44,7 +44,7 @@ internal static class BeachShore
     private static void Water(SceneObject shore)
     {
         shore.Put(Shore.Sea(200, 90), 0, Waterline);
-        shore.Put(Shore.Waves(200, 12, WavePitch, 0.55f), 0, Waterline - WavePitch - 0.15f);
+        shore.Put(Shore.Waves(200, 10, WavePitch, 0.5f), 0, Waterline - WavePitch);
 
         // A jetty on the right, with a rowing boat tied to it.
         shore.Put(Shore.Boardwalk(12, 1.8f), (18.5f, 0.05f, Waterline - 5), 90);
@@ -105,9 +105,8 @@ internal static class BeachShore
     /// <summary>Gulls wheel over the water and the sand.</summary>
     private static void Sky(SceneObject shore)
     {
-        shore.Put(Shore.Gull(radius: 4, period: 14, seed: 0), (-7, 7.5f, -18));
-        shore.Put(Shore.Gull(radius: 3, period: 11, seed: 1), (9, 6.5f, -16));
-        shore.Put(Shore.Gull(radius: 5, period: 17, seed: 2), (2, 9, 12));
-        shore.Put(Shore.Gull(radius: 2.5f, period: 9, seed: 3), (19, 7, -6));
+        shore.Put(Shore.Gull(radius: 4, period: 14, seed: 0), (-9, 4.5f, -19));
+        shore.Put(Shore.Gull(radius: 3, period: 11, seed: 1), (7, 4, -21));
+        shore.Put(Shore.Gull(radius: 5, period: 17, seed: 2), (2, 6, 14));
     }
 }
