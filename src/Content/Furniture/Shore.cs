@@ -92,17 +92,22 @@ public static class Shore
         }, "Fronds").Turned(seed * 47));
         return tree;
 
+        // A frond droops further along its length, and narrows to a point.
         static void Blade(MeshBuilder m)
         {
-            for (var i = 0; i < 6; i++)
+            const int Segments = 5;
+            for (var i = 0; i < Segments; i++)
             {
-                var along = 0.25f + 0.27f * i;
-                var droop = -0.05f * i * i;
-                m.Slab(i % 2 == 0 ? Frond : Frond.Lighter(0.1f),
-                    [(-0.05f, 0), (0.05f, 0), (0.42f - 0.04f * i, 0.24f), (-0.42f + 0.04f * i, 0.24f)], 0.03f)
-                    .At(0, droop, along);
+                var (near, far) = (Width(i), Width(i + 1));
+                m.Slab(i % 2 == 0 ? Frond : Frond.Lighter(0.08f),
+                    [(-near, 0), (-0.01f, -0.02f), (near, 0), (far, 0.34f), (0.01f, 0.3f), (-far, 0.34f)], 0.03f)
+                    .Rotated(-12 * i, 0, 0).At(0, -0.045f * i * i, 0.1f + 0.32f * i);
             }
+
+            m.Tube(Frond.Darker(0.2f), 0.02f, [(0, 0.03f, 0.1f), (0, -0.05f, 0.8f), (0, -0.45f, 1.6f)], 0.01f);
         }
+
+        static float Width(int segment) => 0.3f * (1 - segment / 5.5f) + 0.03f;
     }
 
     /// <summary>A small palm in a pot, to stand on a deck.</summary>

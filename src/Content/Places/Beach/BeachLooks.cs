@@ -44,14 +44,15 @@ internal static class BeachLooks
         List<SceneObject> parts = [cabana.Put(Platform(), 0, 0)];
         foreach (var (x, z) in ((float, float)[])[(-1.9f, -1.8f), (1.9f, -1.8f), (-1.9f, 1.8f), (1.9f, 1.8f)])
             parts.Add(cabana.Put(Shore.BambooPost(2.6f), (x, 0.16f, z)));
-        parts.Add(cabana.Put(Shore.Thatch(4.6f, 2.3f), (0, 3.1f, 2.3f)));
-        parts.Add(cabana.Put(Shore.Thatch(4.6f, 2.3f), (0, 3.1f, -2.3f), 180));
+
+        // Thatch over the back half only, so that the hammock shows from above.
+        parts.Add(cabana.Put(Shore.Thatch(4.6f, 2.4f), (0, 3.1f, 2.3f)));
         parts.Add(cabana.Put(Greenery.FlowerPot(Teal, Coral), (1.6f, 0.16f, -1.5f)));
         parts.Add(cabana.Put(Greenery.FlowerPot(Teal, Butter), (-1.6f, 0.16f, -1.5f)));
 
         var plot = level.Put(Shore.Sandcastle(), BeachPlan.Cabana);
         level.Assembles(node, cabana, parts, plot);
-        level.Looks(node, (cabana.Position.X, cabana.Position.Z + 0.3f), BeachCatalogue.CabanaLooks)
+        level.Looks(node, (cabana.Position.X, cabana.Position.Z - 0.7f), BeachCatalogue.CabanaLooks)
             .Owner.LocalPosition += new Vector3(0, 0.16f, 0);
     }
 

@@ -83,12 +83,12 @@ internal static class BeachShore
         shore.Put(Shore.Dune(8, 11), Right + 6, Back + 1.5f);
     }
 
+    /// <summary>Behind the shack and at its sides, as a palm in front would stand between the camera and the cook.</summary>
     private static void Palms(SceneObject shore)
     {
         (float X, float Z, float Height, float Lean)[] palms =
         [
-            (-14.8f, 2.6f, 4.6f, -0.9f), (-20.5f, 1.4f, 5.4f, 0.7f), (-15.2f, -12.2f, 4.2f, -1.1f),
-            (14.9f, 2.2f, 4.8f, 1), (21.5f, 2.6f, 4.2f, -0.6f), (14.5f, -12.3f, 5, 1.2f), (-24, -12.1f, 4.6f, 0.8f),
+            (-14.8f, 2.6f, 4.6f, -0.9f), (-20.5f, 1.4f, 5.4f, 0.7f), (14.9f, 2.2f, 4.8f, 1), (21.5f, 2.6f, 4.2f, -0.6f),
             (-6, Back + 2.6f, 5.2f, -0.5f), (4.5f, Back + 3.2f, 5.8f, 0.8f), (11.5f, Back + 2.4f, 4.8f, -0.9f),
             (-11.2f, Back + 3.4f, 4.4f, 0.7f), (26, -4, 5.2f, -1), (-28, -6, 5, 1),
         ];
