@@ -89,7 +89,7 @@ public static class BeachPlan
 
     /// <summary>Room for the things that come in several looks, on the deck and at the foot of its steps.</summary>
     public static readonly IReadOnlyList<Spot> Ornaments =
-        [(-12.5f, -0.9f, -90), (12.2f, -7.6f), (-2.8f, -9.1f), (2.8f, -9.1f)];
+        [(-12.2f, -0.9f, -40), (12.2f, -7.6f), (-2.8f, -9.1f), (2.8f, -9.1f)];
 
     public static readonly IReadOnlyList<Spot> Dirt =
         [(-3.3f, -0.4f), (4.2f, -0.6f), (1, -4.3f), (-7.4f, -4.8f), (8, -5.4f), (8.2f, -7.9f)];
