@@ -1,7 +1,5 @@
 using BistroLane.Game.Data;
-using BistroLane.Game.Progression;
 using BistroLane.Game.UI.Effects;
-using BistroLane.Playtest.Playing;
 
 namespace BistroLane.Playtest;
 
@@ -45,22 +43,8 @@ public static class BeachTours
         ]),
     ];
 
-    /// <summary>Plays into the first shift until a few dishes have gone out.</summary>
-    private static void Work(HeadlessGame game, int served)
-    {
-        var autopilot = new Autopilot(game);
-        var figures = game.The<WorkShiftStatisticSolver>();
-        autopilot.OpenShift();
-        autopilot.WorkUntil(() => figures.NumberServicedClients >= served);
-        game.Run(seconds: 0.5f);
-    }
+    private static void Work(HeadlessGame game, int served) => Tours.WorkUntilServed(game, served);
 
-    private static void Buy(HeadlessGame game, string thing, float settle)
-    {
-        var sign = game.Sign($"{thing}Sign");
-        game.Player.Approach(sign);
-        game.RunUntil(
-            () => game.Saved<UpgradeInteractionModel>().GetLevelInteraction((int)PlaceId.Beach, thing) > 0, what: thing);
-        game.Run(settle);
-    }
+    private static void Buy(HeadlessGame game, string thing, float settle) =>
+        LookTours.Buy(game, thing, settle, PlaceId.Beach);
 }

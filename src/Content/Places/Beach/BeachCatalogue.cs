@@ -1,6 +1,7 @@
 using BistroLane.Content.Art;
 using BistroLane.Content.Furniture.WorkPlaces;
 using static BistroLane.Content.Places.Beach.BeachPlan;
+using static BistroLane.Content.Places.Signposts;
 
 namespace BistroLane.Content.Places.Beach;
 

@@ -1,4 +1,5 @@
 using BistroLane.Content.Art;
+using BistroLane.Content.Characters.Clients;
 using BistroLane.Content.Furniture;
 using BistroLane.Content.Sounds;
 using BistroLane.Game.Config;
@@ -26,6 +27,9 @@ public sealed class BeachPlace(Chain chain) : Place(chain)
     };
 
     public override BeachFood Food { get; } = new();
+
+    /// <summary>Its dishes take longer to put together, so clients come a little less often than at the deli.</summary>
+    public override ClientSpawnSetup Arrivals { get; } = ClientBalance.Arrivals(firstDelay: 14, lastDelay: 6);
 
     public BeachCatalogue Catalogue => field ??= new(Food);
 

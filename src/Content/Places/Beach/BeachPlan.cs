@@ -99,10 +99,4 @@ public static class BeachPlan
 
     public static readonly CrewPlan Staffing =
         new(WaiterSign, CollectorSign, BeltSign, ConveyorStart, ConveyorEnd, BeltLength: 3.5f);
-
-    /// <summary>Right in front of where the thing will stand, as nobody works there while the sign lies.</summary>
-    public static Spot SignFor(Spot thing) => thing.Ahead(1.7f);
-
-    /// <summary>Across the aisle from the box, clear of whoever is using it.</summary>
-    public static Spot PriceSignFor(Spot box) => box.Ahead(3.3f);
 }

@@ -20,9 +20,10 @@ public sealed class BeachRewards
     /// <summary>The purchases' points, with the buffs that the shack's progress earns on the way.</summary>
     public static LevelProgressSetup WithBuffs(LevelProgressSetup points) => Milestones.WithBuffs(
         points,
-        (15, new(BuffType.ClientTimeWait, 10)),
-        (35, new(BuffType.SpeedWorkManagers, 0.1f)),
-        (50, new(BuffType.MoveSpeedWaiters, 0.1f)),
-        (70, new(BuffType.PriceIngredients, 10)),
-        (90, new(BuffType.ClientTimeWait, 10)));
+        (15, new(BuffType.MoveSpeedWaiters, 0.1f)),
+        (30, new(BuffType.ClientTimeWait, 10)),
+        (50, new(BuffType.PriceIngredients, 10)),
+        (65, new(BuffType.SpeedWorkManagers, 0.1f)),
+        (80, new(BuffType.ClientTimeWait, 15)),
+        (95, new(BuffType.PriceIngredients, 10)));
 }

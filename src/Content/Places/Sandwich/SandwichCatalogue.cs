@@ -2,6 +2,7 @@ using BistroLane.Content.Art;
 using BistroLane.Content.Food;
 using BistroLane.Content.Furniture.WorkPlaces;
 using static BistroLane.Content.Places.Sandwich.SandwichPlan;
+using static BistroLane.Content.Places.Signposts;
 
 namespace BistroLane.Content.Places.Sandwich;
 
