@@ -60,7 +60,7 @@ public static class BeachPlan
     public static readonly Spot ClientEntrance = (-17.4f, -2.4f);
 
     public static readonly IReadOnlyList<Spot> WaitingPoints =
-        [(-8.4f, -7.2f, -120), (-9.4f, -8.2f, -130), (-10.6f, -8.4f, -90), (-11.8f, -8.2f, -90)];
+        [(-7.6f, -6.6f, -120), (-8.6f, -7.5f, -130), (-9.8f, -7.6f, -90), (-11, -7.5f, -90)];
 
     /// <summary>The bank's cash machine, on the boardwalk left of the steps.</summary>
     public static readonly Spot Bank = (-5.4f, Front - 0.9f);
