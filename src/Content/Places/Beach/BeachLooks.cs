@@ -30,11 +30,11 @@ internal static class BeachLooks
             flags.Put(Flag(i), (17.6f + 1.8f * (i % 2), 0, Waterline - 1 - 4 * i));
         level.Reward(rewards.Flags, flags, new(18.5f, 1, Waterline - 3));
 
-        var fire = level.Root.Child("Bonfire", new Vector3(-8, 0, -12.1f));
+        var fire = level.Root.Child("Bonfire", new Vector3(0.4f, 0, -12.2f));
         fire.Put(Bonfire(), 0, 0);
         foreach (var (x, yaw) in ((float, float)[])[(-1.5f, 90), (1.5f, -90)])
             fire.Put(Log(), x, 0, yaw);
-        level.Reward(rewards.Bonfire, fire, new(-8, 1, -11));
+        level.Reward(rewards.Bonfire, fire, new(0.4f, 1, -11));
     }
 
     /// <summary>Its parts drop in one by one, while the player picks the hammock's cloth.</summary>
