@@ -78,11 +78,12 @@ public static class LookTours
     private static Action<TestGame> Chose(string thing) =>
         game => game.Saved<UpgradeInteractionModel>().SetKeyObjectView(game.Place.City.IdCity, thing, 1);
 
-    private static void Buy(HeadlessGame game, string thing, float settle)
+    internal static void Buy(HeadlessGame game, string thing, float settle, PlaceId place = PlaceId.Sandwich)
     {
         var sign = game.Sign($"{thing}Sign");
         game.Player.Approach(sign);
-        game.RunUntil(() => game.Saved<UpgradeInteractionModel>().GetLevelInteraction(1, thing) > 0, what: thing);
+        game.RunUntil(
+            () => game.Saved<UpgradeInteractionModel>().GetLevelInteraction((int)place, thing) > 0, what: thing);
         game.Run(settle);
     }
 }

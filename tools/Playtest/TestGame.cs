@@ -15,7 +15,7 @@ public sealed class TestGame : HeadlessGame
         : base(seed, dataFolder) => (_place, _furnish) = (place, furnish);
 
     /// <summary>The records of the place that play began in. A restart makes new ones.</summary>
-    public Place Place => Chain.Places[(int)_place];
+    public Place Place => Chain.Places.Single(place => place.City.IdCity == (int)_place);
 
     /// <summary>Starts in a place, with consent given and the tutorials done.</summary>
     /// <param name="allBought">Every sign of the place has sold out.</param>

@@ -104,6 +104,7 @@ public static class Tours
         .. TownTours.All,
         .. LookTours.All,
         .. TutorTours.All,
+        .. BeachTours.All,
     ];
 
     /// <summary>The deli has earned a period's income, and the kiosk is half way to its next.</summary>
@@ -291,12 +292,15 @@ public static class Tours
     }
 
     /// <summary>Stops well into a shift, just as a dish has been served.</summary>
-    private static void WorkAWhile(HeadlessGame game)
+    private static void WorkAWhile(HeadlessGame game) => WorkUntilServed(game, served: 3);
+
+    /// <summary>Plays into the first shift until so many dishes have gone out.</summary>
+    internal static void WorkUntilServed(HeadlessGame game, int served)
     {
         var autopilot = new Autopilot(game);
         var figures = game.The<WorkShiftStatisticSolver>();
         autopilot.OpenShift();
-        autopilot.WorkUntil(() => figures.NumberServicedClients >= 3);
+        autopilot.WorkUntil(() => figures.NumberServicedClients >= served);
         game.Run(seconds: 0.5f);
     }
 

@@ -25,6 +25,7 @@ public static class Terms
             .. HubTerms.All,
             .. LookTerms.All,
             .. TutorTerms.All,
+            .. BeachTerms.All,
         ];
 
         var table = new TermTable("English", "Spanish", "German");

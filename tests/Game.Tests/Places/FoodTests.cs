@@ -16,7 +16,7 @@ public sealed class FoodTests
     [MemberData(nameof(Places))]
     public void Each_box_bought_brings_better_orders_that_can_be_made_and_only_the_rest_are_impossible(int place)
     {
-        var food = _chain.Places[place].Food;
+        var food = _chain.Places.Single(each => each.City.IdCity == place).Food;
         var unbought = new Queue<SaveDataNode>(food.Menus.ClientRecipes[^1].IngredientsSpawnersToUnlock);
         List<SaveDataNode> bought = [];
         HashSet<Recipe> ordered = [];
@@ -51,7 +51,7 @@ public sealed class FoodTests
     [MemberData(nameof(Places))]
     public void Every_ingredient_ends_up_priced_in_a_dish_and_stations_make_what_they_should(int place)
     {
-        var food = _chain.Places[place].Food;
+        var food = _chain.Places.Single(each => each.City.IdCity == place).Food;
         var served = food.Dishes.SelectMany(dish => dish.Ingredients).Distinct().ToList();
         Assert.All(served, each => Assert.True(each.Kind.PriceResource > 0, $"{each.Kind} is free"));
         Assert.Empty(food.Ingredients.OfType<BoxedIngredient>().Except(served.Select(each => each.Source)));
@@ -69,7 +69,7 @@ public sealed class FoodTests
     public void Whatever_a_worker_can_hold_is_shown_with_no_layer_floating(int place)
     {
         using var world = new TestWorld();
-        var food = _chain.Places[place].Food;
+        var food = _chain.Places.Single(each => each.City.IdCity == place).Food;
         var dish = food.BuildDishModel();
         world.World.Scenes.Active.Root.Attach(dish.Owner);
 

@@ -11,7 +11,7 @@ public sealed class IncomeTests
     [MemberData(nameof(Places))]
     public void A_place_earns_more_while_away_as_it_grows_and_every_pack_has_an_amount_of_its_own_there(int place)
     {
-        var city = new Chain().Places[place].City;
+        var city = new Chain().Places.Single(each => each.City.IdCity == place).City;
         Assert.True(city.TimeMining >= 600, "A period should be long enough to be worth coming back for.");
         Assert.True(city.GetValueMining(0) > 0, "A place earns from the day it opens.");
         Assert.True(city.GetValueMining(1) > city.GetValueMining(0.5f));

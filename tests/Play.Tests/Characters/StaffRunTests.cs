@@ -8,16 +8,19 @@ namespace BistroLane.Play.Tests.Characters;
 
 public sealed class StaffRunTests
 {
-    [Fact]
-    public void The_staff_of_a_fully_bought_deli_serve_what_can_be_made_and_never_stand_about_while_it_waits()
+    [Theory]
+    [InlineData(PlaceId.Sandwich)]
+    [InlineData(PlaceId.Beach)]
+    public void The_staff_of_a_fully_bought_place_serve_what_can_be_made_and_never_stand_about_while_it_waits(
+        PlaceId place)
     {
-        using var game = TestGame.In(PlaceId.Sandwich, seed: 4, allBought: true);
+        using var game = TestGame.In(place, seed: 4, allBought: true);
         var cleared = 0;
         Core.Instance.SignalBusService.Subscribe<ClearClientTableTaskSignal>(_ => cleared++, game.World.Lifetime);
 
         var run = new StaffWatch(game).Play(shifts: 3);
 
-        // Dishes that need slices wait for the station workers, who stock them; everything else is the staff's.
+        // Dishes that need cut or grilled food wait for the station workers, who stock it; the rest is the staff's.
         var theirs = run.Served + run.Lost - run.LostUnmade;
         Assert.True(run.Served >= 0.9 * theirs, $"{run.Served} of {theirs} orders that staff could make were served.");
         Assert.True(run.Served > 0);

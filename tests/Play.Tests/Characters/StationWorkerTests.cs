@@ -1,8 +1,10 @@
+using BistroLane.Content.Places.Beach;
 using BistroLane.Content.Places.Sandwich;
 using BistroLane.Game.Characters.Staff;
 using BistroLane.Game.Characters.Workers.States;
 using BistroLane.Game.Config;
 using BistroLane.Game.Data;
+using BistroLane.Game.Interactions;
 using BistroLane.Playtest;
 
 namespace BistroLane.Play.Tests.Characters;
@@ -35,13 +37,35 @@ public sealed class StationWorkerTests
         Assert.Equal((Capacity, 1), (Count(tomato), tomato.Inventory.Items.GetValueOrDefault(food.TomatoSlices)));
     }
 
-    [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void Station_workers_never_stall_however_fast_their_tables_are_emptied(int seed)
+    [Fact]
+    public void A_grill_worker_stays_by_the_grill_until_the_food_is_done_so_none_of_it_burns()
     {
-        using var game = TestGame.In(PlaceId.Sandwich, seed: seed, allBought: true);
+        using var game = TestGame.In(PlaceId.Beach, allBought: true);
+        var food = (BeachFood)game.Place.Food;
+        var worker = Worker(game, food.GrilledFish);
+        var grill = game.World.FindAll<CookTransformerInteraction>()
+            .Single(each => each.CanInteractOnlyPassiveWorker && each.AiPosition == worker.WorkPlace);
+        var leftCooking = 0;
+        for (var step = 0f; step < 60 && Count(worker) < Capacity; step += 0.1f)
+        {
+            game.Run(0.1f);
+            Assert.DoesNotContain(food.BurntFish.Kind, grill.Inventory.Items.Keys);
+            leftCooking += !grill.Inventory.IsEmpty && worker.StateMachine.CurrentState is MoveToSpawnerState ? 1 : 0;
+        }
+
+        Assert.Equal([(food.GrilledFish.Kind, Capacity)], Stock(worker.TableInteraction.Inventory));
+        Assert.Equal(0, leftCooking);
+    }
+
+    [Theory]
+    [InlineData(PlaceId.Sandwich, 1, 6)]
+    [InlineData(PlaceId.Sandwich, 2, 6)]
+    [InlineData(PlaceId.Sandwich, 3, 6)]
+    [InlineData(PlaceId.Beach, 1, 8)]
+    [InlineData(PlaceId.Beach, 2, 8)]
+    public void Station_workers_never_stall_however_fast_their_tables_are_emptied(PlaceId place, int seed, float trip)
+    {
+        using var game = TestGame.In(place, seed: seed, allBought: true);
         var workers = game.World.FindAll<PassiveWorker>();
         var waitedWithRoom = new float[workers.Count];
         var counts = new int[workers.Count];
@@ -66,8 +90,8 @@ public sealed class StationWorkerTests
             }
         }
 
-        // A table with room never waits longer than a round trip from the box by way of the board.
-        Assert.True(longest <= 6, $"A table with room waited {longest} s for its worker.");
+        // A table with room never waits longer than a round trip from the box by way of the board or the grill.
+        Assert.True(longest <= trip, $"A table with room waited {longest} s for its worker.");
         Assert.InRange(delivered, 100, int.MaxValue);
     }
 

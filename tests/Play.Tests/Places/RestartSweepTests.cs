@@ -12,15 +12,17 @@ namespace BistroLane.Play.Tests.Places;
 public sealed class RestartSweepTests
 {
     /// <summary>
-    /// Grows the deli from nothing to full as a player would, quitting and coming back after every round of shopping:
+    /// Grows a place from nothing to full as a player would, quitting and coming back after every round of shopping:
     /// each time the place must come back as it was left, with the same things out, the same looks and the same signs.
     /// </summary>
-    [Fact]
-    public void Every_restart_on_the_way_to_a_full_place_shows_what_was_bought_with_its_looks()
+    [Theory]
+    [InlineData(PlaceId.Sandwich)]
+    [InlineData(PlaceId.Beach)]
+    public void Every_restart_on_the_way_to_a_full_place_shows_what_was_bought_with_its_looks(PlaceId place)
     {
-        using var game = TestGame.In(PlaceId.Sandwich, seed: 4);
+        using var game = TestGame.In(place, seed: 4);
         var restarts = 0;
-        for (var shift = 0; shift < 30 && game.The<LevelProgress>().GetPercentUpgrade() < 100; shift++)
+        for (var shift = 0; shift < 40 && game.The<LevelProgress>().GetPercentUpgrade() < 100; shift++)
         {
             var autopilot = new Autopilot(game);
             autopilot.PlayShift();
@@ -42,7 +44,7 @@ public sealed class RestartSweepTests
         }
 
         Assert.Equal(100, game.The<LevelProgress>().GetPercentUpgrade());
-        Assert.InRange(restarts, 10, 30);
+        Assert.InRange(restarts, 10, 40);
     }
 
     /// <summary>What a player sees of the purchases: every work place, worker, sign and look that is out, and where.</summary>

@@ -54,8 +54,10 @@ public sealed class BankTests
         game.Run(1);
 
         var panels = game.World.FindAll<PanelCityController>(includeInactive: true);
+        // Only the kiosk is open; every other place shows its lock.
+        var ids = game.Chain.Places.Select(place => place.City.IdCity);
         Assert.Equal(
-            [(0, true, false), (1, false, true)],
+            ids.Select(id => (id, id == 0, id != 0)),
             panels.Select(each => (each.CitySetup.IdCity, each.CityPanel.Active, each.BlockPanel.Active)));
         Assert.Equal(0, game.Saved<CityDataModel>().GetCityDataModel(1).StartTimeMiningPrestige);
         Assert.NotNull(args.LevelProgress);

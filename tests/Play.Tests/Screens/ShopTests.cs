@@ -46,19 +46,20 @@ public sealed class ShopTests
     [Theory]
     [InlineData(PlaceId.Kiosk)]
     [InlineData(PlaceId.Sandwich)]
+    [InlineData(PlaceId.Beach)]
     public void A_pack_spends_its_gold_and_gives_the_money_of_the_place_it_is_bought_in(PlaceId place)
     {
         using var game = TestGame.In(place, prepare: game => game.Saved<CurrencyDataModel>()
             .AppendCurrency(CurrencyType.Gold, 100));
         var shop = Open(game);
         var pack = shop.PremiumPurchasesSetup.GetBuPurchaseType(InAppPurchaseType.MoneyPack2);
-        var (kiosk, deli) = (pack.GetRewardIn(0), pack.GetRewardIn(1));
-        Assert.True(kiosk > 0 && deli > kiosk, "A pack gives more in a dearer place.");
+        var (kiosk, deli, beach) = (pack.GetRewardIn(0), pack.GetRewardIn(1), pack.GetRewardIn(3));
+        Assert.True(kiosk > 0 && deli > kiosk && beach > deli, "A pack gives more in a dearer place.");
 
         var button = game.World.FindAll<MoneyPurchaseElement>()[1];
         game.Press(button.BuyPurchase);
 
-        var money = place == PlaceId.Kiosk ? kiosk : deli;
+        var money = place switch { PlaceId.Kiosk => kiosk, PlaceId.Sandwich => deli, _ => beach };
         Assert.Equal((100 - pack.Price, money), (Gold(game), game.Money));
         Assert.Equal($"{money}", button.TextCountReward.Text);
         Assert.Contains("shopitembuycomplete MoneyPack2", game.Outside.Firebase.Events.Select(Name));

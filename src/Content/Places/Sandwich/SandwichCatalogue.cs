@@ -2,6 +2,7 @@ using BistroLane.Content.Art;
 using BistroLane.Content.Food;
 using BistroLane.Content.Furniture.WorkPlaces;
 using static BistroLane.Content.Places.Sandwich.SandwichPlan;
+using static BistroLane.Content.Places.Signposts;
 
 namespace BistroLane.Content.Places.Sandwich;
 
@@ -40,9 +41,9 @@ public sealed partial class SandwichCatalogue : Catalogue
         SellLooks(table3, desk, table4, board2, table5);
 
         // The lines that come later take the places of those that end, so only a few signs show at a time.
-        Staff = new SandwichStaff(Sign, Sell, after: desk);
+        Staff = new Crew(Staffing, Look, Sign, Sell, [150, 120, 270, 230, 200, 330, 410, 510], after: desk);
         SellStations(food, table5, avocado);
-        SellCleaning(plainTable3, table5, table5);
+        SellCleaning(Look, CleaningSign, (100, 220, 310), plainTable3, table5, table5);
 
         // Prices, which rise box by box.
         var breadPrice = Dearer(food.Bread, BreadBox);
@@ -76,11 +77,9 @@ public sealed partial class SandwichCatalogue : Catalogue
 
     public Offer PlainTable3 { get; }
 
-    public SandwichStaff Staff { get; }
+    public Crew Staff { get; }
 
-    private Offer NewBox(BoxedIngredient food, Spot box) =>
-        Sign($"{food.Look.Name}Box", food.Look.Icon, SignFor(box), food.Box);
+    private Offer NewBox(BoxedIngredient food, Spot box) => BoxSign(food, SignFor(box));
 
-    private Offer Dearer(BoxedIngredient food, Spot box) =>
-        Sign($"{food.Look.Name}Price", Rising(() => food.Look.Model), PriceSignFor(box), food.Box);
+    private Offer Dearer(BoxedIngredient food, Spot box) => PriceSign(food, PriceSignFor(box));
 }

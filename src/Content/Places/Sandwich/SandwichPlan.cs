@@ -77,9 +77,6 @@ public static class SandwichPlan
     public static readonly IReadOnlyList<Spot> PickUps =
         [(0, -2.6f), (0, -6.6f), (-6.6f, 0.4f), (9.6f, -5.8f), (-4, -10.6f), (5, -10.6f)];
 
-    /// <summary>Right in front of where the thing will stand, as nobody works there while the sign lies.</summary>
-    public static Spot SignFor(Spot thing) => thing.Ahead(1.7f);
-
-    /// <summary>Across the aisle from the box, clear of whoever is using it.</summary>
-    public static Spot PriceSignFor(Spot box) => box.Ahead(3.3f);
+    public static readonly CrewPlan Staffing =
+        new(WaiterSign, CollectorSign, BeltSign: (6.6f, -3.4f), ConveyorStart, ConveyorEnd, BeltLength: 3.5f);
 }

@@ -1,7 +1,7 @@
-using BistroLane.Content.Food;
 using BistroLane.Content.Screens.Kit;
 using BistroLane.Content.Text;
 using BistroLane.Game.Progression;
+using static BistroLane.Content.Places.Tasks;
 
 namespace BistroLane.Content.Places.Sandwich;
 
@@ -50,15 +50,4 @@ internal static class SandwichTasks
             },
         ];
     }
-
-    private static UseIngredientTaskSetup Fetch(
-        string term, Ingredient food, float target, float reward, bool once = false) => new()
-        {
-            IsDisposable = once,
-            TextKey = term,
-            IconTask = food.Look.Icon,
-            StartValueTask = target,
-            StartValueReward = reward,
-            ResourceTypes = [food.Kind],
-        };
 }

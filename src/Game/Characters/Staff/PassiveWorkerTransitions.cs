@@ -1,6 +1,7 @@
 using BistroLane.Game.Characters.StateGraph;
 using BistroLane.Game.Characters.Workers.States;
 using BistroLane.Game.Config;
+using BistroLane.Game.Data;
 
 namespace BistroLane.Game.Characters.Staff;
 
@@ -45,8 +46,14 @@ public sealed class PassiveWorkersIsWork(params IReadOnlyList<PassiveWorker> pas
 }
 
 /// <summary>Reports while the worker has empty hands and no use going on, as after a box's use went to nothing.</summary>
-public sealed class PassiveWorkerEmptyHandedTransition(PassiveWorker passiveWorker) : SteppedTransition
+/// <param name="station">
+/// One that works on alone, like a grill, which keeps the worker by it for as long as it holds anything: leaving to
+/// fetch more would leave the food there to burn.
+/// </param>
+public sealed class PassiveWorkerEmptyHandedTransition(PassiveWorker passiveWorker, Inventory? station = null)
+    : SteppedTransition
 {
     protected override bool Holds =>
-        passiveWorker.Inventory.IsEmpty && passiveWorker.WorkerStateMachine.CurrentState is not InteractingState;
+        passiveWorker.Inventory.IsEmpty && passiveWorker.WorkerStateMachine.CurrentState is not InteractingState
+        && station?.IsEmpty != false;
 }

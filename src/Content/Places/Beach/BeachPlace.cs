@@ -1,0 +1,73 @@
+using BistroLane.Content.Art;
+using BistroLane.Content.Characters.Clients;
+using BistroLane.Content.Furniture;
+using BistroLane.Content.Sounds;
+using BistroLane.Game.Config;
+using BistroLane.Game.Progression.Rewards;
+
+namespace BistroLane.Content.Places.Beach;
+
+public sealed class BeachPlace(Chain chain) : Place(chain)
+{
+    public override CitySetup City => field ??= new()
+    {
+        IdCity = 3,
+        CityName = "Beach",
+        SceneReference = Level.Scene("Beach", this, Furnish),
+        PassCity = BeachPass.Build(Chain.Wardrobe),
+        TaskCity = BeachTasks.Build(this),
+        LocationMusicData = BeachTune.Music,
+
+        // Half an hour away pays about a shift's takings, and twice that once the shack is finished.
+        TimeMining = 1800,
+        A = 220,
+        B = 300,
+        C = 10,
+        D = 2,
+    };
+
+    public override BeachFood Food { get; } = new();
+
+    /// <summary>Its dishes take longer to put together, so clients come a little less often than at the deli.</summary>
+    public override ClientSpawnSetup Arrivals { get; } = ClientBalance.Arrivals(firstDelay: 14, lastDelay: 6);
+
+    public BeachCatalogue Catalogue => field ??= new(Food);
+
+    public override Accents Accents => Accents.Beach;
+
+    public override RewardsSetup PickUps => field ??= Places.PickUps.Money((0, 60), (20, 100), (45, 160), (70, 240));
+
+    public override Spot PlayerStart => BeachPlan.PlayerStart;
+
+    public override PopupGraph Graph => Catalogue.Graph;
+
+    public BeachRewards Rewards => field ??= new();
+
+    public override UpgradePremMoneySetup Tips => field ??= Catalogue.FromLooks(base.Tips).Tips;
+
+    public override ClientWaitingTimeUpgradeSetup Patience => field ??= Catalogue.FromLooks(base.Tips).Patience;
+
+    public override LevelProgressRewardsSetup ProgressRewards => Rewards.Setup;
+
+    public override LevelProgressSetup Progress => field ??= BeachRewards.WithBuffs(Catalogue.Progress);
+
+    private void Furnish(Level level)
+    {
+        level.Root.Attach(Sunshine());
+        BeachRoom.Build(level.Root.Child("Room"));
+        BeachShore.Build(level.Root.Child("Shore"));
+        BeachWorkPlaces.Build(level, Food, Catalogue);
+        BeachLooks.Build(level, Catalogue, Rewards);
+        level.PickUpPoints(BeachPlan.PickUps);
+        level.DoorFrame((0, BeachPlan.Front), 3, isMainDoor: true);
+    }
+
+    /// <summary>A high sun and a bright sky, with the sand throwing warm light back up.</summary>
+    private static SceneObject Sunshine() => new SceneObject("Daylight").With(new Lighting
+    {
+        SunAngles = new Vector3(55, 30, 0),
+        Sun = Color.Hex(0x4E4834),
+        Sky = Color.Hex(0xC4D2E6),
+        Ground = Color.Hex(0xD8C6A8),
+    });
+}
