@@ -18,7 +18,7 @@ public sealed class Crew
     private readonly CrewPlan _plan;
 
     /// <param name="sign">The catalogue's own, so that these are sold like everything else.</param>
-    /// <param name="prices">The eight purchases in the order they come: waiter, belt, collector, and their rises.</param>
+    /// <param name="prices">The eight purchases: waiter, belt, collector, and their rises; the belt is sold first.</param>
     /// <param name="after">What the waiter comes after.</param>
     public Crew(
         CrewPlan plan,
@@ -37,9 +37,10 @@ public sealed class Crew
         Conveyor = sign("Conveyor", belt, plan.BeltSign);
         Collector = sign("Collector", Icons.ChefHat, plan.CollectorSign);
 
-        var waiter = sell(Waiter, prices[0], 4, [after]);
-        var conveyor = sell(Conveyor, prices[1], 3, [waiter]);
-        var collector = sell(Collector, prices[2], 4, [conveyor]);
+        // The belt comes first, so that the first waiter has dishes to fetch from its far end.
+        var conveyor = sell(Conveyor, prices[1], 3, [after]);
+        var waiter = sell(Waiter, prices[0], 4, [conveyor]);
+        var collector = sell(Collector, prices[2], 4, [waiter]);
         waiter = sell(Waiter, prices[3], 2, [collector]);
         sell(Conveyor, prices[4], 2, [waiter]);
         collector = sell(Collector, prices[5], 2, [waiter]);

@@ -3,6 +3,7 @@ using BistroLane.Content.Sounds;
 using BistroLane.Content.Text;
 using BistroLane.Engine.UI;
 using BistroLane.Game.Tutorials;
+using BistroLane.Game.UI.Effects;
 
 namespace BistroLane.Content.Screens;
 
@@ -56,6 +57,17 @@ public static class CookSpeech
             IconsDialog = icons,
             Voice = InterfaceSounds.DialogOpen,
         });
+    }
+
+    /// <summary>A hand that taps on the shift button, in the corner where the button stands. Hidden until wanted.</summary>
+    public static SceneObject TapHint(SceneObject root)
+    {
+        var screen = root.Child("Tap Hint").ScreenCanvas(HintSortingOrder);
+        screen.Add(new CanvasGroup { BlocksPresses = false, Interactable = false });
+        var hand = screen.SafeArea().Element("Hand").Pin(Anchor.BottomRight, 96, 96).Moved(-150, 30).Pivoted(Anchor.Top);
+        hand.With(new Sway { Swing = new Vector3(0, 0, 14), Period = 0.8f }).Icon(Icons.Hand);
+        screen.Active = false;
+        return screen;
     }
 
     /// <summary>Drawn where the joystick rests, with the knob pushed round: the mouse does it, and so do the keys.</summary>

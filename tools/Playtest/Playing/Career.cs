@@ -2,6 +2,7 @@ using BistroLane.Game.Data;
 using BistroLane.Game.Framework;
 using BistroLane.Game.Progression;
 using BistroLane.Game.Signals;
+using BistroLane.Game.UI.Dialogs;
 
 namespace BistroLane.Playtest.Playing;
 
@@ -16,6 +17,9 @@ public sealed class Career(HeadlessGame game)
 {
     /// <summary>Far more than a place needs; a run that gets there is stuck.</summary>
     private const int MostShifts = 80;
+
+    /// <summary>Game seconds in one place, lessons included, after which the run is stuck.</summary>
+    private const float LongestStay = 4 * 3600;
 
     private readonly Autopilot _autopilot = new(game);
     private readonly Claims _claims = new(game);
@@ -46,19 +50,45 @@ public sealed class Career(HeadlessGame game)
         }
     }
 
-    /// <summary>Takes the place's lessons if it has any, then plays and shops until it is full and the next key held.</summary>
+    /// <summary>
+    /// Plays and shops shift after shift until the place is full and its lessons are done. Whenever the lessons call,
+    /// the pupil answers first, as a player would put the orders aside to see what the arrow shows.
+    /// </summary>
     private void Grow(int id, Pupil pupil)
     {
-        pupil.ActUntil(() => LessonsDone(id));
         var progress = game.The<LevelProgress>();
-        for (var shift = 0; progress.GetPercentUpgrade() < 100; shift++)
+        var (shifts, isOpen, deadline) = (0, false, Time.Now + LongestStay);
+        while (true)
         {
-            if (shift == MostShifts)
-                throw new StuckException($"Place {id} is at {progress.GetPercentUpgrade():0.#}% after {shift} shifts.");
+            if (Time.Now > deadline)
+                throw new StuckException($"Place {id} is still not done after {LongestStay / 3600} hours.");
 
-            _autopilot.PlayShift();
-            _claims.TakeAll();
-            _autopilot.Shop();
+            if (pupil.IsCalled)
+            {
+                pupil.Act();
+            }
+            else if (isOpen && (_autopilot.IsShiftOver || game.World.Find<WorkShiftStatisticDialog>() is not null))
+            {
+                _autopilot.CloseShiftStatistics();
+                isOpen = false;
+                _claims.TakeAll();
+                _autopilot.Shop();
+            }
+            else if (!isOpen)
+            {
+                if (progress.GetPercentUpgrade() >= 100 && LessonsDone(id))
+                    return;
+                if (shifts++ == MostShifts)
+                    throw new StuckException($"Place {id} is at {progress.GetPercentUpgrade():0.#}% after {MostShifts} shifts.");
+
+                _autopilot.OpenShift();
+                isOpen = true;
+            }
+            else
+            {
+                _autopilot.WorkUntil(() => pupil.IsCalled || _autopilot.IsShiftOver
+                    || game.World.Find<WorkShiftStatisticDialog>() is not null);
+            }
         }
     }
 

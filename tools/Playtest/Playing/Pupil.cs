@@ -19,7 +19,8 @@ public sealed class Pupil(HeadlessGame game)
     /// <summary>Characters a second, for someone who reads a game's text once, aloud in their head.</summary>
     private const float ReadingSpeed = 12;
 
-    private TutorDialogPanel Chef => game.The<TutorDialogPanel>();
+    /// <summary>Only the kiosk's lessons are spoken.</summary>
+    private TutorDialogPanel? Chef => game.World.Find<TutorDialogPanel>();
 
     private TutorDataModel Tutor => game.Saved<TutorDataModel>();
 
@@ -37,7 +38,7 @@ public sealed class Pupil(HeadlessGame game)
 
         // The key is handed over after the last step has begun, and then the arrow shows the way out.
         game.Run(1);
-        while (Chef.IsOpen || game.World.Find<DialogKeyLocation>() is not null)
+        while (Chef is { IsOpen: true } || game.World.Find<DialogKeyLocation>() is not null)
             Act();
         Act();
         return (float)(Time.Now - start);
@@ -56,19 +57,27 @@ public sealed class Pupil(HeadlessGame game)
         }
     }
 
+    /// <summary>The chef speaks, a dialog or the stick hint is up, or the arrow points at something to use.</summary>
+    public bool IsCalled =>
+        Chef is { IsOpen: true }
+        || game.World.Find<DialogKeyLocation>() is not null
+        || game.World.Find<PanelButtonsUpgrade>() is { IsOpen: true }
+        || game.World.Find<TutorFingerController>() is not null
+        || (Arrow is { IsShown: true, Target: { } target } && Goal(target) is { Owner.IsActiveInHierarchy: true });
+
     /// <summary>Does the one thing that the screen asks for now.</summary>
     public Doing Act()
     {
-        if (Chef.IsOpen)
+        if (Chef is { IsOpen: true } chef)
         {
-            if (!Chef.TakesTaps)
+            if (!chef.TakesTaps)
             {
                 game.Run(Breath);
                 return Doing.Listening;
             }
 
-            game.Run(Chef.TextCook.Text.Length / ReadingSpeed);
-            game.Press(Chef.BackgroundParent);
+            game.Run(chef.TextCook.Text.Length / ReadingSpeed);
+            game.Press(chef.BackgroundParent);
             game.Run(Breath);
             return Doing.Listening;
         }

@@ -10,8 +10,8 @@ internal static class SandwichWorkPlaces
 {
     public static void Build(Level level, SandwichFood food, SandwichCatalogue sale)
     {
-        level.IngredientBox(food.Tomato, TomatoBox);
-        level.CuttingBoard(FirstBoard);
+        var tomato = level.IngredientBox(food.Tomato, TomatoBox);
+        var board = level.CuttingBoard(FirstBoard);
         Swells(food.Bread.Box, level.IngredientBox(food.Bread, BreadBox));
         Swells(food.Cheese.Box, level.IngredientBox(food.Cheese, CheeseBox));
         Swells(food.Ham.Box, level.IngredientBox(food.Ham, HamBox));
@@ -26,7 +26,7 @@ internal static class SandwichWorkPlaces
 
         Swells(food.Juice.Box, level.Later(food.Juice.Box, level.IngredientBox(food.Juice, JuiceBox), Unopened.Parcels()));
         Swells(food.Cabbage.Box, level.Later(food.Cabbage.Box, level.IngredientBox(food.Cabbage, CabbageBox), Unopened.Sacks()));
-        level.Later(food.Avocado.Box, level.IngredientBox(food.Avocado, AvocadoBox), Unopened.Parcels());
+        var avocado = level.Later(food.Avocado.Box, level.IngredientBox(food.Avocado, AvocadoBox), Unopened.Parcels());
         level.Later(sale.Board2, level.CuttingBoard(SecondBoard), Unopened.DustSheet());
         level.Later(sale.PlainTable2, level.PlainTable(SecondPlainTable), Unopened.Sacks());
         level.Later(sale.PlainTable3, level.PlainTable(ThirdPlainTable), Unopened.Parcels());
@@ -39,6 +39,7 @@ internal static class SandwichWorkPlaces
         sale.Staff.Build(level);
         foreach (var offer in sale.Offers)
             level.Sign(offer.Sign, offer.At);
+        SandwichTutorial.Build(level, sale, tomato, avocado, board);
 
         // A thing bought a level up has nothing new to show, so it swells where it stands.
         void Swells(SaveDataNode box, Component thing) => SandwichFlourishes.Swells(level, box, thing.Owner);
