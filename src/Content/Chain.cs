@@ -1,6 +1,7 @@
 using BistroLane.Content.Characters;
 using BistroLane.Content.Food;
 using BistroLane.Content.Places;
+using BistroLane.Content.Places.Burger;
 using BistroLane.Content.Places.Kiosk;
 using BistroLane.Content.Places.Sandwich;
 using BistroLane.Game.Config;
@@ -19,8 +20,10 @@ public sealed class Chain
 
     public SandwichPlace Sandwich => field ??= new(this);
 
+    public BurgerPlace Burger => field ??= new(this);
+
     /// <summary>In the order of their ids.</summary>
-    public IReadOnlyList<Place> Places => [Kiosk, Sandwich];
+    public IReadOnlyList<Place> Places => [Kiosk, Sandwich, Burger];
 
     public IEnumerable<Ingredient> Ingredients => Places.SelectMany(place => place.Food.Ingredients).Concat(Chores.All);
 

@@ -5,4 +5,5 @@ public enum PlaceId
 {
     Kiosk,
     Sandwich,
+    Burger,
 }

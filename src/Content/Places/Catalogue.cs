@@ -18,6 +18,31 @@ public abstract class Catalogue(string place)
 
     public LevelProgressSetup Progress => field ??= Tally();
 
+    /// <summary>The things that only please, each in looks to choose.</summary>
+    public virtual IReadOnlyList<Offer> WithLooks => [];
+
+    /// <summary>The tips and the patience that the looks bring: the one behind an ad tips best, the second calms.</summary>
+    public (UpgradePremMoneySetup Tips, ClientWaitingTimeUpgradeSetup Patience) FromLooks(UpgradePremMoneySetup tips)
+    {
+        var (tipping, calming) = (new SerializableDictionary<SaveDataNode, UpgradeData>(),
+            new SerializableDictionary<SaveDataNode, UpgradeData>());
+        foreach (var offer in WithLooks)
+        {
+            tipping[offer.Thing] = new UpgradeData((1, 0), (3, 2));
+            calming[offer.Thing] = new UpgradeData((1, 0), (2, 4), (3, 0));
+        }
+
+        return (
+            new()
+            {
+                DefaultPercentage = tips.DefaultPercentage,
+                NumberPremMoneySpawn = tips.NumberPremMoneySpawn,
+                NumberServicedClientsToReceivePremMoney = tips.NumberServicedClientsToReceivePremMoney,
+                DropPercentage = tipping,
+            },
+            new() { UpgradeClientWaitingTimeFromView = calming });
+    }
+
     /// <summary>A sign for a thing of its own.</summary>
     protected Offer Sign(string name, Sprite picture, Spot at) => Sign(name, picture, at, Graph.Thing(place + name));
 
@@ -37,6 +62,20 @@ public abstract class Catalogue(string place)
         offer.Sign.Sells(price, [offer.Thing], steps.Count == 0 ? after : [.. after, offer.Thing.At(steps.Count)]);
         steps.Add((steps.Count + 1, points));
         return offer.Thing.At(steps.Count);
+    }
+
+    /// <summary>A station's table, then the worker who fills it, climbing in turn: in what it holds and in speed.</summary>
+    /// <param name="prices">For each level, the station's price and then the worker's.</param>
+    /// <returns>The worker's last level, so that one station's line at a time is on offer.</returns>
+    protected DataUpgradeNode Climb(
+        Offer station, Offer worker, (float Station, float Worker)[] prices, params DataUpgradeNode[] after)
+    {
+        var built = Sell(station, prices[0].Station, points: 2, after);
+        var hired = Sell(worker, prices[0].Worker, points: 3, built);
+        built = Sell(station, prices[1].Station, points: 1, hired);
+        var quicker = Sell(worker, prices[1].Worker, points: 1, built);
+        built = Sell(station, prices[2].Station, points: 1, quicker);
+        return Sell(worker, prices[2].Worker, points: 1, built);
     }
 
     protected static Sprite Picture(Func<Mesh> model) => new(new ModelTexture(model) { ViewAngles = new(30, 25, 0) });

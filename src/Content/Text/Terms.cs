@@ -23,6 +23,7 @@ public static class Terms
             .. OrderTerms.All,
             .. CleaningTerms.All,
             .. LookTerms.All,
+            .. BurgerTerms.All,
         ];
 
         var table = new TermTable("English", "Spanish", "German");

@@ -2,7 +2,6 @@ using BistroLane.Content.Art;
 using BistroLane.Content.Furniture;
 using BistroLane.Content.Furniture.WorkPlaces;
 using BistroLane.Game.Config;
-using BistroLane.Game.Framework;
 using static BistroLane.Content.Art.Palette;
 using static BistroLane.Content.Places.Sandwich.SandwichPlan;
 
@@ -57,29 +56,7 @@ public sealed partial class SandwichCatalogue
     /// <summary>Builds itself beside the dining room when bought.</summary>
     public Offer Terrace { get; private set; } = null!;
 
-    public IReadOnlyList<Offer> WithLooks => [DoorPlant, Seat, WindowPlant, CornerPlant, Terrace];
-
-    /// <summary>The tips and the patience that the looks bring: the one behind an ad tips best, the second calms.</summary>
-    public (UpgradePremMoneySetup Tips, ClientWaitingTimeUpgradeSetup Patience) FromLooks(UpgradePremMoneySetup tips)
-    {
-        var (tipping, calming) = (new SerializableDictionary<SaveDataNode, UpgradeData>(),
-            new SerializableDictionary<SaveDataNode, UpgradeData>());
-        foreach (var offer in WithLooks)
-        {
-            tipping[offer.Thing] = new UpgradeData((1, 0), (3, 2));
-            calming[offer.Thing] = new UpgradeData((1, 0), (2, 4), (3, 0));
-        }
-
-        return (
-            new()
-            {
-                DefaultPercentage = tips.DefaultPercentage,
-                NumberPremMoneySpawn = tips.NumberPremMoneySpawn,
-                NumberServicedClientsToReceivePremMoney = tips.NumberServicedClientsToReceivePremMoney,
-                DropPercentage = tipping,
-            },
-            new() { UpgradeClientWaitingTimeFromView = calming });
-    }
+    public override IReadOnlyList<Offer> WithLooks => [DoorPlant, Seat, WindowPlant, CornerPlant, Terrace];
 
     private void SellLooks(params DataUpgradeNode[] dining)
     {

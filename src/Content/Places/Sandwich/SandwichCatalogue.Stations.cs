@@ -33,19 +33,6 @@ public sealed partial class SandwichCatalogue
         Climb(AvocadoStation, AvocadoWorker, [(130, 150), (100, 200), (140, 250)], tomato, avocado);
     }
 
-    /// <param name="prices">For each level, the station's price and then the worker's.</param>
-    /// <returns>The worker's last level, so that one station's line at a time is on offer.</returns>
-    private DataUpgradeNode Climb(
-        Offer station, Offer worker, (float Station, float Worker)[] prices, params DataUpgradeNode[] after)
-    {
-        var built = Sell(station, prices[0].Station, points: 2, after);
-        var hired = Sell(worker, prices[0].Worker, points: 3, built);
-        built = Sell(station, prices[1].Station, points: 1, hired);
-        var quicker = Sell(worker, prices[1].Worker, points: 1, built);
-        built = Sell(station, prices[2].Station, points: 1, quicker);
-        return Sell(worker, prices[2].Worker, points: 1, built);
-    }
-
     private static Sprite Station(Ingredient slices) =>
         Picture(() => StationModels.Storage(slices.Look, Look));
 }

@@ -10,6 +10,9 @@ public sealed partial class SandwichCatalogue : Catalogue
 {
     private static readonly Accents Look = Accents.Sandwich;
 
+    /// <summary>Below the belt's far end, clear of its slots, the desk and the tables.</summary>
+    private static readonly Spot BeltSign = (6.6f, -3.4f);
+
     public SandwichCatalogue(SandwichFood food)
         : base("Sandwich")
     {
@@ -40,7 +43,9 @@ public sealed partial class SandwichCatalogue : Catalogue
         SellLooks(table3, desk, table4, board2, table5);
 
         // The lines that come later take the places of those that end, so only a few signs show at a time.
-        Staff = new SandwichStaff(Sign, Sell, after: desk);
+        Staff = new Crew(
+            Sign, Sell, after: desk, new(Look, WaiterSign, CollectorSign, BeltSign, ConveyorStart, ConveyorEnd),
+            prices: [150, 120, 270, 230, 200, 330, 410, 510]);
         SellStations(food, table5, avocado);
         SellCleaning(plainTable3, table5, table5);
 
@@ -76,7 +81,7 @@ public sealed partial class SandwichCatalogue : Catalogue
 
     public Offer PlainTable3 { get; }
 
-    public SandwichStaff Staff { get; }
+    public Crew Staff { get; }
 
     private Offer NewBox(BoxedIngredient food, Spot box) =>
         Sign($"{food.Look.Name}Box", food.Look.Icon, SignFor(box), food.Box);

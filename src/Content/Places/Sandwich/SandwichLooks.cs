@@ -2,7 +2,6 @@ using BistroLane.Content.Furniture;
 using BistroLane.Content.Furniture.WorkPlaces;
 using BistroLane.Content.Screens;
 using BistroLane.Game.Config;
-using BistroLane.Game.UI.Effects;
 using static BistroLane.Content.Art.Palette;
 using static BistroLane.Content.Places.Sandwich.SandwichPlan;
 
@@ -11,8 +10,6 @@ namespace BistroLane.Content.Places.Sandwich;
 /// <summary>The ornaments in their looks, the terrace that builds itself, and what the progress rewards add.</summary>
 internal static class SandwichLooks
 {
-    private const float CameraSeconds = 1.5f;
-
     public static void Build(Level level, SandwichCatalogue sale, SandwichRewards rewards)
     {
         level.Looks(sale.DoorPlant, Ornaments[2], SandwichCatalogue.DoorPlantLooks);
@@ -26,12 +23,12 @@ internal static class SandwichLooks
         var bunting = level.Root.Child("Bunting");
         foreach (var z in (float[])[-1.2f, -4.6f])
             bunting.Put(Lamps.Bunting(Right - Left - 0.4f), (0, 2.75f, z));
-        Reward(level, rewards.Bunting, bunting, (0, 1, -3));
+        level.Reward(rewards.Bunting, bunting, (0, 1, -3));
 
         var lamps = level.Root.Child("Garden lamps");
         foreach (var x in (float[])[12.2f, 17])
             lamps.Put(Lamps.StreetLamp(), x, -2.9f);
-        Reward(level, rewards.Lamps, lamps, (14.6f, 1, -3.5f));
+        level.Reward(rewards.Lamps, lamps, (14.6f, 1, -3.5f));
     }
 
     /// <summary>Its parts drop in one by one, while the player picks the tables' parasols.</summary>
@@ -48,47 +45,10 @@ internal static class SandwichLooks
         parts.Add(terrace.Put(StreetFurniture.Railing(4), (0, 0.16f, 1.95f)));
         parts.Add(terrace.Put(Greenery.FlowerPot(Terracotta, Coral), (1.55f, 0.16f, -1.5f)));
         parts.Add(terrace.Put(Greenery.FlowerPot(Terracotta, Butter), (-1.55f, 0.16f, -1.5f)));
-        foreach (var part in parts)
-            part.Active = false;
-
         // The picnic on the grass makes way for the deck.
-        level.Controllers.Add(new EnableObjectAfterUpgrade
-        {
-            SaveDataNode = node,
-            EnabledObjects = parts,
-            DisableObjects = level.Root.Find("Picnic") is { } picnic ? [picnic] : [],
-            NeedShowAnimation = false,
-        });
-        terrace.Add(new BuildAnimationsAfterUpgrade
-        {
-            UpgradeObjectDataNode = node,
-            BuildingsParts = parts,
-            DesiredLvl = 1,
-            Speed = 0.3f,
-            SpeedSize = 0.15f,
-            Ease = Engine.Tweening.Ease.OutQuad,
-        });
+        level.Assembles(node, terrace, parts, level.Root.Find("Picnic"));
         level.Looks(node, (terrace.Position.X, terrace.Position.Z + 0.2f), SandwichCatalogue.TerraceLooks)
             .Owner.LocalPosition += new Vector3(0, 0.16f, 0);
-    }
-
-    /// <summary>A thing that a progress reward gives: it grows in while the camera flies over to show it.</summary>
-    private static void Reward(Level level, SaveDataNode node, SceneObject thing, (float X, float Y, float Z) look)
-    {
-        thing.Active = false;
-        level.Controllers.Add(new EnableObjectAfterUpgrade
-        {
-            SaveDataNode = node,
-            EnabledObjects = [thing],
-            AnimationTime = 0.8f,
-        });
-        level.Controllers.Add(new MoveCameraAfterUpgrade
-        {
-            UpgradeObjectDataNode = node,
-            FollowVirtualCamera = level.Camera,
-            CameraPointTransform = level.Root.Child($"{node} view", new Vector3(look.X, look.Y, look.Z)),
-            TimeCameraSwitch = CameraSeconds,
-        });
     }
 
     private static SceneObject Deck() => Prop.Of(m => m

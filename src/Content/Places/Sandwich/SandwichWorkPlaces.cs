@@ -1,8 +1,6 @@
 using BistroLane.Content.Characters.Clients;
 using BistroLane.Content.Furniture;
 using BistroLane.Content.Furniture.WorkPlaces;
-using BistroLane.Game.Config;
-using BistroLane.Game.UI.Effects;
 using static BistroLane.Content.Places.Sandwich.SandwichPlan;
 
 namespace BistroLane.Content.Places.Sandwich;
@@ -25,27 +23,20 @@ internal static class SandwichWorkPlaces
         level.ToolStand(ToolStand, sale.CleaningLevel);
         level.DirtSpots(Dirt, sale.CleaningLevel);
 
-        Later(food.Juice.Box, level.IngredientBox(food.Juice, JuiceBox), Unopened.Parcels());
-        Later(food.Cabbage.Box, level.IngredientBox(food.Cabbage, CabbageBox), Unopened.Sacks());
-        Later(food.Avocado.Box, level.IngredientBox(food.Avocado, AvocadoBox), Unopened.Parcels());
-        Later(sale.Board2, level.CuttingBoard(SecondBoard), Unopened.DustSheet());
-        Later(sale.PlainTable2, level.PlainTable(SecondPlainTable), Unopened.Sacks());
-        Later(sale.PlainTable3, level.PlainTable(ThirdPlainTable), Unopened.Parcels());
-        Later(sale.Table3, level.ClientTable(Tables[2]), Unopened.StackedChairs(level.Accents));
-        Later(sale.Table4, level.ClientTable(Tables[3]), Unopened.StackedChairs(level.Accents));
-        Later(sale.Table5, level.ClientTable(Tables[4]), Unopened.Decorating(level.Accents));
-        Later(sale.CashDesk, level.CashDesk(Desk), Unopened.DustSheet());
+        level.Later(food.Juice.Box, level.IngredientBox(food.Juice, JuiceBox), Unopened.Parcels());
+        level.Later(food.Cabbage.Box, level.IngredientBox(food.Cabbage, CabbageBox), Unopened.Sacks());
+        level.Later(food.Avocado.Box, level.IngredientBox(food.Avocado, AvocadoBox), Unopened.Parcels());
+        level.Later(sale.Board2, level.CuttingBoard(SecondBoard), Unopened.DustSheet());
+        level.Later(sale.PlainTable2, level.PlainTable(SecondPlainTable), Unopened.Sacks());
+        level.Later(sale.PlainTable3, level.PlainTable(ThirdPlainTable), Unopened.Parcels());
+        level.Later(sale.Table3, level.ClientTable(Tables[2]), Unopened.StackedChairs(level.Accents));
+        level.Later(sale.Table4, level.ClientTable(Tables[3]), Unopened.StackedChairs(level.Accents));
+        level.Later(sale.Table5, level.ClientTable(Tables[4]), Unopened.Decorating(level.Accents));
+        level.Later(sale.CashDesk, level.CashDesk(Desk), Unopened.DustSheet());
         SandwichStations.Build(level, food, sale);
 
         sale.Staff.Build(level);
         foreach (var offer in sale.Offers)
             level.Sign(offer.Sign, offer.At);
-
-        void Later(SaveDataNode node, Component thing, SceneObject meanwhile)
-        {
-            level.AppearsWith(node, thing);
-            level.Put(meanwhile, thing.Owner.Position);
-            level.Controllers.Add(new EnableObjectAfterUpgrade { SaveDataNode = node, DisableObjects = [meanwhile] });
-        }
     }
 }

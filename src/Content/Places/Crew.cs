@@ -7,42 +7,44 @@ using BistroLane.Engine.UI.Painting;
 using BistroLane.Game.Characters.Workers;
 using BistroLane.Game.Config;
 using BistroLane.Game.Interactions;
-using static BistroLane.Content.Places.Sandwich.SandwichPlan;
 
-namespace BistroLane.Content.Places.Sandwich;
+namespace BistroLane.Content.Places;
 
 /// <summary>The waiter, the conveyor and the collector who loads it, each bought, then made faster, at a sign.</summary>
-public sealed class SandwichStaff
+public sealed class Crew
 {
     private const int ConveyorSlots = 2;
-    private const float BeltLength = 3.5f;
 
-    /// <summary>Below the belt's far end, clear of its slots, the desk and the tables.</summary>
-    private static readonly Spot BeltSign = (6.6f, -3.4f);
+    private readonly CrewPlan _plan;
 
     /// <param name="sign">The catalogue's own, so that these are sold like everything else.</param>
     /// <param name="after">What the waiter comes after.</param>
-    public SandwichStaff(
+    /// <param name="prices">The waiter, the conveyor, the collector, and then their later levels in turn.</param>
+    public Crew(
         Func<string, Sprite, Spot, Offer> sign,
         Func<Offer, float, float, DataUpgradeNode[], DataUpgradeNode> sell,
-        DataUpgradeNode after)
+        DataUpgradeNode after,
+        CrewPlan plan,
+        float[] prices)
     {
-        var belt = new Sprite(new ModelTexture(() => StationModels.Conveyor(BeltLength, Accents.Sandwich))
+        _plan = plan;
+        var length = Vector3.Distance(plan.ConveyorStart.Position, plan.ConveyorEnd.Position);
+        var belt = new Sprite(new ModelTexture(() => StationModels.Conveyor(length, plan.Accents))
         {
             ViewAngles = new(30, 25, 0),
         });
-        Waiter = sign("Waiter", Icons.Client, WaiterSign);
-        Conveyor = sign("Conveyor", belt, BeltSign);
-        Collector = sign("Collector", Icons.ChefHat, CollectorSign);
+        Waiter = sign("Waiter", Icons.Client, plan.WaiterSign);
+        Conveyor = sign("Conveyor", belt, plan.BeltSign);
+        Collector = sign("Collector", Icons.ChefHat, plan.CollectorSign);
 
-        var waiter = sell(Waiter, 150, 4, [after]);
-        var conveyor = sell(Conveyor, 120, 3, [waiter]);
-        var collector = sell(Collector, 270, 4, [conveyor]);
-        waiter = sell(Waiter, 230, 2, [collector]);
-        sell(Conveyor, 200, 2, [waiter]);
-        collector = sell(Collector, 330, 2, [waiter]);
-        waiter = sell(Waiter, 410, 2, [collector]);
-        sell(Collector, 510, 2, [waiter]);
+        var waiter = sell(Waiter, prices[0], 4, [after]);
+        var conveyor = sell(Conveyor, prices[1], 3, [waiter]);
+        var collector = sell(Collector, prices[2], 4, [conveyor]);
+        waiter = sell(Waiter, prices[3], 2, [collector]);
+        sell(Conveyor, prices[4], 2, [waiter]);
+        collector = sell(Collector, prices[5], 2, [waiter]);
+        waiter = sell(Waiter, prices[6], 2, [collector]);
+        sell(Collector, prices[7], 2, [waiter]);
     }
 
     public Offer Waiter { get; }
@@ -54,7 +56,8 @@ public sealed class SandwichStaff
     /// <summary>Comes after every other work place, as staff are told of all of them.</summary>
     public void Build(Level level)
     {
-        var belt = level.AppearsWith(Conveyor, level.Conveyor(Conveyor, ConveyorStart, ConveyorEnd, ConveyorSlots));
+        var belt = level.AppearsWith(
+            Conveyor, level.Conveyor(Conveyor, _plan.ConveyorStart, _plan.ConveyorEnd, ConveyorSlots));
         var slots = belt.UnloadInventoryViewables;
         var plainTables = level.All<TableInteraction>().Where(table => !IsOnBelt(table)).ToList();
         var sources = level.All<SpawnerInteraction>().Cast<BaseInteraction>().Concat(plainTables).ToList();
@@ -80,8 +83,8 @@ public sealed class SandwichStaff
         // A dish that one of them carries made is not for the other to make again.
         made.AddRange([waiter, collector]);
 
-        level.AppearsWith(Waiter, level.Put(waiter.Owner, WaiterSign.Ahead(1.2f)));
-        level.AppearsWith(Collector, level.Put(collector.Owner, CollectorSign.Ahead(-1.2f)));
+        level.AppearsWith(Waiter, level.Put(waiter.Owner, _plan.WaiterSign.Ahead(1.2f)));
+        level.AppearsWith(Collector, level.Put(collector.Owner, _plan.CollectorSign.Ahead(-1.2f)));
 
         bool IsOnBelt(TableInteraction table) => table.Owner.FindAbove<TableConveyorController>() is not null;
     }
@@ -96,3 +99,8 @@ public sealed class SandwichStaff
         MoveSpeedBuffType = BuffType.MoveSpeedWaiters,
     };
 }
+
+/// <summary>Where a place's crew and their belt stand.</summary>
+/// <param name="BeltSign">Clear of the belt's slots, the desk and the tables.</param>
+public sealed record CrewPlan(
+    Accents Accents, Spot WaiterSign, Spot CollectorSign, Spot BeltSign, Spot ConveyorStart, Spot ConveyorEnd);

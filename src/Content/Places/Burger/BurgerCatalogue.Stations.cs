@@ -1,0 +1,52 @@
+using BistroLane.Content.Characters.Staff;
+using BistroLane.Content.Food;
+using BistroLane.Content.Furniture.WorkPlaces;
+using BistroLane.Engine.UI.Painting;
+using BistroLane.Game.Config;
+using static BistroLane.Content.Places.Burger.BurgerPlan;
+
+namespace BistroLane.Content.Places.Burger;
+
+/// <summary>
+/// Four stations, one for each thing that is grilled or cut: the grills at the ends of the line, the boards at the
+/// ends of the pass. Each one's line opens once its box is bought.
+/// </summary>
+public sealed partial class BurgerCatalogue
+{
+    public Offer PattyStation { get; private set; } = null!;
+
+    public Offer PattyWorker { get; private set; } = null!;
+
+    public Offer TomatoStation { get; private set; } = null!;
+
+    public Offer TomatoWorker { get; private set; } = null!;
+
+    public Offer BaconStation { get; private set; } = null!;
+
+    public Offer BaconWorker { get; private set; } = null!;
+
+    public Offer OnionStation { get; private set; } = null!;
+
+    public Offer OnionWorker { get; private set; } = null!;
+
+    private void SellStations(
+        BurgerFood food, DataUpgradeNode after, DataUpgradeNode tomato, DataUpgradeNode bacon, DataUpgradeNode onion)
+    {
+        var worker = Picture(() => StationWorkers.Figure(Look));
+        PattyStation = Sign("PattyStation", Station(food.GrilledPatty), LeftStationSign);
+        PattyWorker = Sign("PattyWorker", worker, LeftWorkerSign);
+        TomatoStation = Sign("TomatoStation", Station(food.TomatoSlices), LeftStationSign);
+        TomatoWorker = Sign("TomatoWorker", worker, LeftWorkerSign);
+        BaconStation = Sign("BaconStation", Station(food.GrilledBacon), RightStationSign);
+        BaconWorker = Sign("BaconWorker", worker, RightWorkerSign);
+        OnionStation = Sign("OnionStation", Station(food.OnionRings), RightStationSign);
+        OnionWorker = Sign("OnionWorker", worker, RightWorkerSign);
+
+        var patties = Climb(PattyStation, PattyWorker, [(60, 80), (70, 130), (100, 180)], after);
+        var tomatoes = Climb(TomatoStation, TomatoWorker, [(90, 110), (90, 160), (120, 210)], patties, tomato);
+        var rashers = Climb(BaconStation, BaconWorker, [(130, 150), (110, 200), (140, 250)], tomatoes, bacon);
+        Climb(OnionStation, OnionWorker, [(150, 170), (130, 230), (160, 280)], rashers, onion);
+    }
+
+    private static Sprite Station(Ingredient made) => Picture(() => StationModels.Storage(made.Look, Look));
+}

@@ -1,0 +1,98 @@
+using BistroLane.Content.Art;
+using BistroLane.Content.Food;
+using BistroLane.Content.Furniture.WorkPlaces;
+using static BistroLane.Content.Places.Burger.BurgerPlan;
+
+namespace BistroLane.Content.Places.Burger;
+
+/// <summary>The kitchen, the booths and the crew grow side by side, so there is a choice but never many signs.</summary>
+public sealed partial class BurgerCatalogue : Catalogue
+{
+    private static readonly Accents Look = Accents.Burger;
+
+    /// <summary>Left of the belt's far end, clear of its slots and the first booth.</summary>
+    private static readonly Spot BeltSign = (5.6f, -3.4f);
+
+    public BurgerCatalogue(BurgerFood food)
+        : base("Burger")
+    {
+        var table = Picture(() => DiningModels.ClientTable(TableStyle.Of(Look)));
+        var plainTable = Picture(() => StationModels.PlainTable(Look));
+
+        Table3 = Sign("Table3", table, SignFor(Tables[2]));
+        Table4 = Sign("Table4", table, SignFor(Tables[3]));
+        Table5 = Sign("Table5", table, SignFor(Tables[4]));
+        Table6 = Sign("Table6", table, SignFor(Tables[5]));
+        CashDesk = Sign("Desk", Picture(() => DiningModels.Desk(Look)), SignFor(Desk));
+        Grill2 = Sign("Grill2", Picture(() => StationModels.Grill(Look)), SignFor(SecondGrill));
+        PlainTable2 = Sign("PlainTable2", plainTable, SignFor(SecondPlainTable));
+        PlainTable3 = Sign("PlainTable3", plainTable, SignFor(ThirdPlainTable));
+
+        // The kitchen. The board comes with the tomatoes, as nothing else here is cut before them.
+        var soda = Sell(NewBox(food.Soda, SodaBox), price: 45, points: 3);
+        var lettuce = Sell(NewBox(food.Lettuce, LettuceBox), price: 120, points: 3, soda);
+        var plainTable2 = Sell(PlainTable2, price: 70, points: 1, lettuce);
+        var tomato = Sell(NewBox(food.Tomato, TomatoBox), price: 190, points: 4, plainTable2);
+        var bacon = Sell(NewBox(food.Bacon, BaconBox), price: 270, points: 4, tomato);
+        var grill2 = Sell(Grill2, price: 180, points: 2, bacon);
+        var fries = Sell(NewBox(food.Fries, FriesBox), price: 340, points: 4, grill2);
+        var plainTable3 = Sell(PlainTable3, price: 160, points: 1, fries);
+        var onion = Sell(NewBox(food.Onion, OnionBox), price: 420, points: 4, plainTable3);
+
+        // The booths.
+        var table3 = Sell(Table3, price: 80, points: 3);
+        var desk = Sell(CashDesk, price: 170, points: 3, table3, soda);
+        var table4 = Sell(Table4, price: 250, points: 3, desk, lettuce);
+        var table5 = Sell(Table5, price: 360, points: 3, table4, bacon);
+        var table6 = Sell(Table6, price: 480, points: 4, table5, fries);
+        SellLooks(table3, desk, table4, grill2, table6);
+
+        // The lines that come later take the places of those that end, so only a few signs show at a time.
+        Staff = new Crew(
+            Sign, Sell, after: desk, new(Look, WaiterSign, CollectorSign, BeltSign, ConveyorStart, ConveyorEnd),
+            prices: [170, 140, 300, 260, 220, 360, 450, 560]);
+        SellStations(food, table4, tomato, bacon, onion);
+        SellCleaning(plainTable3, table5, table6);
+
+        // Prices, which rise box by box.
+        var bunPrice = Dearer(food.Bun, BunBox);
+        var cheesePrice = Dearer(food.Cheese, CheeseBox);
+        var sodaPrice = Dearer(food.Soda, SodaBox);
+        var lettucePrice = Dearer(food.Lettuce, LettuceBox);
+        var friesPrice = Dearer(food.Fries, FriesBox);
+
+        var last = Sell(bunPrice, price: 20, points: 1);
+        (Offer Sign, float Price)[] rises =
+        [
+            (cheesePrice, 25), (sodaPrice, 35),
+            (bunPrice, 50), (cheesePrice, 60), (lettucePrice, 70), (sodaPrice, 80),
+            (bunPrice, 100), (friesPrice, 110), (cheesePrice, 120), (lettucePrice, 140), (friesPrice, 160),
+        ];
+        foreach (var (sign, price) in rises)
+            last = Sell(sign, price, points: 1, last);
+    }
+
+    public Offer Table3 { get; }
+
+    public Offer Table4 { get; }
+
+    public Offer Table5 { get; }
+
+    public Offer Table6 { get; }
+
+    public Offer CashDesk { get; }
+
+    public Offer Grill2 { get; }
+
+    public Offer PlainTable2 { get; }
+
+    public Offer PlainTable3 { get; }
+
+    public Crew Staff { get; }
+
+    private Offer NewBox(BoxedIngredient food, Spot box) =>
+        Sign($"{food.Look.Name}Box", food.Look.Icon, SignFor(box), food.Box);
+
+    private Offer Dearer(BoxedIngredient food, Spot box) =>
+        Sign($"{food.Look.Name}Price", Rising(() => food.Look.Model), PriceSignFor(box), food.Box);
+}
