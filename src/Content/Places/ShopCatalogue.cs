@@ -25,18 +25,18 @@ public static class ShopCatalogue
                 Icon = Icons.GoldHeap,
                 RewardCount = 5,
             },
-            Pack(InAppPurchaseType.MoneyPack1, Icons.MoneyWad, gold: 5, kiosk: 40, deli: 150),
-            Pack(InAppPurchaseType.MoneyPack2, Icons.MoneyBundles, gold: 15, kiosk: 130, deli: 500),
-            Pack(InAppPurchaseType.MoneyPack3, Icons.MoneyCase, gold: 40, kiosk: 400, deli: 1500),
+            Pack(InAppPurchaseType.MoneyPack1, Icons.MoneyWad, gold: 5, kiosk: 40, deli: 150, diner: 200),
+            Pack(InAppPurchaseType.MoneyPack2, Icons.MoneyBundles, gold: 15, kiosk: 130, deli: 500, diner: 650),
+            Pack(InAppPurchaseType.MoneyPack3, Icons.MoneyCase, gold: 40, kiosk: 400, deli: 1500, diner: 2000),
         ],
     };
 
-    private static PremiumItem Pack(InAppPurchaseType type, Sprite icon, float gold, long kiosk, long deli) => new()
+    private static PremiumItem Pack(InAppPurchaseType type, Sprite icon, float gold, long kiosk, long deli, long diner) => new()
     {
         PurchasePlace = PurchasePlace.GamePurchase,
         PurchaseType = type,
         Icon = icon,
         Price = gold,
-        RewardLocations = new() { [0] = kiosk, [1] = deli },
+        RewardLocations = new() { [0] = kiosk, [1] = deli, [2] = diner },
     };
 }

@@ -46,7 +46,7 @@ public static class Diner
 
     public static FoodLook GrilledBacon { get; } = new("GrilledBacon", m => m.Group(p => Rashers(p, Brick, Peach)))
     {
-        Layers = [new(Storey.Meat, 0.06f, m => m.Group(p => Rashers(p, Brick, Peach)).Scaled(0.9f, 0.6f, 0.9f))],
+        Layers = [new(Storey.Meat, 0.035f, m => m.Group(p => Rashers(p, Brick, Peach)).Scaled(0.9f, 0.6f, 0.9f))],
     };
 
     public static FoodLook BurntBacon { get; } = new("BurntBacon", m => m.Group(p => Rashers(p, Charred, Charcoal)));
@@ -132,7 +132,7 @@ public static class Diner
                 for (var i = 0; i < 4; i++)
                 {
                     rasher.Box(i % 2 == 0 ? lean : fat, 0.17f, 0.035f, 0.18f, 0.01f)
-                        .Rotated(0, 0, i % 2 == 0 ? 8 : -8).At(-0.26f + 0.17f * i, 0.02f + 0.015f * (i % 2), 0);
+                        .Rotated(0, 0, i % 2 == 0 ? 8 : -8).At(-0.26f + 0.17f * i, 0.015f * (i % 2), 0);
                 }
             }).At(0, 0, side * 0.1f);
         }

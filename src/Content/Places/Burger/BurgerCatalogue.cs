@@ -26,7 +26,7 @@ public sealed partial class BurgerCatalogue : Catalogue
         CashDesk = Sign("Desk", Picture(() => DiningModels.Desk(Look)), SignFor(Desk));
         Grill2 = Sign("Grill2", Picture(() => StationModels.Grill(Look)), SignFor(SecondGrill));
         PlainTable2 = Sign("PlainTable2", plainTable, SignFor(SecondPlainTable));
-        PlainTable3 = Sign("PlainTable3", plainTable, SignFor(ThirdPlainTable));
+        Board2 = Sign("Board2", Picture(() => StationModels.CuttingCounter(Look)), SignFor(SecondBoard));
 
         // The kitchen. The board comes with the tomatoes, as nothing else here is cut before them.
         var soda = Sell(NewBox(food.Soda, SodaBox), price: 45, points: 3);
@@ -36,8 +36,8 @@ public sealed partial class BurgerCatalogue : Catalogue
         var bacon = Sell(NewBox(food.Bacon, BaconBox), price: 270, points: 4, tomato);
         var grill2 = Sell(Grill2, price: 180, points: 2, bacon);
         var fries = Sell(NewBox(food.Fries, FriesBox), price: 340, points: 4, grill2);
-        var plainTable3 = Sell(PlainTable3, price: 160, points: 1, fries);
-        var onion = Sell(NewBox(food.Onion, OnionBox), price: 420, points: 4, plainTable3);
+        var onion = Sell(NewBox(food.Onion, OnionBox), price: 420, points: 4, fries);
+        var board2 = Sell(Board2, price: 180, points: 2, onion);
 
         // The booths.
         var table3 = Sell(Table3, price: 80, points: 3);
@@ -52,21 +52,20 @@ public sealed partial class BurgerCatalogue : Catalogue
             Sign, Sell, after: desk, new(Look, WaiterSign, CollectorSign, BeltSign, ConveyorStart, ConveyorEnd),
             prices: [170, 140, 300, 260, 220, 360, 450, 560]);
         SellStations(food, table4, tomato, bacon, onion);
-        SellCleaning(plainTable3, table5, table6);
+        SellCleaning(fries, table5, board2);
 
         // Prices, which rise box by box.
         var bunPrice = Dearer(food.Bun, BunBox);
         var cheesePrice = Dearer(food.Cheese, CheeseBox);
         var sodaPrice = Dearer(food.Soda, SodaBox);
         var lettucePrice = Dearer(food.Lettuce, LettuceBox);
-        var friesPrice = Dearer(food.Fries, FriesBox);
 
         var last = Sell(bunPrice, price: 20, points: 1);
         (Offer Sign, float Price)[] rises =
         [
             (cheesePrice, 25), (sodaPrice, 35),
             (bunPrice, 50), (cheesePrice, 60), (lettucePrice, 70), (sodaPrice, 80),
-            (bunPrice, 100), (friesPrice, 110), (cheesePrice, 120), (lettucePrice, 140), (friesPrice, 160),
+            (bunPrice, 100), (cheesePrice, 110), (sodaPrice, 120), (lettucePrice, 140), (bunPrice, 160),
         ];
         foreach (var (sign, price) in rises)
             last = Sell(sign, price, points: 1, last);
@@ -86,7 +85,7 @@ public sealed partial class BurgerCatalogue : Catalogue
 
     public Offer PlainTable2 { get; }
 
-    public Offer PlainTable3 { get; }
+    public Offer Board2 { get; }
 
     public Crew Staff { get; }
 

@@ -6,46 +6,48 @@ namespace BistroLane.Content.Places.Burger;
 /// </summary>
 public static class BurgerPlan
 {
-    public const float Left = -14, Right = 14, Back = 7, Front = -9.5f;
+    public const float Left = -14, Right = 14, Back = 7.2f, Front = -9.5f;
 
-    public const float KitchenRow = 6.2f;
+    public const float KitchenRow = 6.3f;
     public const float Pass = 1.6f;
 
     /// <summary>The front door, off centre, facing the car park.</summary>
     public const float Door = 7;
 
     /// <summary>The right wall's doorway, out to the patio.</summary>
-    public const float SideDoor = -5.75f;
+    public const float SideDoor = -5.7f;
 
     public static readonly Spot PlayerStart = (Door + 0.5f, -4.6f, 180);
 
-    // The grill line, from left to right. The grills at its ends are the station workers'.
+    // The grill line, from left to right. The grills at its ends are the station workers'; the boxes whose prices
+    // rise stand in the middle, across from the opening in the pass, where their signs lie clear of it.
     public static readonly Spot PattyStation = (-11.7f, KitchenRow);
     public static readonly Spot PattyBox = (-9.9f, KitchenRow);
     public static readonly Spot FirstGrill = (-8.1f, KitchenRow);
-    public static readonly Spot BunBox = (-6.3f, KitchenRow);
-    public static readonly Spot CheeseBox = (-4.5f, KitchenRow);
-    public static readonly Spot SodaBox = (-2.7f, KitchenRow);
-    public static readonly Spot LettuceBox = (-0.9f, KitchenRow);
-    public static readonly Spot TomatoBox = (0.9f, KitchenRow);
-    public static readonly Spot FirstBoard = (2.7f, KitchenRow);
-    public static readonly Spot OnionBox = (4.5f, KitchenRow);
-    public static readonly Spot FriesBox = (6.3f, KitchenRow);
-    public static readonly Spot BaconBox = (8.1f, KitchenRow);
+    public static readonly Spot BaconBox = (-6.3f, KitchenRow);
+    public static readonly Spot TomatoBox = (-4.5f, KitchenRow);
+    public static readonly Spot BunBox = (-2.7f, KitchenRow);
+    public static readonly Spot CheeseBox = (-0.9f, KitchenRow);
+    public static readonly Spot SodaBox = (0.9f, KitchenRow);
+    public static readonly Spot LettuceBox = (2.7f, KitchenRow);
+    public static readonly Spot FriesBox = (4.5f, KitchenRow);
+    public static readonly Spot OnionBox = (6.3f, KitchenRow);
+    public static readonly Spot SecondPlainTable = (8.1f, KitchenRow);
     public static readonly Spot SecondGrill = (9.9f, KitchenRow);
     public static readonly Spot BaconStation = (11.7f, KitchenRow);
 
-    // The pass, from left to right. Its wings are used from the kitchen, and its middle from the dining room.
+    // The pass, from left to right. Its wings are used from the kitchen, and its middle from the dining room. Each
+    // board faces the box of what it cuts.
     public static readonly Spot PattyStorage = (-11.7f, Pass, 180);
     public static readonly Spot TomatoStation = (-9.9f, Pass, 180);
     public static readonly Spot TomatoStorage = (-8.1f, Pass, 180);
     public static readonly Spot FirstPlainTable = (-6.3f, Pass, 180);
-    public static readonly Spot SecondPlainTable = (-4.5f, Pass, 180);
-    public static readonly Spot ToolStand = (-1.6f, 0.8f);
-    public static readonly Spot Bin = (1.4f, 0.7f);
+    public static readonly Spot FirstBoard = (-4.5f, Pass, 180);
+    public static readonly Spot ToolStand = (-2.4f, 0.8f);
+    public static readonly Spot Bin = (2.6f, 0.7f);
     public static readonly Spot ConveyorStart = (4.5f, Pass, 180);
     public static readonly Spot ConveyorEnd = (4.5f, -1.9f, 90);
-    public static readonly Spot ThirdPlainTable = (6.3f, Pass, 180);
+    public static readonly Spot SecondBoard = (6.3f, Pass, 180);
     public static readonly Spot OnionStorage = (8.1f, Pass, 180);
     public static readonly Spot OnionStation = (9.9f, Pass, 180);
     public static readonly Spot BaconStorage = (11.7f, Pass, 180);
@@ -85,7 +87,7 @@ public static class BurgerPlan
         [(13.3f, 0.2f, 90), (-13.2f, -0.4f, -90), (-6.8f, -8.9f), (-2.2f, -8.9f)];
 
     public static readonly IReadOnlyList<Spot> Dirt =
-        [(-4.5f, -0.4f), (7.6f, -1.8f), (-4.5f, -4.6f), (-9.1f, -4.6f), (9, -5.2f), (2.2f, -4.3f)];
+        [(-4.5f, -0.4f), (7.6f, -1.8f), (-4.5f, -4.2f), (-9.1f, -4.2f), (9, -5.2f), (2.2f, -4.3f)];
 
     public static readonly IReadOnlyList<Spot> PickUps =
         [(-4.5f, -2.4f), (-11.2f, -5.6f), (0, 4), (8.8f, -4.1f), (-4, -11.4f), (3, -11.4f)];
@@ -94,5 +96,5 @@ public static class BurgerPlan
     public static Spot SignFor(Spot thing) => thing.Ahead(1.7f);
 
     /// <summary>Across the aisle from the box, clear of whoever is using it.</summary>
-    public static Spot PriceSignFor(Spot box) => box.Ahead(3.3f);
+    public static Spot PriceSignFor(Spot box) => box.Ahead(3.2f);
 }

@@ -31,7 +31,7 @@ internal static class BurgerWorkPlaces
         level.Later(food.Onion.Box, level.IngredientBox(food.Onion, OnionBox), Unopened.Sacks());
         level.Later(sale.Grill2, level.Grill(SecondGrill), Unopened.DustSheet());
         level.Later(sale.PlainTable2, level.PlainTable(SecondPlainTable), Unopened.Parcels());
-        level.Later(sale.PlainTable3, level.PlainTable(ThirdPlainTable), Unopened.Sacks());
+        level.Later(sale.Board2, level.CuttingBoard(SecondBoard), Unopened.Sacks());
         level.Later(sale.Table3, level.ClientTable(Tables[2]), Unopened.StackedChairs(level.Accents));
         level.Later(sale.Table4, level.ClientTable(Tables[3]), Unopened.StackedChairs(level.Accents));
         level.Later(sale.Table5, level.ClientTable(Tables[4]), Unopened.StackedChairs(level.Accents));
