@@ -100,6 +100,7 @@ public static class Tours
             [("impossible-order", AwaitImpossibleOrder)]),
         .. CleaningTours.All,
         .. LookTours.All,
+        .. BurgerTours.All,
     ];
 
     /// <summary>The deli has earned a period's income, and the kiosk is half way to its next.</summary>

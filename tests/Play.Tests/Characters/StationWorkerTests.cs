@@ -1,8 +1,10 @@
+using BistroLane.Content.Places.Burger;
 using BistroLane.Content.Places.Sandwich;
 using BistroLane.Game.Characters.Staff;
 using BistroLane.Game.Characters.Workers.States;
 using BistroLane.Game.Config;
 using BistroLane.Game.Data;
+using BistroLane.Game.Interactions;
 using BistroLane.Playtest;
 
 namespace BistroLane.Play.Tests.Characters;
@@ -35,13 +37,39 @@ public sealed class StationWorkerTests
         Assert.Equal((Capacity, 1), (Count(tomato), tomato.Inventory.Items.GetValueOrDefault(food.TomatoSlices)));
     }
 
-    [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void Station_workers_never_stall_however_fast_their_tables_are_emptied(int seed)
+    /// <summary>A grill cooks by itself and burns what is left on it, so its worker has to stay for each load.</summary>
+    [Fact]
+    public void A_grills_worker_waits_for_each_load_so_that_nothing_burns_and_fills_its_table()
     {
-        using var game = TestGame.In(PlaceId.Sandwich, seed: seed, allBought: true);
+        using var game = TestGame.In(PlaceId.Burger, allBought: true);
+        var food = (BurgerFood)game.Place.Food;
+        var (patties, bacon) = (Worker(game, food.GrilledPatty), Worker(game, food.GrilledBacon));
+        var grills = game.World.FindAll<CookTransformerInteraction>().Where(grill => grill.CanInteractOnlyPassiveWorker);
+        ResourceType[] burnt = [food.BurntPatty, food.BurntBacon];
+        var burned = false;
+        var full = false;
+
+        for (var step = 0f; step < 40 && !full; step += 0.1f)
+        {
+            game.Run(0.1f);
+            burned |= grills.Any(grill => burnt.Any(grill.Inventory.Items.ContainsKey));
+            full = Count(patties) == Capacity && Count(bacon) == Capacity;
+        }
+
+        Assert.False(burned, "Something burned on a station worker's grill.");
+        Assert.True(full, $"The grills' tables hold {Count(patties)} and {Count(bacon)}.");
+        Assert.Equal([(food.GrilledPatty, Capacity)], Stock(patties.TableInteraction.Inventory));
+    }
+
+    [Theory]
+    [InlineData(PlaceId.Sandwich, 1)]
+    [InlineData(PlaceId.Sandwich, 2)]
+    [InlineData(PlaceId.Sandwich, 3)]
+    [InlineData(PlaceId.Burger, 1)]
+    [InlineData(PlaceId.Burger, 2)]
+    public void Station_workers_never_stall_however_fast_their_tables_are_emptied(PlaceId place, int seed)
+    {
+        using var game = TestGame.In(place, seed: seed, allBought: true);
         var workers = game.World.FindAll<PassiveWorker>();
         var waitedWithRoom = new float[workers.Count];
         var counts = new int[workers.Count];
@@ -66,7 +94,7 @@ public sealed class StationWorkerTests
             }
         }
 
-        // A table with room never waits longer than a round trip from the box by way of the board.
+        // A table with room never waits longer than a round trip from the box by way of the station.
         Assert.True(longest <= 6, $"A table with room waited {longest} s for its worker.");
         Assert.InRange(delivered, 100, int.MaxValue);
     }

@@ -46,6 +46,7 @@ public sealed class ShopTests
     [Theory]
     [InlineData(PlaceId.Kiosk)]
     [InlineData(PlaceId.Sandwich)]
+    [InlineData(PlaceId.Burger)]
     public void A_pack_spends_its_gold_and_gives_the_money_of_the_place_it_is_bought_in(PlaceId place)
     {
         using var game = TestGame.In(place, prepare: game => game.Saved<CurrencyDataModel>()
@@ -58,7 +59,7 @@ public sealed class ShopTests
         var button = game.World.FindAll<MoneyPurchaseElement>()[1];
         game.Press(button.BuyPurchase);
 
-        var money = place == PlaceId.Kiosk ? kiosk : deli;
+        var money = pack.GetRewardIn((int)place);
         Assert.Equal((100 - pack.Price, money), (Gold(game), game.Money));
         Assert.Equal($"{money}", button.TextCountReward.Text);
         Assert.Contains("shopitembuycomplete MoneyPack2", game.Outside.Firebase.Events.Select(Name));

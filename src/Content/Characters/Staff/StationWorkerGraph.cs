@@ -1,15 +1,19 @@
 using BistroLane.Game.Characters.Staff;
 using BistroLane.Game.Characters.StateGraph;
+using BistroLane.Game.Interactions;
 
 namespace BistroLane.Content.Characters.Staff;
 
-/// <summary>Box, station, table, and round again. A full table keeps the worker at its station with the result.</summary>
+/// <summary>
+/// Box, station, table, and round again. A full table keeps the worker at its station with the result, and so does
+/// something still on the station.
+/// </summary>
 internal static class StationWorkerGraph
 {
     /// <summary>Near enough to stop at, with someone else standing close by.</summary>
     private const float Reach = 0.3f;
 
-    public static void Build(PassiveWorker worker, ITargetMover mover)
+    public static void Build(PassiveWorker worker, ITargetMover mover, BaseInteraction station)
     {
         var toBox = new MoveToSpawnerState(mover, worker) { DistToTargetReached = Reach };
         var toStation = new MoveToWorkPlaceState(mover, worker) { DistToTargetReached = Reach };
@@ -28,7 +32,7 @@ internal static class StationWorkerGraph
             .To(toTable, new PassiveWorkerCanTransferResourceToTableTransition(worker), priority: 1);
         graph.From(working)
             .To(toTable, new PassiveWorkerCanTransferResourceToTableTransition(worker))
-            .To(toBox, new PassiveWorkerEmptyHandedTransition(worker));
+            .To(toBox, new PassiveWorkerStationIdleTransition(worker, station));
         graph.From(toTable)
             .To(delivering, new TargetReachedTransition(toTable))
             .To(toBox, new PassiveWorkerCantTransferResourceToTableTransition(worker));

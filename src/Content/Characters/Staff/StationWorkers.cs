@@ -57,7 +57,7 @@ public static class StationWorkers
                 AnimationEventListener = model.Add(new MoveAnimationEventListener()),
                 WalkAudioData = CharacterSounds.Footstep,
             });
-            StationWorkerGraph.Build(worker, mover);
+            StationWorkerGraph.Build(worker, mover, station);
 
             // It walks in from its station, as if it had been at work there all along.
             var start = station.AiPosition;

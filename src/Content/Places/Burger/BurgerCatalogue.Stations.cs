@@ -42,10 +42,10 @@ public sealed partial class BurgerCatalogue
         OnionStation = Sign("OnionStation", Station(food.OnionRings), RightStationSign);
         OnionWorker = Sign("OnionWorker", worker, RightWorkerSign);
 
-        var patties = Climb(PattyStation, PattyWorker, [(60, 80), (70, 130), (100, 180)], after);
-        var tomatoes = Climb(TomatoStation, TomatoWorker, [(90, 110), (90, 160), (120, 210)], patties, tomato);
-        var rashers = Climb(BaconStation, BaconWorker, [(130, 150), (110, 200), (140, 250)], tomatoes, bacon);
-        Climb(OnionStation, OnionWorker, [(150, 170), (130, 230), (160, 280)], rashers, onion);
+        var patties = Climb(PattyStation, PattyWorker, [(35, 50), (45, 80), (60, 110)], after);
+        var tomatoes = Climb(TomatoStation, TomatoWorker, [(55, 70), (55, 100), (75, 130)], patties, tomato);
+        var rashers = Climb(BaconStation, BaconWorker, [(80, 95), (70, 125), (85, 155)], tomatoes, bacon);
+        Climb(OnionStation, OnionWorker, [(95, 105), (80, 145), (100, 175)], rashers, onion);
     }
 
     private static Sprite Station(Ingredient made) => Picture(() => StationModels.Storage(made.Look, Look));

@@ -13,10 +13,13 @@ public sealed partial class BurgerCatalogue : Catalogue
     /// <summary>Left of the belt's far end, clear of its slots and the first booth.</summary>
     private static readonly Spot BeltSign = (5.6f, -3.4f);
 
+    /// <summary>Chequered cloths on chrome legs, and red seats.</summary>
+    public static TableStyle Booth { get; } = new(Palette.White, Palette.Cherry, Palette.Steel, Palette.Red);
+
     public BurgerCatalogue(BurgerFood food)
         : base("Burger")
     {
-        var table = Picture(() => DiningModels.ClientTable(TableStyle.Of(Look)));
+        var table = Picture(() => DiningModels.ClientTable(Booth));
         var plainTable = Picture(() => StationModels.PlainTable(Look));
 
         Table3 = Sign("Table3", table, SignFor(Tables[2]));
@@ -29,28 +32,28 @@ public sealed partial class BurgerCatalogue : Catalogue
         Board2 = Sign("Board2", Picture(() => StationModels.CuttingCounter(Look)), SignFor(SecondBoard));
 
         // The kitchen. The board comes with the tomatoes, as nothing else here is cut before them.
-        var soda = Sell(NewBox(food.Soda, SodaBox), price: 45, points: 3);
-        var lettuce = Sell(NewBox(food.Lettuce, LettuceBox), price: 120, points: 3, soda);
-        var plainTable2 = Sell(PlainTable2, price: 70, points: 1, lettuce);
-        var tomato = Sell(NewBox(food.Tomato, TomatoBox), price: 190, points: 4, plainTable2);
-        var bacon = Sell(NewBox(food.Bacon, BaconBox), price: 270, points: 4, tomato);
-        var grill2 = Sell(Grill2, price: 180, points: 2, bacon);
-        var fries = Sell(NewBox(food.Fries, FriesBox), price: 340, points: 4, grill2);
-        var onion = Sell(NewBox(food.Onion, OnionBox), price: 420, points: 4, fries);
-        var board2 = Sell(Board2, price: 180, points: 2, onion);
+        var soda = Sell(NewBox(food.Soda, SodaBox), price: 30, points: 3);
+        var lettuce = Sell(NewBox(food.Lettuce, LettuceBox), price: 75, points: 3, soda);
+        var plainTable2 = Sell(PlainTable2, price: 45, points: 1, lettuce);
+        var tomato = Sell(NewBox(food.Tomato, TomatoBox), price: 120, points: 4, plainTable2);
+        var bacon = Sell(NewBox(food.Bacon, BaconBox), price: 165, points: 4, tomato);
+        var grill2 = Sell(Grill2, price: 110, points: 2, bacon);
+        var fries = Sell(NewBox(food.Fries, FriesBox), price: 210, points: 4, grill2);
+        var onion = Sell(NewBox(food.Onion, OnionBox), price: 260, points: 4, fries);
+        var board2 = Sell(Board2, price: 110, points: 2, onion);
 
         // The booths.
-        var table3 = Sell(Table3, price: 80, points: 3);
-        var desk = Sell(CashDesk, price: 170, points: 3, table3, soda);
-        var table4 = Sell(Table4, price: 250, points: 3, desk, lettuce);
-        var table5 = Sell(Table5, price: 360, points: 3, table4, bacon);
-        var table6 = Sell(Table6, price: 480, points: 4, table5, fries);
+        var table3 = Sell(Table3, price: 50, points: 3);
+        var desk = Sell(CashDesk, price: 105, points: 3, table3, soda);
+        var table4 = Sell(Table4, price: 155, points: 3, desk, lettuce);
+        var table5 = Sell(Table5, price: 225, points: 3, table4, bacon);
+        var table6 = Sell(Table6, price: 300, points: 4, table5, fries);
         SellLooks(table3, desk, table4, grill2, table6);
 
         // The lines that come later take the places of those that end, so only a few signs show at a time.
         Staff = new Crew(
             Sign, Sell, after: desk, new(Look, WaiterSign, CollectorSign, BeltSign, ConveyorStart, ConveyorEnd),
-            prices: [170, 140, 300, 260, 220, 360, 450, 560]);
+            prices: [105, 85, 185, 160, 135, 225, 280, 345]);
         SellStations(food, table4, tomato, bacon, onion);
         SellCleaning(fries, table5, board2);
 
@@ -60,12 +63,12 @@ public sealed partial class BurgerCatalogue : Catalogue
         var sodaPrice = Dearer(food.Soda, SodaBox);
         var lettucePrice = Dearer(food.Lettuce, LettuceBox);
 
-        var last = Sell(bunPrice, price: 20, points: 1);
+        var last = Sell(bunPrice, price: 10, points: 1);
         (Offer Sign, float Price)[] rises =
         [
-            (cheesePrice, 25), (sodaPrice, 35),
-            (bunPrice, 50), (cheesePrice, 60), (lettucePrice, 70), (sodaPrice, 80),
-            (bunPrice, 100), (cheesePrice, 110), (sodaPrice, 120), (lettucePrice, 140), (bunPrice, 160),
+            (cheesePrice, 15), (sodaPrice, 20),
+            (bunPrice, 30), (cheesePrice, 35), (lettucePrice, 45), (sodaPrice, 50),
+            (bunPrice, 60), (cheesePrice, 70), (sodaPrice, 75), (lettucePrice, 85), (bunPrice, 100),
         ];
         foreach (var (sign, price) in rises)
             last = Sell(sign, price, points: 1, last);

@@ -43,7 +43,10 @@ internal static class BurgerLooks
         List<SceneObject> parts = [patio.Put(Deck(), 0, 0)];
         foreach (var (x, z) in ((float, float)[])[(-2.35f, -1.85f), (2.35f, -1.85f), (-2.35f, 1.85f), (2.35f, 1.85f)])
             parts.Add(patio.Put(Post(), x, z));
-        parts.Add(patio.Put(Awning(), (0, 2.45f, 0)));
+        foreach (var z in (float[])[-1.85f, 1.85f])
+            parts.Add(patio.Put(Beam(), (0, 2.4f, z)));
+        for (var i = 0; i < 6; i++)
+            parts.Add(patio.Put(Slat(i % 2 == 0 ? Cherry : White), (-2.1f + 0.84f * i, 2.52f, 0), 90));
         parts.Add(patio.Put(StreetFurniture.Railing(4.6f), (0, 0.16f, -1.95f)));
         parts.Add(patio.Put(Greenery.FlowerPot(Chrome, Red), (1.9f, 0.16f, 1.5f)));
         parts.Add(patio.Put(Greenery.FlowerPot(Chrome, Yellow), (-1.9f, 0.16f, 1.5f)));
@@ -68,5 +71,7 @@ internal static class BurgerLooks
         .Cylinder(Charcoal, 0.14f, 0.16f).At(0, 0.16f, 0)
         .Cylinder(Chrome, 0.08f, 2.3f, sides: 10).At(0, 0.16f, 0));
 
-    private static SceneObject Awning() => Prop.Of(m => m.Add(Facades.Awning(5, 4, Cherry, White)));
+    private static SceneObject Beam() => Prop.Of(m => m.Box(Chrome, 5, 0.14f, 0.14f, 0.03f));
+
+    private static SceneObject Slat(Color paint) => Prop.Of(paint, m => m.Box(paint, 4, 0.08f, 0.42f, 0.02f));
 }

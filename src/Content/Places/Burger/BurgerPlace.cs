@@ -1,5 +1,6 @@
 using BistroLane.Content.Art;
 using BistroLane.Content.Furniture;
+using BistroLane.Content.Furniture.WorkPlaces;
 using BistroLane.Content.Sounds;
 using BistroLane.Game.Config;
 using BistroLane.Game.Progression.Rewards;
@@ -34,6 +35,9 @@ public sealed class BurgerPlace(Chain chain) : Place(chain)
     public override RewardsSetup PickUps => field ??= Places.PickUps.Money((0, 50), (20, 90), (45, 150), (70, 220));
 
     public override Spot PlayerStart => BurgerPlan.PlayerStart;
+
+    /// <summary>Red seats, so that each chair and the high back behind it make a booth.</summary>
+    public override TableStyle Tables => BurgerCatalogue.Booth;
 
     public override PopupGraph Graph => Catalogue.Graph;
 

@@ -24,7 +24,7 @@ public static class BurgerPlan
     public static readonly Spot PattyStation = (-11.7f, KitchenRow);
     public static readonly Spot PattyBox = (-9.9f, KitchenRow);
     public static readonly Spot FirstGrill = (-8.1f, KitchenRow);
-    public static readonly Spot BaconBox = (-6.3f, KitchenRow);
+    public static readonly Spot SecondPlainTable = (-6.3f, KitchenRow);
     public static readonly Spot TomatoBox = (-4.5f, KitchenRow);
     public static readonly Spot BunBox = (-2.7f, KitchenRow);
     public static readonly Spot CheeseBox = (-0.9f, KitchenRow);
@@ -32,7 +32,7 @@ public static class BurgerPlan
     public static readonly Spot LettuceBox = (2.7f, KitchenRow);
     public static readonly Spot FriesBox = (4.5f, KitchenRow);
     public static readonly Spot OnionBox = (6.3f, KitchenRow);
-    public static readonly Spot SecondPlainTable = (8.1f, KitchenRow);
+    public static readonly Spot BaconBox = (8.1f, KitchenRow);
     public static readonly Spot SecondGrill = (9.9f, KitchenRow);
     public static readonly Spot BaconStation = (11.7f, KitchenRow);
 

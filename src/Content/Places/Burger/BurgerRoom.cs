@@ -26,7 +26,7 @@ internal static class BurgerRoom
     private static void Shell(SceneObject room)
     {
         room.Put(Floors.Tiles(Width, Back - Threshold, Silver, Steel, 0.5f), 0, (Back + Threshold) / 2);
-        room.Put(Floors.Tiles(Width, Threshold - Front, White, Ink, 1), 0, (Threshold + Front) / 2);
+        room.Put(Floors.Tiles(Width, Threshold - Front, White, Color.Lerp(Charcoal, Slate, 0.4f), 0.8f), 0, (Threshold + Front) / 2);
 
         room.Attach(Walls.Run(Look, (Left, Back), (Right, Back), "#W##########W#"));
         room.Attach(Walls.Run(Look, (Right, Back), (Right, Front), @"#W#W#\__ __"));
@@ -70,7 +70,7 @@ internal static class BurgerRoom
     {
         foreach (var table in Tables)
         {
-            room.Put(Roadside.BoothBack(Look.Main, 2.2f), table.X, table.Z + 1.45f);
+            room.Put(Roadside.BoothBack(Red, 2.2f), table.X, table.Z + 1.45f);
             room.Put(Lamps.Sconce(Yellow).Scaled(0.8f), (table.X, 2.6f, table.Z + 1.7f));
         }
     }

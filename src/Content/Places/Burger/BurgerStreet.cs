@@ -73,7 +73,7 @@ internal static class BurgerStreet
         }
 
         street.Child("Kerb").Solid(12, 0.4f, z: Kerb - 0.1f);
-        street.Put(Roadside.Pylon("EAT", Accents.Burger), 0.6f, Kerb + 0.7f);
+        street.Put(Roadside.Pylon("EAT", Accents.Burger), -23, Kerb + 0.7f);
         street.Put(StreetFurniture.Hydrant(), 4.2f, -11.8f);
         street.Put(Decor.Easel(Ink), 8.2f, -10.4f, 15);
     }

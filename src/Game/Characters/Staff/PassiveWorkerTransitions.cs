@@ -1,6 +1,7 @@
 using BistroLane.Game.Characters.StateGraph;
 using BistroLane.Game.Characters.Workers.States;
 using BistroLane.Game.Config;
+using BistroLane.Game.Interactions;
 
 namespace BistroLane.Game.Characters.Staff;
 
@@ -44,9 +45,14 @@ public sealed class PassiveWorkersIsWork(params IReadOnlyList<PassiveWorker> pas
     }
 }
 
-/// <summary>Reports while the worker has empty hands and no use going on, as after a box's use went to nothing.</summary>
-public sealed class PassiveWorkerEmptyHandedTransition(PassiveWorker passiveWorker) : SteppedTransition
+/// <summary>
+/// Reports while the worker has empty hands, no use going on and nothing left on its station: a grill cooks by itself,
+/// and whoever walked away from it would come back to something burnt.
+/// </summary>
+public sealed class PassiveWorkerStationIdleTransition(PassiveWorker passiveWorker, BaseInteraction station)
+    : SteppedTransition
 {
-    protected override bool Holds =>
-        passiveWorker.Inventory.IsEmpty && passiveWorker.WorkerStateMachine.CurrentState is not InteractingState;
+    protected override bool Holds => passiveWorker.Inventory.IsEmpty
+        && passiveWorker.WorkerStateMachine.CurrentState is not InteractingState
+        && station.Inventory.IsEmpty;
 }
