@@ -81,8 +81,8 @@ public static class Roadside
 
     /// <summary>A glass bus shelter with a bench. Whoever stands at the origin is hidden behind its advert.</summary>
     public static SceneObject BusShelter() => Prop.Of(m => m
-        .Box(Glass, 3.4f, 0.08f, 1.6f, 0.03f).At(0, 2.5f, 0)
-        .Box(Red, 3.5f, 0.14f, 0.12f, 0.03f).At(0, 2.45f, -0.8f)
+        .Box(Cherry, 3.5f, 0.1f, 1.7f, 0.04f).At(0, 2.5f, 0).FadedTo(Red)
+        .Box(White, 3.56f, 0.06f, 1.76f, 0.02f).At(0, 2.47f, 0)
         .Box(Chrome, 0.1f, 2.5f, 0.1f).At(1.6f, 0, 0.7f).Mirrored().MirroredZ()
         .Box(Glass, 3.2f, 2.2f, 0.04f).At(0, 0.2f, 0.72f)
         .Box(Yellow, 1.4f, 1.9f, 0.06f, 0.02f).At(0.6f, 0.35f, 0.68f)

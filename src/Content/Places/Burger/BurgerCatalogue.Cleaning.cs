@@ -21,8 +21,8 @@ public sealed partial class BurgerCatalogue
         var robot = Sign("Robot", Picture(() => HousekeepingModels.RobotBody(Look)), CleaningSign, CleaningLevel);
         var spotless = Sign("Spotless", Icons.Spotless, CleaningSign, CleaningLevel);
 
-        var hasVacuum = Sell(vacuum, price: 70, points: 3, vacuumAfter);
-        var hasRobot = Sell(robot, price: 150, points: 4, hasVacuum, robotAfter);
-        Sell(spotless, price: 210, points: 4, hasRobot, spotlessAfter);
+        var hasVacuum = Sell(vacuum, price: 80, points: 3, vacuumAfter);
+        var hasRobot = Sell(robot, price: 170, points: 4, hasVacuum, robotAfter);
+        Sell(spotless, price: 235, points: 4, hasRobot, spotlessAfter);
     }
 }

@@ -61,11 +61,11 @@ public sealed partial class BurgerCatalogue
         DoorPlant = Sign("DoorPlant", DoorPlantLooks[0].Picture, Behind(Ornaments[3]));
         Patio = Sign("Patio", PatioLooks[0].Picture, PatioSign);
 
-        var jukebox = Sell(Jukebox, price: 55, points: 2, table3);
-        var arcade = Sell(Arcade, price: 105, points: 2, jukebox, desk);
-        var windowPlant = Sell(WindowPlant, price: 135, points: 2, arcade, table4);
-        var doorPlant = Sell(DoorPlant, price: 160, points: 2, windowPlant, grill2);
-        Sell(Patio, price: 300, points: 5, doorPlant, table6);
+        var jukebox = Sell(Jukebox, price: 60, points: 2, table3);
+        var arcade = Sell(Arcade, price: 120, points: 2, jukebox, desk);
+        var windowPlant = Sell(WindowPlant, price: 150, points: 2, arcade, table4);
+        var doorPlant = Sell(DoorPlant, price: 180, points: 2, windowPlant, grill2);
+        Sell(Patio, price: 335, points: 5, doorPlant, table6);
     }
 
     /// <summary>The plants stand against the front wall, so their signs lie on the room's side.</summary>

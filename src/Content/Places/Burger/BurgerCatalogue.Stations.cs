@@ -42,10 +42,10 @@ public sealed partial class BurgerCatalogue
         OnionStation = Sign("OnionStation", Station(food.OnionRings), RightStationSign);
         OnionWorker = Sign("OnionWorker", worker, RightWorkerSign);
 
-        var patties = Climb(PattyStation, PattyWorker, [(35, 50), (45, 80), (60, 110)], after);
-        var tomatoes = Climb(TomatoStation, TomatoWorker, [(55, 70), (55, 100), (75, 130)], patties, tomato);
-        var rashers = Climb(BaconStation, BaconWorker, [(80, 95), (70, 125), (85, 155)], tomatoes, bacon);
-        Climb(OnionStation, OnionWorker, [(95, 105), (80, 145), (100, 175)], rashers, onion);
+        var patties = Climb(PattyStation, PattyWorker, [(40, 55), (50, 90), (65, 125)], after);
+        var tomatoes = Climb(TomatoStation, TomatoWorker, [(60, 80), (60, 110), (85, 145)], patties, tomato);
+        var rashers = Climb(BaconStation, BaconWorker, [(90, 105), (80, 140), (95, 175)], tomatoes, bacon);
+        Climb(OnionStation, OnionWorker, [(105, 120), (90, 160), (110, 195)], rashers, onion);
     }
 
     private static Sprite Station(Ingredient made) => Picture(() => StationModels.Storage(made.Look, Look));

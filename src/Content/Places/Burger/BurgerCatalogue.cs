@@ -32,28 +32,28 @@ public sealed partial class BurgerCatalogue : Catalogue
         Board2 = Sign("Board2", Picture(() => StationModels.CuttingCounter(Look)), SignFor(SecondBoard));
 
         // The kitchen. The board comes with the tomatoes, as nothing else here is cut before them.
-        var soda = Sell(NewBox(food.Soda, SodaBox), price: 30, points: 3);
-        var lettuce = Sell(NewBox(food.Lettuce, LettuceBox), price: 75, points: 3, soda);
-        var plainTable2 = Sell(PlainTable2, price: 45, points: 1, lettuce);
-        var tomato = Sell(NewBox(food.Tomato, TomatoBox), price: 120, points: 4, plainTable2);
-        var bacon = Sell(NewBox(food.Bacon, BaconBox), price: 165, points: 4, tomato);
-        var grill2 = Sell(Grill2, price: 110, points: 2, bacon);
-        var fries = Sell(NewBox(food.Fries, FriesBox), price: 210, points: 4, grill2);
-        var onion = Sell(NewBox(food.Onion, OnionBox), price: 260, points: 4, fries);
-        var board2 = Sell(Board2, price: 110, points: 2, onion);
+        var soda = Sell(NewBox(food.Soda, SodaBox), price: 35, points: 3);
+        var lettuce = Sell(NewBox(food.Lettuce, LettuceBox), price: 85, points: 3, soda);
+        var plainTable2 = Sell(PlainTable2, price: 50, points: 1, lettuce);
+        var tomato = Sell(NewBox(food.Tomato, TomatoBox), price: 135, points: 4, plainTable2);
+        var bacon = Sell(NewBox(food.Bacon, BaconBox), price: 185, points: 4, tomato);
+        var grill2 = Sell(Grill2, price: 125, points: 2, bacon);
+        var fries = Sell(NewBox(food.Fries, FriesBox), price: 235, points: 4, grill2);
+        var onion = Sell(NewBox(food.Onion, OnionBox), price: 290, points: 4, fries);
+        var board2 = Sell(Board2, price: 125, points: 2, onion);
 
         // The booths.
-        var table3 = Sell(Table3, price: 50, points: 3);
-        var desk = Sell(CashDesk, price: 105, points: 3, table3, soda);
-        var table4 = Sell(Table4, price: 155, points: 3, desk, lettuce);
-        var table5 = Sell(Table5, price: 225, points: 3, table4, bacon);
-        var table6 = Sell(Table6, price: 300, points: 4, table5, fries);
+        var table3 = Sell(Table3, price: 55, points: 3);
+        var desk = Sell(CashDesk, price: 120, points: 3, table3, soda);
+        var table4 = Sell(Table4, price: 175, points: 3, desk, lettuce);
+        var table5 = Sell(Table5, price: 250, points: 3, table4, bacon);
+        var table6 = Sell(Table6, price: 335, points: 4, table5, fries);
         SellLooks(table3, desk, table4, grill2, table6);
 
         // The lines that come later take the places of those that end, so only a few signs show at a time.
         Staff = new Crew(
             Sign, Sell, after: desk, new(Look, WaiterSign, CollectorSign, BeltSign, ConveyorStart, ConveyorEnd),
-            prices: [105, 85, 185, 160, 135, 225, 280, 345]);
+            prices: [120, 95, 205, 180, 150, 250, 315, 385]);
         SellStations(food, table4, tomato, bacon, onion);
         SellCleaning(fries, table5, board2);
 
@@ -67,8 +67,8 @@ public sealed partial class BurgerCatalogue : Catalogue
         (Offer Sign, float Price)[] rises =
         [
             (cheesePrice, 15), (sodaPrice, 20),
-            (bunPrice, 30), (cheesePrice, 35), (lettucePrice, 45), (sodaPrice, 50),
-            (bunPrice, 60), (cheesePrice, 70), (sodaPrice, 75), (lettucePrice, 85), (bunPrice, 100),
+            (bunPrice, 35), (cheesePrice, 40), (lettucePrice, 50), (sodaPrice, 55),
+            (bunPrice, 65), (cheesePrice, 80), (sodaPrice, 85), (lettucePrice, 95), (bunPrice, 110),
         ];
         foreach (var (sign, price) in rises)
             last = Sell(sign, price, points: 1, last);

@@ -1,4 +1,5 @@
 using BistroLane.Content.Art;
+using BistroLane.Content.Characters.Clients;
 using BistroLane.Content.Furniture;
 using BistroLane.Content.Furniture.WorkPlaces;
 using BistroLane.Content.Sounds;
@@ -31,6 +32,12 @@ public sealed class BurgerPlace(Chain chain) : Place(chain)
     public BurgerCatalogue Catalogue => field ??= new(Food);
 
     public override Accents Accents => Accents.Burger;
+
+    /// <summary>
+    /// A little less patient than at the deli: when two clients are each the most urgent in a different way, staff
+    /// wait for one of them to get crosser, and shorter moods keep that wait short.
+    /// </summary>
+    public override ClientSetup Moods { get; } = ClientBalance.Moods(patience: 0.85f);
 
     public override RewardsSetup PickUps => field ??= Places.PickUps.Money((0, 50), (20, 90), (45, 150), (70, 220));
 

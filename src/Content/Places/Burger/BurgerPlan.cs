@@ -17,7 +17,7 @@ public static class BurgerPlan
     /// <summary>The right wall's doorway, out to the patio.</summary>
     public const float SideDoor = -5.7f;
 
-    public static readonly Spot PlayerStart = (Door + 0.5f, -4.6f, 180);
+    public static readonly Spot PlayerStart = (-6.3f, -0.3f, 180);
 
     // The grill line, from left to right. The grills at its ends are the station workers'; the boxes whose prices
     // rise stand in the middle, across from the opening in the pass, where their signs lie clear of it.
@@ -87,7 +87,7 @@ public static class BurgerPlan
         [(13.3f, 0.2f, 90), (-13.2f, -0.4f, -90), (-6.8f, -8.9f), (-2.2f, -8.9f)];
 
     public static readonly IReadOnlyList<Spot> Dirt =
-        [(-4.5f, -0.4f), (7.6f, -1.8f), (-4.5f, -4.2f), (-9.1f, -4.2f), (9, -5.2f), (2.2f, -4.3f)];
+        [(-3.3f, -0.5f), (7.6f, -1.8f), (-4.5f, -4.2f), (-9.1f, -4.2f), (9, -5.2f), (2.2f, -4.3f)];
 
     public static readonly IReadOnlyList<Spot> PickUps =
         [(-4.5f, -2.4f), (-11.2f, -5.6f), (0, 4), (8.8f, -4.1f), (-4, -11.4f), (3, -11.4f)];

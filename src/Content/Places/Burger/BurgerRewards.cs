@@ -25,5 +25,5 @@ public sealed class BurgerRewards
         (35, new(BuffType.SpeedWorkManagers, 0.1f)),
         (50, new(BuffType.MoveSpeedWaiters, 0.1f)),
         (70, new(BuffType.PriceIngredients, 10)),
-        (90, new(BuffType.ClientTimeWait, 10)));
+        (90, new(BuffType.SpeedWorkManagers, 0.1f)));
 }
