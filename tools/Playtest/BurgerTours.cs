@@ -2,11 +2,14 @@ using BistroLane.Game.Data;
 using BistroLane.Game.Interactions;
 using BistroLane.Game.Progression;
 using BistroLane.Game.UI.Effects;
+using BistroLane.Game.UI.Hud;
 using BistroLane.Playtest.Playing;
 
 namespace BistroLane.Playtest;
 
-/// <summary>The diner: opening, at work, finished, a patty on the grill, its looks and its patio building itself.</summary>
+/// <summary>
+/// The diner: opening, at work, finished, a patty on the grill, its tasks, its looks and its patio building itself.
+/// </summary>
 public static class BurgerTours
 {
     public static IReadOnlyList<Tour> All { get; } =
@@ -14,6 +17,7 @@ public static class BurgerTours
         new(() => TestGame.In(PlaceId.Burger), [("burger-opening", game => game.Run(1)), ("burger-shift", Serve(3))]),
         new(() => TestGame.In(PlaceId.Burger, allBought: true), [("burger-finished", Serve(4))]),
         new(() => TestGame.In(PlaceId.Burger), [("burger-grill", GrillAPatty)]),
+        new(() => TestGame.In(PlaceId.Burger), [("burger-tasks", OpenTasks)]),
         new(() => TestGame.In(PlaceId.Burger, money: 500, levels: [("BurgerTable3", 1)]),
         [
             ("burger-looks", game => Buy(game, "BurgerJukebox", settle: 1.5f)),
@@ -55,6 +59,12 @@ public static class BurgerTours
         game.RunUntil(() => !grill.Inventory.IsEmpty, what: "the patty on the grill");
         game.Player.WalkTo(grill.AiPosition.Position + new Vector3(0.6f, 0, -1.6f));
         game.Run(1.2f);
+    }
+
+    private static void OpenTasks(HeadlessGame game)
+    {
+        game.Press(game.The<HUDController>().ButtonOpenTasks);
+        game.Run(1);
     }
 
     private static Action<TestGame> Chose(string thing) =>

@@ -104,7 +104,8 @@ public static class Roadside
         .Box(White, 0.7f, 0.18f, 0.5f, 0.04f).At(0, 1.8f, 0)).Solid(1.4f, 0.9f);
 
     /// <summary>A car as it drives by: it keeps to the road, so nothing bumps into it.</summary>
-    public static SceneObject Driving(Color paint) => Prop.Of(paint, m => m.Add(Roads.Car(paint).Get<MeshRenderer>().Mesh));
+    public static SceneObject Driving(Color paint) =>
+        Prop.Of(paint, m => m.Add(Roads.Car(paint).Get<MeshRenderer>().Mesh));
 
     /// <summary>The flat roof over a filling station's pumps, lit along its edge.</summary>
     public static SceneObject Canopy(Accents accents) => Prop.Of(accents, m => m

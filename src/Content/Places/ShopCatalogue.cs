@@ -31,12 +31,13 @@ public static class ShopCatalogue
         ],
     };
 
-    private static PremiumItem Pack(InAppPurchaseType type, Sprite icon, float gold, long kiosk, long deli, long diner) => new()
-    {
-        PurchasePlace = PurchasePlace.GamePurchase,
-        PurchaseType = type,
-        Icon = icon,
-        Price = gold,
-        RewardLocations = new() { [0] = kiosk, [1] = deli, [2] = diner },
-    };
+    private static PremiumItem Pack(
+        InAppPurchaseType type, Sprite icon, float gold, long kiosk, long deli, long diner) => new()
+        {
+            PurchasePlace = PurchasePlace.GamePurchase,
+            PurchaseType = type,
+            Icon = icon,
+            Price = gold,
+            RewardLocations = new() { [0] = kiosk, [1] = deli, [2] = diner },
+        };
 }

@@ -10,7 +10,7 @@ public static class StaffedStations
 {
     extension(Level level)
     {
-        /// <summary>A storage table, and the station worker who keeps it filled from the box, by way of a station.</summary>
+        /// <summary>A storage table, and the station worker who fills it from the box by way of a station.</summary>
         /// <param name="station">The worker's own board or grill, which comes with the worker.</param>
         public void StaffedStation(
             BoxedIngredient whole, Ingredient made, Offer table, Offer worker, Func<TransformerInteraction> station,

@@ -1,6 +1,7 @@
 using BistroLane.Content;
 using BistroLane.Content.Characters;
 using BistroLane.Content.Places;
+using BistroLane.Content.Places.Burger;
 using BistroLane.Content.Places.Sandwich;
 using BistroLane.Engine.Navigation;
 using BistroLane.Engine.Physics;
@@ -103,19 +104,31 @@ public sealed class FloorPlanTests
     public void No_two_places_share_the_saved_key_of_a_sign() =>
         Assert.Distinct(new Chain().Places.SelectMany(place => place.Graph.Signs).Select(sign => sign.KeyInteraction));
 
-    [Fact]
-    public void The_spots_that_the_deli_keeps_free_can_be_walked_to()
+    [Theory]
+    [InlineData(PlaceId.Sandwich)]
+    [InlineData(PlaceId.Burger)]
+    public void The_spots_that_a_place_keeps_free_can_be_walked_to(PlaceId place)
     {
-        using var game = TestGame.In(PlaceId.Sandwich, allBought: true);
-        Spot[] spots =
-        [
-            SandwichPlan.ClientEntrance, SandwichPlan.Exit, SandwichPlan.TomatoWorkerSign,
-            SandwichPlan.AvocadoWorkerSign, SandwichPlan.WaiterSign, SandwichPlan.CollectorSign,
-            SandwichPlan.CleaningSign, SandwichPlan.TerraceSign, .. SandwichPlan.WaitingPoints, .. SandwichPlan.Dirt,
-            .. SandwichPlan.PickUps,
-        ];
+        using var game = TestGame.In(place, allBought: true);
+        Spot[] spots = place switch
+        {
+            PlaceId.Sandwich =>
+            [
+                SandwichPlan.ClientEntrance, SandwichPlan.Exit, SandwichPlan.TomatoWorkerSign,
+                SandwichPlan.AvocadoWorkerSign, SandwichPlan.WaiterSign, SandwichPlan.CollectorSign,
+                SandwichPlan.CleaningSign, SandwichPlan.TerraceSign, .. SandwichPlan.WaitingPoints,
+                .. SandwichPlan.Dirt, .. SandwichPlan.PickUps,
+            ],
+            _ =>
+            [
+                BurgerPlan.ClientEntrance, BurgerPlan.HubDoor, BurgerPlan.LeftStationSign,
+                BurgerPlan.RightStationSign, BurgerPlan.LeftWorkerSign, BurgerPlan.RightWorkerSign,
+                BurgerPlan.WaiterSign, BurgerPlan.CollectorSign, BurgerPlan.CleaningSign, BurgerPlan.PatioSign,
+                .. BurgerPlan.WaitingPoints, .. BurgerPlan.Dirt, .. BurgerPlan.PickUps,
+            ],
+        };
 
-        Assert.All(spots, spot => Assert.True(CanWalk(game, spot.Position)));
+        Assert.All(spots, spot => Assert.True(CanWalk(game, spot.Position), $"{spot} is out of reach"));
     }
 
     private static string Name(BaseInteraction zone) => $"{zone.Owner.Name} at {zone.Owner.Position}";

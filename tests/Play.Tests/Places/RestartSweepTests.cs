@@ -12,13 +12,15 @@ namespace BistroLane.Play.Tests.Places;
 public sealed class RestartSweepTests
 {
     /// <summary>
-    /// Grows the deli from nothing to full as a player would, quitting and coming back after every round of shopping:
+    /// Grows a place from nothing to full as a player would, quitting and coming back after every round of shopping:
     /// each time the place must come back as it was left, with the same things out, the same looks and the same signs.
     /// </summary>
-    [Fact]
-    public void Every_restart_on_the_way_to_a_full_place_shows_what_was_bought_with_its_looks()
+    [Theory]
+    [InlineData(PlaceId.Sandwich, 4)]
+    [InlineData(PlaceId.Burger, 1)]
+    public void Every_restart_on_the_way_to_a_full_place_shows_what_was_bought_with_its_looks(PlaceId place, int seed)
     {
-        using var game = TestGame.In(PlaceId.Sandwich, seed: 4);
+        using var game = TestGame.In(place, seed: seed);
         var restarts = 0;
         for (var shift = 0; shift < 30 && game.The<LevelProgress>().GetPercentUpgrade() < 100; shift++)
         {

@@ -30,7 +30,8 @@ public static class Diner
         ],
     };
 
-    public static FoodLook Patty { get; } = new("Patty", m => m.Group(p => Disc(p, RawMeat, marks: false)).Repeated(2, 0, 0.11f, 0));
+    public static FoodLook Patty { get; } =
+        new("Patty", m => m.Group(p => Disc(p, RawMeat, marks: false)).Repeated(2, 0, 0.11f, 0));
 
     public static FoodLook GrilledPatty { get; } = new("GrilledPatty", m => m.Group(p => Disc(p, Seared, marks: true)))
     {

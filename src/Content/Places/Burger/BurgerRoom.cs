@@ -26,7 +26,8 @@ internal static class BurgerRoom
     private static void Shell(SceneObject room)
     {
         room.Put(Floors.Tiles(Width, Back - Threshold, Silver, Steel, 0.5f), 0, (Back + Threshold) / 2);
-        room.Put(Floors.Tiles(Width, Threshold - Front, White, Color.Lerp(Charcoal, Slate, 0.4f), 0.8f), 0, (Threshold + Front) / 2);
+        var checks = Color.Lerp(Charcoal, Slate, 0.4f);
+        room.Put(Floors.Tiles(Width, Threshold - Front, White, checks, 0.8f), 0, (Threshold + Front) / 2);
 
         room.Attach(Walls.Run(Look, (Left, Back), (Right, Back), "#W##########W#"));
         room.Attach(Walls.Run(Look, (Right, Back), (Right, Front), @"#W#W#\__ __"));

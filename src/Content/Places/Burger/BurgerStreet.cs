@@ -7,7 +7,7 @@ using static BistroLane.Content.Places.Burger.BurgerPlan;
 
 namespace BistroLane.Content.Places.Burger;
 
-/// <summary>The diner by the highway: the car park on its left, the patio and the bus stop on its right, fields behind.</summary>
+/// <summary>The diner by the highway: the car park on its left, patio and bus stop on its right, fields behind.</summary>
 internal static class BurgerStreet
 {
     /// <summary>How far the player can stroll to either side.</summary>
@@ -152,5 +152,5 @@ internal static class BurgerStreet
         }
     }
 
-    private static SceneObject Tree(int number) => Greenery.Tree(Leaves[(number % Leaves.Length + Leaves.Length) % Leaves.Length]);
+    private static SceneObject Tree(int number) => Greenery.Tree(Leaves[Math.Abs(number) % Leaves.Length]);
 }
