@@ -27,18 +27,18 @@ public static class BurgerTours
                 game.Run(0.6f);
             }),
         ]),
-        new(() => TestGame.In(PlaceId.Burger, money: 1000, levels: ReadyForPatio, prepare: Chose("BurgerDoorPlant")),
+        new(() => TestGame.In(PlaceId.Burger, money: 1000, levels: ReadyForPatio, prepare: Chose("BurgerDeskPlant")),
         [
             ("burger-patio-building", game => Buy(game, "BurgerPatio", settle: 0.9f)),
             ("burger-patio-built", game =>
             {
                 game.Press(game.The<PanelButtonsUpgrade>().ButtonsUpgradeViewLevel[0].ButtonApplyUpgrade);
-                game.Run(2.5f);
+                game.Run(4.5f);
             }),
         ]),
     ];
 
-    private static (string Key, int Level)[] ReadyForPatio => [("BurgerDoorPlant", 1), ("BurgerTable6", 1)];
+    private static (string Key, int Level)[] ReadyForPatio => [("BurgerDeskPlant", 1), ("BurgerTable6", 1)];
 
     private static Action<HeadlessGame> Serve(int clients) => game =>
     {

@@ -83,6 +83,8 @@ public static class Roadside
     public static SceneObject BusShelter() => Prop.Of(m => m
         .Box(Cherry, 3.5f, 0.1f, 1.7f, 0.04f).At(0, 2.5f, 0).FadedTo(Red)
         .Box(White, 3.56f, 0.06f, 1.76f, 0.02f).At(0, 2.47f, 0)
+        .Box(White, 3.5f, 0.02f, 0.3f).At(0, 2.6f, -0.35f).Repeated(2, 0, 0, 0.7f)
+        .Add(Facades.Sign("BUS", 0.45f, Blue, White)).Rotated(20, 0, 0).At(0, 2.95f, -0.75f)
         .Box(Chrome, 0.1f, 2.5f, 0.1f).At(1.6f, 0, 0.7f).Mirrored().MirroredZ()
         .Box(Glass, 3.2f, 2.2f, 0.04f).At(0, 0.2f, 0.72f)
         .Box(Yellow, 1.4f, 1.9f, 0.06f, 0.02f).At(0.6f, 0.35f, 0.68f)

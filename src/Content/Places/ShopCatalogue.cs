@@ -25,9 +25,9 @@ public static class ShopCatalogue
                 Icon = Icons.GoldHeap,
                 RewardCount = 5,
             },
-            Pack(InAppPurchaseType.MoneyPack1, Icons.MoneyWad, gold: 5, kiosk: 40, deli: 150, diner: 200),
-            Pack(InAppPurchaseType.MoneyPack2, Icons.MoneyBundles, gold: 15, kiosk: 130, deli: 500, diner: 650),
-            Pack(InAppPurchaseType.MoneyPack3, Icons.MoneyCase, gold: 40, kiosk: 400, deli: 1500, diner: 2000),
+            Pack(InAppPurchaseType.MoneyPack1, Icons.MoneyWad, gold: 5, kiosk: 40, deli: 150, diner: 400),
+            Pack(InAppPurchaseType.MoneyPack2, Icons.MoneyBundles, gold: 15, kiosk: 130, deli: 500, diner: 1300),
+            Pack(InAppPurchaseType.MoneyPack3, Icons.MoneyCase, gold: 40, kiosk: 400, deli: 1500, diner: 3900),
         ],
     };
 

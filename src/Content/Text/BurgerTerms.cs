@@ -15,5 +15,7 @@ public static class BurgerTerms
         new(FetchPatties, "Take patties from the cooler", "Saca carne de la nevera", "Hol Patties aus der Kühlbox"),
         new(FetchSoda, "Take soda from its crate", "Saca refrescos de su caja", "Hol Limo aus der Kiste"),
         new(FirstBacon, "Fetch your first bacon", "Saca tu primer beicon", "Hol deinen ersten Speck"),
+        new("AdName.burger", "Burger Joint", "Hamburguesería", "Burgerladen"),
+        new("AdSlogan.burger", "Hot off the grill!", "¡Directo de la plancha!", "Frisch vom Grill!"),
     ];
 }

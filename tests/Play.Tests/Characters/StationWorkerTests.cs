@@ -61,13 +61,15 @@ public sealed class StationWorkerTests
         Assert.Equal([(food.GrilledPatty, Capacity)], Stock(patties.TableInteraction.Inventory));
     }
 
+    /// <param name="roundTrip">From the box by way of the station to the table: a grill's includes its cooking.</param>
     [Theory]
-    [InlineData(PlaceId.Sandwich, 1)]
-    [InlineData(PlaceId.Sandwich, 2)]
-    [InlineData(PlaceId.Sandwich, 3)]
-    [InlineData(PlaceId.Burger, 1)]
-    [InlineData(PlaceId.Burger, 2)]
-    public void Station_workers_never_stall_however_fast_their_tables_are_emptied(PlaceId place, int seed)
+    [InlineData(PlaceId.Sandwich, 1, 6)]
+    [InlineData(PlaceId.Sandwich, 2, 6)]
+    [InlineData(PlaceId.Sandwich, 3, 6)]
+    [InlineData(PlaceId.Burger, 1, 7.5f)]
+    [InlineData(PlaceId.Burger, 2, 7.5f)]
+    public void Station_workers_never_stall_however_fast_their_tables_are_emptied(
+        PlaceId place, int seed, float roundTrip)
     {
         using var game = TestGame.In(place, seed: seed, allBought: true);
         var workers = game.World.FindAll<PassiveWorker>();
@@ -94,8 +96,8 @@ public sealed class StationWorkerTests
             }
         }
 
-        // A table with room never waits longer than a round trip from the box by way of the station.
-        Assert.True(longest <= 6, $"A table with room waited {longest} s for its worker.");
+        // A table with room never waits longer than a round trip.
+        Assert.True(longest <= roundTrip, $"A table with room waited {longest} s for its worker.");
         Assert.InRange(delivered, 100, int.MaxValue);
     }
 

@@ -18,6 +18,22 @@ public sealed class FloorPlanTests
 {
     public static TheoryData<PlaceId> Places => [.. Enum.GetValues<PlaceId>()];
 
+    /// <summary>Each place, bought up cheapest first and dearest first, as things that come later may crowd a sign.</summary>
+    public static TheoryData<PlaceId, bool> PlacesBothWays
+    {
+        get
+        {
+            var ways = new TheoryData<PlaceId, bool>();
+            foreach (var place in Enum.GetValues<PlaceId>())
+            {
+                ways.Add(place, false);
+                ways.Add(place, true);
+            }
+
+            return ways;
+        }
+    }
+
     [Theory]
     [MemberData(nameof(Places))]
     public void Every_work_place_and_sign_can_be_walked_to_before_and_after_everything_is_bought(PlaceId place)
@@ -44,8 +60,8 @@ public sealed class FloorPlanTests
     }
 
     [Theory]
-    [MemberData(nameof(Places))]
-    public void Every_purchase_comes_on_offer_on_a_clear_spot_with_few_others(PlaceId place)
+    [MemberData(nameof(PlacesBothWays))]
+    public void Every_purchase_comes_on_offer_on_a_clear_spot_with_few_others(PlaceId place, bool dearestFirst)
     {
         using var game = TestGame.In(place);
         var signs = game.World.FindAll<PopupInteraction>();
@@ -61,8 +77,8 @@ public sealed class FloorPlanTests
             Assert.All(zones.Except(shown), zone => Assert.Empty(Answering(shown, zone.AiPosition.Position)));
             Assert.Empty(Answering(shown, game.Place.PlayerStart.Position));
 
-            var cheapest = shown.MinBy(sign => Next(sign)!.Price)!;
-            foreach (var thing in Next(cheapest)!.DataToUpgrade.Append(cheapest.PopupDataInteractionNode))
+            var bought = dearestFirst ? shown.MaxBy(sign => Next(sign)!.Price)! : shown.MinBy(sign => Next(sign)!.Price)!;
+            foreach (var thing in Next(bought)!.DataToUpgrade.Append(bought.PopupDataInteractionNode))
                 thing.Upgrade();
             game.Run(1);
         }

@@ -55,7 +55,7 @@ public sealed class BankTests
 
         var panels = game.World.FindAll<PanelCityController>(includeInactive: true);
         Assert.Equal(
-            [(0, true, false), (1, false, true)],
+            [(0, true, false), .. game.Chain.Places.Skip(1).Select(place => (place.City.IdCity, false, true))],
             panels.Select(each => (each.CitySetup.IdCity, each.CityPanel.Active, each.BlockPanel.Active)));
         Assert.Equal(0, game.Saved<CityDataModel>().GetCityDataModel(1).StartTimeMiningPrestige);
         Assert.NotNull(args.LevelProgress);

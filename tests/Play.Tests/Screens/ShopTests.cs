@@ -3,6 +3,7 @@ using BistroLane.Game.Data;
 using BistroLane.Game.Framework;
 using BistroLane.Game.Framework.Dialogs;
 using BistroLane.Game.UI.Dialogs;
+using BistroLane.Game.Utilities;
 using BistroLane.Playtest;
 
 namespace BistroLane.Play.Tests.Screens;
@@ -61,7 +62,7 @@ public sealed class ShopTests
 
         var money = pack.GetRewardIn((int)place);
         Assert.Equal((100 - pack.Price, money), (Gold(game), game.Money));
-        Assert.Equal($"{money}", button.TextCountReward.Text);
+        Assert.Equal(TextUtils.FormatShort(money), button.TextCountReward.Text);
         Assert.Contains("shopitembuycomplete MoneyPack2", game.Outside.Firebase.Events.Select(Name));
     }
 

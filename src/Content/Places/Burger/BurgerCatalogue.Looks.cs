@@ -21,13 +21,13 @@ public sealed partial class BurgerCatalogue
         new(3, () => Roadside.Arcade(Cherry)),
     ];
 
-    public static IReadOnlyList<Look> WindowPlantLooks { get; } =
+    public static IReadOnlyList<Look> BoothPlantLooks { get; } =
     [
         new(1, () => Finery.FlowerTub(Red)), new(2, () => Finery.Cactus(White)),
         new(3, () => Finery.Topiary(Cherry)),
     ];
 
-    public static IReadOnlyList<Look> DoorPlantLooks { get; } =
+    public static IReadOnlyList<Look> DeskPlantLooks { get; } =
     [
         new(1, () => Finery.Cactus(Teal)), new(2, () => Greenery.PottedPlant(Cherry)),
         new(3, () => Finery.FlowerTub(Yellow)),
@@ -43,31 +43,31 @@ public sealed partial class BurgerCatalogue
 
     public Offer Arcade { get; private set; } = null!;
 
-    public Offer WindowPlant { get; private set; } = null!;
+    public Offer BoothPlant { get; private set; } = null!;
 
-    public Offer DoorPlant { get; private set; } = null!;
+    public Offer DeskPlant { get; private set; } = null!;
 
     /// <summary>Builds itself outside the side door when bought.</summary>
     public Offer Patio { get; private set; } = null!;
 
-    public override IReadOnlyList<Offer> WithLooks => [Jukebox, Arcade, WindowPlant, DoorPlant, Patio];
+    public override IReadOnlyList<Offer> WithLooks => [Jukebox, Arcade, BoothPlant, DeskPlant, Patio];
 
     private void SellLooks(params DataUpgradeNode[] after)
     {
         var (table3, desk, table4, grill2, table6) = (after[0], after[1], after[2], after[3], after[4]);
-        Jukebox = Sign("Jukebox", JukeboxLooks[0].Picture, Ornaments[0].Ahead(1.6f));
-        Arcade = Sign("Arcade", ArcadeLooks[0].Picture, Ornaments[1].Ahead(1.6f));
-        WindowPlant = Sign("WindowPlant", WindowPlantLooks[0].Picture, Behind(Ornaments[2]));
-        DoorPlant = Sign("DoorPlant", DoorPlantLooks[0].Picture, Behind(Ornaments[3]));
+        Jukebox = Sign("Jukebox", JukeboxLooks[0].Picture, Behind(Ornaments[2]));
+        Arcade = Sign("Arcade", ArcadeLooks[0].Picture, Behind(Ornaments[3]));
+        BoothPlant = Sign("BoothPlant", BoothPlantLooks[0].Picture, Ornaments[1].Ahead(1.6f));
+        DeskPlant = Sign("DeskPlant", DeskPlantLooks[0].Picture, Ornaments[0].Ahead(1.6f));
         Patio = Sign("Patio", PatioLooks[0].Picture, PatioSign);
 
         var jukebox = Sell(Jukebox, price: 60, points: 2, table3);
         var arcade = Sell(Arcade, price: 120, points: 2, jukebox, desk);
-        var windowPlant = Sell(WindowPlant, price: 150, points: 2, arcade, table4);
-        var doorPlant = Sell(DoorPlant, price: 180, points: 2, windowPlant, grill2);
-        Sell(Patio, price: 335, points: 5, doorPlant, table6);
+        var boothPlant = Sell(BoothPlant, price: 150, points: 2, arcade, table4);
+        var deskPlant = Sell(DeskPlant, price: 180, points: 2, boothPlant, grill2);
+        Sell(Patio, price: 335, points: 5, deskPlant, table6);
     }
 
-    /// <summary>The plants stand against the front wall, so their signs lie on the room's side.</summary>
+    /// <summary>The jukebox and the arcade stand against the front wall, so their signs lie on the room's side.</summary>
     private static Spot Behind(Spot plant) => plant.Ahead(-1.7f);
 }

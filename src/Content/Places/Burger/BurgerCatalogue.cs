@@ -55,7 +55,7 @@ public sealed partial class BurgerCatalogue : Catalogue
             Sign, Sell, after: desk, new(Look, WaiterSign, CollectorSign, BeltSign, ConveyorStart, ConveyorEnd),
             prices: [120, 95, 205, 180, 150, 250, 315, 385]);
         SellStations(food, table4, tomato, bacon, onion);
-        SellCleaning(fries, table5, board2);
+        SellCleaning(board2, table5, table6);
 
         // Prices, which rise box by box.
         var bunPrice = Dearer(food.Bun, BunBox);

@@ -12,10 +12,10 @@ internal static class BurgerLooks
 {
     public static void Build(Level level, BurgerCatalogue sale, BurgerRewards rewards)
     {
-        level.Looks(sale.Jukebox, Ornaments[0], BurgerCatalogue.JukeboxLooks);
-        level.Looks(sale.Arcade, Ornaments[1], BurgerCatalogue.ArcadeLooks);
-        level.Looks(sale.WindowPlant, Ornaments[2], BurgerCatalogue.WindowPlantLooks);
-        level.Looks(sale.DoorPlant, Ornaments[3], BurgerCatalogue.DoorPlantLooks);
+        level.Looks(sale.Jukebox, Ornaments[2], BurgerCatalogue.JukeboxLooks);
+        level.Looks(sale.Arcade, Ornaments[3], BurgerCatalogue.ArcadeLooks);
+        level.Looks(sale.BoothPlant, Ornaments[1], BurgerCatalogue.BoothPlantLooks);
+        level.Looks(sale.DeskPlant, Ornaments[0], BurgerCatalogue.DeskPlantLooks);
         Patio(level, sale.Patio);
         LooksPanel.Build(level.Root);
 

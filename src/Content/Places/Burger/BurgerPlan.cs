@@ -32,8 +32,8 @@ public static class BurgerPlan
     public static readonly Spot LettuceBox = (2.7f, KitchenRow);
     public static readonly Spot FriesBox = (4.5f, KitchenRow);
     public static readonly Spot OnionBox = (6.3f, KitchenRow);
-    public static readonly Spot BaconBox = (8.1f, KitchenRow);
-    public static readonly Spot SecondGrill = (9.9f, KitchenRow);
+    public static readonly Spot SecondGrill = (8.1f, KitchenRow);
+    public static readonly Spot BaconBox = (9.9f, KitchenRow);
     public static readonly Spot BaconStation = (11.7f, KitchenRow);
 
     // The pass, from left to right. Its wings are used from the kitchen, and its middle from the dining room. Each
@@ -75,8 +75,8 @@ public static class BurgerPlan
     // The station lines open one after another, the grills' first, so two at each end share their spots.
     public static readonly Spot LeftStationSign = (-13.2f, 3.9f);
     public static readonly Spot RightStationSign = (13.2f, 3.9f);
-    public static readonly Spot LeftWorkerSign = (-10.8f, -0.3f);
-    public static readonly Spot RightWorkerSign = (10.8f, -0.3f);
+    public static readonly Spot LeftWorkerSign = (-9.3f, -0.3f);
+    public static readonly Spot RightWorkerSign = (9.3f, -0.3f);
     public static readonly Spot WaiterSign = (-13, -5.2f);
     public static readonly Spot CollectorSign = (7.3f, -0.3f);
     public static readonly Spot CleaningSign = (12.6f, -8.2f);
@@ -84,7 +84,7 @@ public static class BurgerPlan
 
     /// <summary>Room for the things that come in several looks: by the desk, by the booths and at the windows.</summary>
     public static readonly IReadOnlyList<Spot> Ornaments =
-        [(13.3f, 0.2f, 90), (-13.2f, -0.4f, -90), (-6.8f, -8.9f), (-2.2f, -8.9f)];
+        [(13.3f, -0.6f, 90), (-13.2f, -0.6f, -90), (-6.8f, -8.9f), (-2.2f, -8.9f)];
 
     public static readonly IReadOnlyList<Spot> Dirt =
         [(-3.3f, -0.5f), (7.6f, -1.8f), (-4.5f, -4.2f), (-9.1f, -4.2f), (9, -5.2f), (2.2f, -4.3f)];
