@@ -33,11 +33,14 @@ public sealed class BurgerPlace(Chain chain) : Place(chain)
 
     public override Accents Accents => Accents.Burger;
 
-    /// <summary>
-    /// A little less patient than at the deli: when two clients are each the most urgent in a different way, staff
-    /// wait for one of them to get crosser, and shorter moods keep that wait short.
-    /// </summary>
+    /// <summary>A little less patient than at the deli, as a roadside diner's clients are on their way somewhere.</summary>
     public override ClientSetup Moods { get; } = ClientBalance.Moods(patience: 0.85f);
+
+    /// <summary>
+    /// One fewer at the busiest than at the deli. Its dishes take longer, and when two waiting clients are each the
+    /// most urgent in a different way, staff hold off until one of them gets crosser; fewer waiting keeps that rare.
+    /// </summary>
+    public override ClientSpawnSetup Arrivals { get; } = ClientBalance.Arrivals(lastCrowd: 7);
 
     public override RewardsSetup PickUps => field ??= Places.PickUps.Money((0, 50), (20, 90), (45, 150), (70, 220));
 
