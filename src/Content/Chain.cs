@@ -2,6 +2,7 @@ using BistroLane.Content.Characters;
 using BistroLane.Content.Food;
 using BistroLane.Content.Places;
 using BistroLane.Content.Places.Beach;
+using BistroLane.Content.Places.Burger;
 using BistroLane.Content.Places.Hub;
 using BistroLane.Content.Places.Kiosk;
 using BistroLane.Content.Places.Sandwich;
@@ -23,10 +24,13 @@ public sealed class Chain
 
     /// <summary>The town between the places, which is none of them.</summary>
     public HubPlace Hub => field ??= new(this);
+
+    public BurgerPlace Burger => field ??= new(this);
+
     public BeachPlace Beach => field ??= new(this);
 
     /// <summary>In the order of their ids.</summary>
-    public IReadOnlyList<Place> Places => [Kiosk, Sandwich, Beach];
+    public IReadOnlyList<Place> Places => [Kiosk, Sandwich, Burger, Beach];
 
     public IEnumerable<Ingredient> Ingredients => Places.SelectMany(place => place.Food.Ingredients).Concat(Chores.All);
 

@@ -5,5 +5,6 @@ public enum PlaceId
 {
     Kiosk,
     Sandwich,
-    Beach = 3,
+    Burger,
+    Beach,
 }

@@ -104,6 +104,7 @@ public static class Tours
         .. TownTours.All,
         .. LookTours.All,
         .. TutorTours.All,
+        .. BurgerTours.All,
         .. BeachTours.All,
     ];
 

@@ -12,7 +12,7 @@ public static class Pass
         DefaultIcon = Icons.MoneyStack,
         IconMoney = Icons.Money,
         IconGold = Icons.Gold,
-        IconsKey = new() { [0] = Icons.Key },
+        IconsKey = new() { [0] = Icons.Key, [1] = Icons.SandwichKey, [2] = Icons.BurgerKey, [3] = Icons.BeachKey },
     };
 
     private static PassReward Step(int level, double experience, Prize normal, Prize golden) => new()

@@ -21,6 +21,9 @@ public abstract class Place(Chain chain)
 
     public abstract Spot PlayerStart { get; }
 
+    /// <summary>How the client tables look.</summary>
+    public virtual TableStyle Tables => TableStyle.Of(Accents);
+
     public SceneDefinition Scene => City.SceneReference;
 
     public WorkPlaceSetups WorkPlaces => field ??= new(Food, chain.Chores);

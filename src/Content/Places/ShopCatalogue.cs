@@ -25,19 +25,22 @@ public static class ShopCatalogue
                 Icon = Icons.GoldHeap,
                 RewardCount = 5,
             },
-            Pack(InAppPurchaseType.MoneyPack1, Icons.MoneyWad, gold: 5, kiosk: 40, deli: 150, beach: 260),
-            Pack(InAppPurchaseType.MoneyPack2, Icons.MoneyBundles, gold: 15, kiosk: 130, deli: 500, beach: 860),
-            Pack(InAppPurchaseType.MoneyPack3, Icons.MoneyCase, gold: 40, kiosk: 400, deli: 1500, beach: 2600),
+            Pack(InAppPurchaseType.MoneyPack1, Icons.MoneyWad, gold: 5,
+                kiosk: 40, deli: 150, diner: 400, beach: 260),
+            Pack(InAppPurchaseType.MoneyPack2, Icons.MoneyBundles, gold: 15,
+                kiosk: 130, deli: 500, diner: 1300, beach: 860),
+            Pack(InAppPurchaseType.MoneyPack3, Icons.MoneyCase, gold: 40,
+                kiosk: 400, deli: 1500, diner: 3900, beach: 2600),
         ],
     };
 
     private static PremiumItem Pack(
-        InAppPurchaseType type, Sprite icon, float gold, long kiosk, long deli, long beach) => new()
+        InAppPurchaseType type, Sprite icon, float gold, long kiosk, long deli, long diner, long beach) => new()
         {
             PurchasePlace = PurchasePlace.GamePurchase,
             PurchaseType = type,
             Icon = icon,
             Price = gold,
-            RewardLocations = new() { [0] = kiosk, [1] = deli, [3] = beach },
+            RewardLocations = new() { [0] = kiosk, [1] = deli, [2] = diner, [3] = beach },
         };
 }

@@ -25,6 +25,7 @@ public static class Terms
             .. HubTerms.All,
             .. LookTerms.All,
             .. TutorTerms.All,
+            .. BurgerTerms.All,
             .. BeachTerms.All,
         ];
 

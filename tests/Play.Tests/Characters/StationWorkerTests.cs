@@ -1,4 +1,5 @@
 using BistroLane.Content.Places.Beach;
+using BistroLane.Content.Places.Burger;
 using BistroLane.Content.Places.Sandwich;
 using BistroLane.Game.Characters.Staff;
 using BistroLane.Game.Characters.Workers.States;
@@ -37,33 +38,51 @@ public sealed class StationWorkerTests
         Assert.Equal((Capacity, 1), (Count(tomato), tomato.Inventory.Items.GetValueOrDefault(food.TomatoSlices)));
     }
 
-    [Fact]
-    public void A_grill_worker_stays_by_the_grill_until_the_food_is_done_so_none_of_it_burns()
+    /// <summary>A grill cooks by itself and burns what is left on it, so its worker has to stay for each load.</summary>
+    [Theory]
+    [InlineData(PlaceId.Burger)]
+    [InlineData(PlaceId.Beach)]
+    public void A_grills_worker_stays_by_each_load_so_that_nothing_burns_and_fills_its_table(PlaceId place)
     {
-        using var game = TestGame.In(PlaceId.Beach, allBought: true);
-        var food = (BeachFood)game.Place.Food;
-        var worker = Worker(game, food.GrilledFish);
-        var grill = game.World.FindAll<CookTransformerInteraction>()
-            .Single(each => each.CanInteractOnlyPassiveWorker && each.AiPosition == worker.WorkPlace);
-        var leftCooking = 0;
-        for (var step = 0f; step < 60 && Count(worker) < Capacity; step += 0.1f)
+        using var game = TestGame.In(place, allBought: true);
+        var grills = game.World.FindAll<CookTransformerInteraction>().Where(each => each.CanInteractOnlyPassiveWorker)
+            .ToList();
+        var workers = game.World.FindAll<PassiveWorker>()
+            .Where(worker => grills.Any(grill => grill.AiPosition == worker.WorkPlace)).ToList();
+        ResourceType[] burnt = game.Place.Food switch
+        {
+            BurgerFood food => [food.BurntPatty, food.BurntBacon],
+            BeachFood food => [food.BurntFish, food.BurntShrimp],
+            _ => throw new ArgumentOutOfRangeException(nameof(place)),
+        };
+        var (burned, leftCooking, full) = (false, 0, false);
+
+        for (var step = 0f; step < 60 && !full; step += 0.1f)
         {
             game.Run(0.1f);
-            Assert.DoesNotContain(food.BurntFish.Kind, grill.Inventory.Items.Keys);
-            leftCooking += !grill.Inventory.IsEmpty && worker.StateMachine.CurrentState is MoveToSpawnerState ? 1 : 0;
+            burned |= grills.Any(grill => burnt.Any(grill.Inventory.Items.ContainsKey));
+            leftCooking += workers.Count(worker => worker.StateMachine.CurrentState is MoveToSpawnerState
+                && !grills.Single(grill => grill.AiPosition == worker.WorkPlace).Inventory.IsEmpty);
+            full = workers.All(worker => Count(worker) == Capacity);
         }
 
-        Assert.Equal([(food.GrilledFish.Kind, Capacity)], Stock(worker.TableInteraction.Inventory));
+        Assert.NotEmpty(workers);
+        Assert.False(burned, "Something burned on a station worker's grill.");
         Assert.Equal(0, leftCooking);
+        Assert.True(full, $"The grills' tables hold {string.Join(", ", workers.Select(Count))}.");
     }
 
+    /// <param name="roundTrip">From the box by way of the station to the table: a grill's includes its cooking.</param>
     [Theory]
     [InlineData(PlaceId.Sandwich, 1, 6)]
     [InlineData(PlaceId.Sandwich, 2, 6)]
     [InlineData(PlaceId.Sandwich, 3, 6)]
+    [InlineData(PlaceId.Burger, 1, 7.5f)]
+    [InlineData(PlaceId.Burger, 2, 7.5f)]
     [InlineData(PlaceId.Beach, 1, 8)]
     [InlineData(PlaceId.Beach, 2, 8)]
-    public void Station_workers_never_stall_however_fast_their_tables_are_emptied(PlaceId place, int seed, float trip)
+    public void Station_workers_never_stall_however_fast_their_tables_are_emptied(
+        PlaceId place, int seed, float roundTrip)
     {
         using var game = TestGame.In(place, seed: seed, allBought: true);
         var workers = game.World.FindAll<PassiveWorker>();
@@ -90,8 +109,8 @@ public sealed class StationWorkerTests
             }
         }
 
-        // A table with room never waits longer than a round trip from the box by way of the board or the grill.
-        Assert.True(longest <= trip, $"A table with room waited {longest} s for its worker.");
+        // A table with room never waits longer than a round trip.
+        Assert.True(longest <= roundTrip, $"A table with room waited {longest} s for its worker.");
         Assert.InRange(delivered, 100, int.MaxValue);
     }
 

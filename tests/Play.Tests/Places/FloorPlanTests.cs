@@ -2,6 +2,7 @@ using BistroLane.Content;
 using BistroLane.Content.Characters;
 using BistroLane.Content.Places;
 using BistroLane.Content.Places.Beach;
+using BistroLane.Content.Places.Burger;
 using BistroLane.Content.Places.Sandwich;
 using BistroLane.Engine.Navigation;
 using BistroLane.Engine.Physics;
@@ -17,6 +18,22 @@ namespace BistroLane.Play.Tests.Places;
 public sealed class FloorPlanTests
 {
     public static TheoryData<PlaceId> Places => [.. Enum.GetValues<PlaceId>()];
+
+    /// <summary>Each place, bought up cheapest first and dearest first, as things that come later may crowd a sign.</summary>
+    public static TheoryData<PlaceId, bool> PlacesBothWays
+    {
+        get
+        {
+            var ways = new TheoryData<PlaceId, bool>();
+            foreach (var place in Enum.GetValues<PlaceId>())
+            {
+                ways.Add(place, false);
+                ways.Add(place, true);
+            }
+
+            return ways;
+        }
+    }
 
     [Theory]
     [MemberData(nameof(Places))]
@@ -46,8 +63,8 @@ public sealed class FloorPlanTests
     }
 
     [Theory]
-    [MemberData(nameof(Places))]
-    public void Every_purchase_comes_on_offer_on_a_clear_spot_with_few_others(PlaceId place)
+    [MemberData(nameof(PlacesBothWays))]
+    public void Every_purchase_comes_on_offer_on_a_clear_spot_with_few_others(PlaceId place, bool dearestFirst)
     {
         using var game = TestGame.In(place);
         var signs = game.World.FindAll<PopupInteraction>();
@@ -63,8 +80,8 @@ public sealed class FloorPlanTests
             Assert.All(zones.Except(shown), zone => Assert.Empty(Answering(shown, zone.AiPosition.Position)));
             Assert.Empty(Answering(shown, game.Place.PlayerStart.Position));
 
-            var cheapest = shown.MinBy(sign => Next(sign)!.Price)!;
-            foreach (var thing in Next(cheapest)!.DataToUpgrade.Append(cheapest.PopupDataInteractionNode))
+            var bought = dearestFirst ? shown.MaxBy(sign => Next(sign)!.Price)! : shown.MinBy(sign => Next(sign)!.Price)!;
+            foreach (var thing in Next(bought)!.DataToUpgrade.Append(bought.PopupDataInteractionNode))
                 thing.Upgrade();
             game.Run(1);
         }
@@ -108,6 +125,7 @@ public sealed class FloorPlanTests
 
     [Theory]
     [InlineData(PlaceId.Sandwich)]
+    [InlineData(PlaceId.Burger)]
     [InlineData(PlaceId.Beach)]
     public void The_spots_that_a_place_keeps_free_can_be_walked_to(PlaceId place)
     {
@@ -124,6 +142,13 @@ public sealed class FloorPlanTests
             SandwichPlan.AvocadoWorkerSign, SandwichPlan.WaiterSign, SandwichPlan.CollectorSign,
             SandwichPlan.CleaningSign, SandwichPlan.TerraceSign, .. SandwichPlan.WaitingPoints, .. SandwichPlan.Dirt,
             .. SandwichPlan.PickUps,
+        ],
+        PlaceId.Burger =>
+        [
+            BurgerPlan.ClientEntrance, BurgerPlan.HubDoor, BurgerPlan.LeftStationSign, BurgerPlan.RightStationSign,
+            BurgerPlan.LeftWorkerSign, BurgerPlan.RightWorkerSign, BurgerPlan.WaiterSign, BurgerPlan.CollectorSign,
+            BurgerPlan.CleaningSign, BurgerPlan.PatioSign, .. BurgerPlan.WaitingPoints, .. BurgerPlan.Dirt,
+            .. BurgerPlan.PickUps,
         ],
         _ =>
         [

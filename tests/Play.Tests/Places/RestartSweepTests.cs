@@ -16,11 +16,12 @@ public sealed class RestartSweepTests
     /// each time the place must come back as it was left, with the same things out, the same looks and the same signs.
     /// </summary>
     [Theory]
-    [InlineData(PlaceId.Sandwich)]
-    [InlineData(PlaceId.Beach)]
-    public void Every_restart_on_the_way_to_a_full_place_shows_what_was_bought_with_its_looks(PlaceId place)
+    [InlineData(PlaceId.Sandwich, 4)]
+    [InlineData(PlaceId.Burger, 1)]
+    [InlineData(PlaceId.Beach, 4)]
+    public void Every_restart_on_the_way_to_a_full_place_shows_what_was_bought_with_its_looks(PlaceId place, int seed)
     {
-        using var game = TestGame.In(place, seed: 4);
+        using var game = TestGame.In(place, seed: seed);
         var restarts = 0;
         for (var shift = 0; shift < 40 && game.The<LevelProgress>().GetPercentUpgrade() < 100; shift++)
         {

@@ -3,6 +3,7 @@ using BistroLane.Game.Data;
 using BistroLane.Game.Framework;
 using BistroLane.Game.Framework.Dialogs;
 using BistroLane.Game.UI.Dialogs;
+using BistroLane.Game.Utilities;
 using BistroLane.Playtest;
 
 namespace BistroLane.Play.Tests.Screens;
@@ -46,6 +47,7 @@ public sealed class ShopTests
     [Theory]
     [InlineData(PlaceId.Kiosk)]
     [InlineData(PlaceId.Sandwich)]
+    [InlineData(PlaceId.Burger)]
     [InlineData(PlaceId.Beach)]
     public void A_pack_spends_its_gold_and_gives_the_money_of_the_place_it_is_bought_in(PlaceId place)
     {
@@ -53,15 +55,17 @@ public sealed class ShopTests
             .AppendCurrency(CurrencyType.Gold, 100));
         var shop = Open(game);
         var pack = shop.PremiumPurchasesSetup.GetBuPurchaseType(InAppPurchaseType.MoneyPack2);
-        var (kiosk, deli, beach) = (pack.GetRewardIn(0), pack.GetRewardIn(1), pack.GetRewardIn(3));
-        Assert.True(kiosk > 0 && deli > kiosk && beach > deli, "A pack gives more in a dearer place.");
+        var rewards = Enum.GetValues<PlaceId>().Select(each => pack.GetRewardIn((int)each)).ToList();
+        Assert.True(
+            rewards[0] > 0 && rewards.Zip(rewards.Skip(1)).All(pair => pair.Second > pair.First),
+            $"A pack gives more in a place further along: {string.Join(", ", rewards)}");
 
         var button = game.World.FindAll<MoneyPurchaseElement>()[1];
         game.Press(button.BuyPurchase);
 
-        var money = place switch { PlaceId.Kiosk => kiosk, PlaceId.Sandwich => deli, _ => beach };
+        var money = pack.GetRewardIn((int)place);
         Assert.Equal((100 - pack.Price, money), (Gold(game), game.Money));
-        Assert.Equal($"{money}", button.TextCountReward.Text);
+        Assert.Equal(TextUtils.FormatShort(money), button.TextCountReward.Text);
         Assert.Contains("shopitembuycomplete MoneyPack2", game.Outside.Firebase.Events.Select(Name));
     }
 

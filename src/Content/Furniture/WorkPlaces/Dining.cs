@@ -25,7 +25,7 @@ public static class Dining
                 .Solid(TableWidth - 0.1f, TableDepth - 0.2f, z: TableZ - 0.05f)
                 .Solid(0.6f, 0.06f, z: SeatZ + 0.45f)
                 .ReachableAround(1.6f, TableZ);
-            table.Show("Model", DiningModels.ClientTable(TableStyle.Of(level.Accents)));
+            table.Show("Model", DiningModels.ClientTable(level.Place.Tables));
 
             var top = table.Child("Top", new(0, TableTop, TableZ));
             var trash = top.Show("Trash", Cleaning.Trash.Model).At(0.15f, 0, 0).Scaled(1.35f).Hidden();

@@ -1,6 +1,7 @@
 using BistroLane.Content.Art;
 using BistroLane.Content.Characters.Clients;
 using BistroLane.Content.Furniture;
+using BistroLane.Content.Furniture.WorkPlaces;
 using BistroLane.Content.Sounds;
 using BistroLane.Game.Config;
 using BistroLane.Game.Progression.Rewards;
@@ -60,6 +61,7 @@ public sealed class BeachPlace(Chain chain) : Place(chain)
         BeachLooks.Build(level, Catalogue, Rewards);
         level.PickUpPoints(BeachPlan.PickUps);
         level.DoorFrame((0, BeachPlan.Front), 3, isMainDoor: true);
+        level.WayToTown(BeachPlan.HubDoor);
     }
 
     /// <summary>A high sun and a bright sky, with the sand throwing warm light back up.</summary>

@@ -66,7 +66,7 @@ public static class BeachPlan
     public static readonly Spot Bank = (-5.4f, Front - 0.9f);
 
     /// <summary>On the boardwalk's right, clear of the clients' path, where the way back to town begins.</summary>
-    public static readonly Spot HubDoor = (8.2f, -10.3f);
+    public static readonly Spot HubDoor = (8.2f, -10.3f, 180);
 
     // Signs that stay for level after level lie where nobody has work to do.
     public static readonly Spot FishWorkerSign = (-11.8f, 0.3f);
