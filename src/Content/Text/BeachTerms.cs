@@ -2,7 +2,6 @@ namespace BistroLane.Content.Text;
 
 public static class BeachTerms
 {
-    public const string UseGrill = "TaskUseGrill";
     public const string FetchTortillas = "TaskFetchTortillas";
     public const string FetchLimes = "TaskFetchLimes";
     public const string FetchCoconuts = "TaskFetchCoconuts";
@@ -10,7 +9,6 @@ public static class BeachTerms
 
     public static IReadOnlyList<Term> All { get; } =
     [
-        new(UseGrill, "Cook on a grill", "Cocina en la parrilla", "Brate auf dem Grill"),
         new(FetchTortillas, "Take tortillas from their crate", "Saca tortillas de su caja",
             "Hol Tortillas aus der Kiste"),
         new(FetchLimes, "Take limes from their crate", "Saca limas de su caja", "Hol Limetten aus der Kiste"),

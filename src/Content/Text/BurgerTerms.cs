@@ -2,7 +2,6 @@ namespace BistroLane.Content.Text;
 
 public static class BurgerTerms
 {
-    public const string UseGrill = "TaskUseGrill";
     public const string FetchBuns = "TaskFetchBuns";
     public const string FetchPatties = "TaskFetchPatties";
     public const string FetchSoda = "TaskFetchSoda";
@@ -10,7 +9,6 @@ public static class BurgerTerms
 
     public static IReadOnlyList<Term> All { get; } =
     [
-        new(UseGrill, "Grill on the grill", "Cocina en la plancha", "Brate auf dem Grill"),
         new(FetchBuns, "Take buns from their crate", "Saca panes de su caja", "Hol Brötchen aus der Kiste"),
         new(FetchPatties, "Take patties from the cooler", "Saca carne de la nevera", "Hol Patties aus der Kühlbox"),
         new(FetchSoda, "Take soda from its crate", "Saca refrescos de su caja", "Hol Limo aus der Kiste"),

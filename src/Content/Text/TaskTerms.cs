@@ -12,6 +12,7 @@ public static class TaskTerms
     public const string ClearTables = "TaskClearTables";
     public const string Walk = "TaskWalk";
     public const string UseBoard = "TaskUseBoard";
+    public const string UseGrill = "TaskUseGrill";
     public const string FetchHam = "TaskFetchHam";
     public const string FetchCheese = "TaskFetchCheese";
     public const string FetchJuice = "TaskFetchJuice";
@@ -29,6 +30,7 @@ public static class TaskTerms
         new(ClearTables, "Clear the tables", "Recoge las mesas", "Räume Tische ab"),
         new(Walk, "Take steps", "Da pasos", "Mach Schritte"),
         new(UseBoard, "Slice on a cutting board", "Corta en una tabla", "Schneide auf dem Brett"),
+        new(UseGrill, "Cook on a grill", "Cocina en la parrilla", "Brate auf dem Grill"),
         new(FetchHam, "Take ham from its crate", "Saca jamón de su caja", "Hol Schinken aus der Kiste"),
         new(FetchCheese, "Take cheese from its crate", "Saca queso de su caja", "Hol Käse aus der Kiste"),
         new(FetchJuice, "Take juice from its crate", "Saca zumo de su caja", "Hol Saft aus der Kiste"),
