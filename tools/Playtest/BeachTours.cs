@@ -20,6 +20,7 @@ public static class BeachTours
             ("beach-huts", game => game.Player.WalkTo(new Vector3(-16, 0, -8))),
             ("beach-cabana", game => game.Player.WalkTo(new Vector3(15.5f, 0, -7))),
             ("beach-grills", game => game.Player.WalkTo(new Vector3(-9, 0, 4.4f))),
+            ("beach-way-out", game => game.Player.WalkTo(new Vector3(5.2f, 0, -10.3f))),
         ]),
         new(() => TestGame.In(PlaceId.Beach, money: 500, levels: [("BeachTable3", 1)]),
         [

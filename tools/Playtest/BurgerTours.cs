@@ -8,14 +8,18 @@ using BistroLane.Playtest.Playing;
 namespace BistroLane.Playtest;
 
 /// <summary>
-/// The diner: opening, at work, finished, a patty on the grill, its tasks, its looks and its patio building itself.
+/// The diner: opening, at work, finished, its way out, a patty on the grill, its tasks, its looks and its patio building itself.
 /// </summary>
 public static class BurgerTours
 {
     public static IReadOnlyList<Tour> All { get; } =
     [
         new(() => TestGame.In(PlaceId.Burger), [("burger-opening", game => game.Run(1)), ("burger-shift", Serve(3))]),
-        new(() => TestGame.In(PlaceId.Burger, allBought: true), [("burger-finished", Serve(4))]),
+        new(() => TestGame.In(PlaceId.Burger, allBought: true),
+        [
+            ("burger-finished", Serve(4)),
+            ("burger-way-out", game => game.Player.WalkTo(new Vector3(-8, 0, -11.1f))),
+        ]),
         new(() => TestGame.In(PlaceId.Burger), [("burger-grill", GrillAPatty)]),
         new(() => TestGame.In(PlaceId.Burger), [("burger-tasks", OpenTasks)]),
         new(() => TestGame.In(PlaceId.Burger, money: 500, levels: [("BurgerTable3", 1)]),

@@ -26,11 +26,11 @@ public static class ShopCatalogue
                 RewardCount = 5,
             },
             Pack(InAppPurchaseType.MoneyPack1, Icons.MoneyWad, gold: 5,
-                kiosk: 40, deli: 150, diner: 400, beach: 260),
+                kiosk: 40, deli: 150, diner: 400, beach: 550),
             Pack(InAppPurchaseType.MoneyPack2, Icons.MoneyBundles, gold: 15,
-                kiosk: 130, deli: 500, diner: 1300, beach: 860),
+                kiosk: 130, deli: 500, diner: 1300, beach: 1800),
             Pack(InAppPurchaseType.MoneyPack3, Icons.MoneyCase, gold: 40,
-                kiosk: 400, deli: 1500, diner: 3900, beach: 2600),
+                kiosk: 400, deli: 1500, diner: 3900, beach: 5500),
         ],
     };
 
