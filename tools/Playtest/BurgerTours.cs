@@ -1,14 +1,12 @@
-using BistroLane.Game.Data;
 using BistroLane.Game.Interactions;
-using BistroLane.Game.Progression;
 using BistroLane.Game.UI.Effects;
 using BistroLane.Game.UI.Hud;
-using BistroLane.Playtest.Playing;
 
 namespace BistroLane.Playtest;
 
 /// <summary>
-/// The diner: opening, at work, finished, its way out, a patty on the grill, its tasks, its looks and its patio building itself.
+/// The diner: opening, at work, finished, its way out, a patty on the grill, its tasks, its looks and its patio
+/// building itself.
 /// </summary>
 public static class BurgerTours
 {
@@ -44,14 +42,7 @@ public static class BurgerTours
 
     private static (string Key, int Level)[] ReadyForPatio => [("BurgerDeskPlant", 1), ("BurgerTable6", 1)];
 
-    private static Action<HeadlessGame> Serve(int clients) => game =>
-    {
-        var autopilot = new Autopilot(game);
-        var figures = game.The<WorkShiftStatisticSolver>();
-        autopilot.OpenShift();
-        autopilot.WorkUntil(() => figures.NumberServicedClients >= clients);
-        game.Run(seconds: 0.5f);
-    };
+    private static Action<HeadlessGame> Serve(int clients) => game => Tours.WorkUntilServed(game, clients);
 
     /// <summary>Lays a patty on the grill and steps back, while it sizzles under the lid.</summary>
     private static void GrillAPatty(HeadlessGame game)
@@ -71,14 +62,8 @@ public static class BurgerTours
         game.Run(1);
     }
 
-    private static Action<TestGame> Chose(string thing) =>
-        game => game.Saved<UpgradeInteractionModel>().SetKeyObjectView(game.Place.City.IdCity, thing, 1);
+    private static Action<TestGame> Chose(string thing) => LookTours.Chose(thing);
 
-    private static void Buy(HeadlessGame game, string thing, float settle)
-    {
-        game.Player.Approach(game.Sign($"{thing}Sign"));
-        var place = ((TestGame)game).Place.City.IdCity;
-        game.RunUntil(() => game.Saved<UpgradeInteractionModel>().GetLevelInteraction(place, thing) > 0, what: thing);
-        game.Run(settle);
-    }
+    private static void Buy(HeadlessGame game, string thing, float settle) =>
+        LookTours.Buy(game, thing, settle, PlaceId.Burger);
 }

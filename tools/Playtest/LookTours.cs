@@ -75,7 +75,7 @@ public static class LookTours
     }
 
     /// <summary>A thing that was bought earlier, in its first look.</summary>
-    private static Action<TestGame> Chose(string thing) =>
+    internal static Action<TestGame> Chose(string thing) =>
         game => game.Saved<UpgradeInteractionModel>().SetKeyObjectView(game.Place.City.IdCity, thing, 1);
 
     internal static void Buy(HeadlessGame game, string thing, float settle, PlaceId place = PlaceId.Sandwich)
