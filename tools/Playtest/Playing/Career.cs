@@ -23,6 +23,7 @@ public sealed class Career(HeadlessGame game)
 
     private readonly Autopilot _autopilot = new(game);
     private readonly Claims _claims = new(game);
+    private double? _fullAt;
 
     public List<PlaceRun> Places { get; } = [];
 
@@ -71,12 +72,15 @@ public sealed class Career(HeadlessGame game)
             {
                 _autopilot.CloseShiftStatistics();
                 isOpen = false;
+                Console.Error.WriteLine($"place {id}, shift {shifts}: {progress.GetPercentUpgrade():0.#}%, {Time.Now / 60:0.#} min");
                 _claims.TakeAll();
                 _autopilot.Shop();
             }
             else if (!isOpen)
             {
-                if (progress.GetPercentUpgrade() >= 100 && LessonsDone(id))
+                if (progress.GetPercentUpgrade() >= 100)
+                    _fullAt ??= Time.Now;
+                if (_fullAt is not null && LessonsDone(id) && HasNextKey(id))
                     return;
                 if (shifts++ == MostShifts)
                     throw new StuckException($"Place {id} is at {progress.GetPercentUpgrade():0.#}% after {MostShifts} shifts.");
@@ -92,6 +96,9 @@ public sealed class Career(HeadlessGame game)
         }
     }
 
+    /// <summary>The next place's key comes from this one's progress or pass, so the player stays until it has it.</summary>
+    private bool HasNextKey(int id) => id + 1 >= game.Chain.Places.Count || Cities.GetCityDataModel(id + 1).KeyCity > 0;
+
     /// <summary>The deli teaches the board and the burger place the grill; the beach has nothing new to teach.</summary>
     private bool LessonsDone(int id) => id switch
     {
@@ -106,6 +113,7 @@ public sealed class Career(HeadlessGame game)
         var watching = new Lifetime();
         Core.Instance.SignalBusService.Subscribe<BuyWorkPlaceSignal>(_ => bought.Add(Time.Now), watching);
         var began = Time.Now;
+        _fullAt = null;
         try
         {
             play();
@@ -115,11 +123,13 @@ public sealed class Career(HeadlessGame game)
             watching.End();
         }
 
-        double[] moments = [began, .. bought, Time.Now];
+        // Shifts played on for the next key count in the run's time, not in the place's.
+        var full = _fullAt ?? Time.Now;
+        double[] moments = [began, .. bought.Where(moment => moment <= full), full];
         var longest = moments.Zip(moments.Skip(1), (before, after) => after - before).Max();
         Places.Add(new PlaceRun(
             game.Chain.Places[id].City.CityName,
-            Math.Round((Time.Now - began) / 60, 1),
+            Math.Round((full - began) / 60, 1),
             bought.Count,
             Math.Round(longest / 60, 1)));
     }

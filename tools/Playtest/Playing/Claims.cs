@@ -1,3 +1,5 @@
+using BistroLane.Engine.UI;
+using BistroLane.Game.Data;
 using BistroLane.Game.UI.Dialogs;
 using BistroLane.Game.UI.Hud;
 
@@ -11,6 +13,7 @@ public sealed class Claims(HeadlessGame game)
     /// <summary>Every claim made, tasks and pass levels together.</summary>
     public int Made { get; private set; }
 
+    /// <exception cref="StuckException">A claim that shows as ready does not take.</exception>
     public void TakeAll()
     {
         game.Press(game.The<HUDController>().ButtonOpenTasks);
@@ -18,17 +21,25 @@ public sealed class Claims(HeadlessGame game)
         var dialog = game.The<TasksDialog>();
         while (dialog.Rows.FirstOrDefault(row => row.ButtonCompletedReward is { IsUsable: true }) is { } row)
         {
+            var level = row.TaskBaseSetup.GetLevelTask();
             game.Press(row.ButtonCompletedReward);
             game.Run(Glance);
+            if (row.TaskBaseSetup.GetLevelTask() == level)
+                throw new StuckException($"The task {row.TaskBaseSetup.TextKey} shows a reward that does not come.");
             Made++;
         }
 
         // The experience flies to the pass before a level can be claimed.
         game.Run(1.5f);
-        while (dialog.PassController.CurrentPassPanel?.CollectReward is { IsUsable: true } level)
+        var pass = game.Saved<ExperienceDataModel>().GetExperienceData(dialog.PassController.IDCity);
+        while (dialog.PassController.CurrentPassPanel?.CollectReward is { IsUsable: true } claim)
         {
-            game.Press(level);
+            var level = pass.LevelPass;
+            BringIntoView(dialog.ScrollRectPass, claim);
+            game.Press(claim);
             game.Run(Glance);
+            if (pass.LevelPass == level)
+                throw new StuckException($"Level {level + 1} of the pass shows a reward that does not come.");
             Made++;
             CloseRewards();
         }
@@ -36,6 +47,19 @@ public sealed class Claims(HeadlessGame game)
         game.Press(dialog.CloseButton);
         game.Run(Glance);
         CloseRewards();
+    }
+
+    /// <summary>Drags the strip along, as a player does, until the button stands inside its window.</summary>
+    private void BringIntoView(ScrollView strip, Button button)
+    {
+        for (var tries = 0; tries < 6 && !strip.Rect.ScreenRect.Contains(button.Rect.ScreenRect.Center); tries++)
+        {
+            var middle = strip.Rect.ScreenRect.Center;
+            var off = button.Rect.ScreenRect.Center.X - middle.X;
+            var reach = Math.Clamp(off, -strip.Rect.ScreenRect.Width / 3, strip.Rect.ScreenRect.Width / 3);
+            game.Pointer.Drag(middle, middle - new Vector2(reach, 0));
+            game.Run(Glance);
+        }
     }
 
     /// <summary>A key or an outfit from the pass shows a dialog of its own.</summary>

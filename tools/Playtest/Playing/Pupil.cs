@@ -57,13 +57,17 @@ public sealed class Pupil(HeadlessGame game)
         }
     }
 
-    /// <summary>The chef speaks, a dialog or the stick hint is up, or the arrow points at something to use.</summary>
+    /// <summary>
+    /// The chef speaks, a dialog or the stick hint is up, or the arrow points at something the cook can use now. A
+    /// belt that wants a dish while the hands are empty is not yet a call: the dish has to be made first.
+    /// </summary>
     public bool IsCalled =>
         Chef is { IsOpen: true }
         || game.World.Find<DialogKeyLocation>() is not null
         || game.World.Find<PanelButtonsUpgrade>() is { IsOpen: true }
         || game.World.Find<TutorFingerController>() is not null
-        || (Arrow is { IsShown: true, Target: { } target } && Goal(target) is { Owner.IsActiveInHierarchy: true });
+        || (Arrow is { IsShown: true, Target: { } target } && Goal(target) is { Owner.IsActiveInHierarchy: true } zone
+            && zone.CanInteract(game.Player.Worker));
 
     /// <summary>Does the one thing that the screen asks for now.</summary>
     public Doing Act()

@@ -1,6 +1,8 @@
 using BistroLane.Content.Characters.Clients;
 using BistroLane.Content.Furniture;
 using BistroLane.Content.Furniture.WorkPlaces;
+using BistroLane.Content.Screens;
+using BistroLane.Game.Tutorials;
 using static BistroLane.Content.Places.Burger.BurgerPlan;
 
 namespace BistroLane.Content.Places.Burger;
@@ -9,8 +11,8 @@ internal static class BurgerWorkPlaces
 {
     public static void Build(Level level, BurgerFood food, BurgerCatalogue sale)
     {
-        level.IngredientBox(food.Patty, PattyBox);
-        level.Grill(FirstGrill);
+        var patties = level.IngredientBox(food.Patty, PattyBox);
+        var grill = level.Grill(FirstGrill);
         level.IngredientBox(food.Bun, BunBox);
         level.IngredientBox(food.Cheese, CheeseBox);
         level.PlainTable(FirstPlainTable);
@@ -42,5 +44,14 @@ internal static class BurgerWorkPlaces
         sale.Staff.Build(level);
         foreach (var offer in sale.Offers)
             level.Sign(offer.Sign, offer.At);
+
+        // The diner's one lesson: a patty on the grill.
+        level.Controllers.Add(new TutorialSceneContainer
+        {
+            TutorSceneType = TutorSceneType.CookTutor,
+            InWorldNavigationPath = Guidance.Marker(level.Root),
+            SpawnerMeat = patties,
+            CookTable = grill,
+        });
     }
 }
