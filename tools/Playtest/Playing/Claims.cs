@@ -21,10 +21,12 @@ public sealed class Claims(HeadlessGame game)
         var dialog = game.The<TasksDialog>();
         while (dialog.Rows.FirstOrDefault(row => row.ButtonCompletedReward is { IsUsable: true }) is { } row)
         {
+            // A task far ahead may be ready again for its next level at once.
             var level = row.TaskBaseSetup.GetLevelTask();
+            BringIntoView(row.ButtonCompletedReward);
             game.Press(row.ButtonCompletedReward);
             game.Run(Glance);
-            if (row.TaskBaseSetup.GetLevelTask() == level)
+            if (row.TaskBaseSetup.GetLevelTask() == level && row.ButtonCompletedReward is { IsUsable: true })
                 throw new StuckException($"The task {row.TaskBaseSetup.TextKey} shows a reward that does not come.");
             Made++;
         }
@@ -35,7 +37,7 @@ public sealed class Claims(HeadlessGame game)
         while (dialog.PassController.CurrentPassPanel?.CollectReward is { IsUsable: true } claim)
         {
             var level = pass.LevelPass;
-            BringIntoView(dialog.ScrollRectPass, claim);
+            BringIntoView(claim);
             game.Press(claim);
             game.Run(Glance);
             if (pass.LevelPass == level)
@@ -49,15 +51,20 @@ public sealed class Claims(HeadlessGame game)
         CloseRewards();
     }
 
-    /// <summary>Drags the strip along, as a player does, until the button stands inside its window.</summary>
-    private void BringIntoView(ScrollView strip, Button button)
+    /// <summary>Drags the list or strip it is in, as a player does, until the button stands inside its window.</summary>
+    private void BringIntoView(Button button)
     {
-        for (var tries = 0; tries < 6 && !strip.Rect.ScreenRect.Contains(button.Rect.ScreenRect.Center); tries++)
+        if (button.Owner.FindAbove<ScrollView>() is not { } list)
+            return;
+
+        for (var tries = 0; tries < 8 && !list.Rect.ScreenRect.Contains(button.Rect.ScreenRect.Center); tries++)
         {
-            var middle = strip.Rect.ScreenRect.Center;
-            var off = button.Rect.ScreenRect.Center.X - middle.X;
-            var reach = Math.Clamp(off, -strip.Rect.ScreenRect.Width / 3, strip.Rect.ScreenRect.Width / 3);
-            game.Pointer.Drag(middle, middle - new Vector2(reach, 0));
+            var window = list.Rect.ScreenRect;
+            var off = button.Rect.ScreenRect.Center - window.Center;
+            var reach = new Vector2(
+                list.Horizontal ? Math.Clamp(off.X, -window.Width / 3, window.Width / 3) : 0,
+                list.Vertical ? Math.Clamp(off.Y, -window.Height / 3, window.Height / 3) : 0);
+            game.Pointer.Drag(window.Center, window.Center - reach);
             game.Run(Glance);
         }
     }
