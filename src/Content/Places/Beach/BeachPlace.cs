@@ -8,7 +8,7 @@ using BistroLane.Game.Progression.Rewards;
 
 namespace BistroLane.Content.Places.Beach;
 
-public sealed class BeachPlace(Chain chain) : Place(chain)
+public sealed class BeachPlace(Chain chain) : GrowingPlace<BeachCatalogue, BeachRewards>(chain)
 {
     public override CitySetup City => field ??= new()
     {
@@ -32,25 +32,13 @@ public sealed class BeachPlace(Chain chain) : Place(chain)
     /// <summary>Its dishes take longer to put together, so clients come a little less often than at the deli.</summary>
     public override ClientSpawnSetup Arrivals { get; } = ClientBalance.Arrivals(firstDelay: 14, lastDelay: 6);
 
-    public BeachCatalogue Catalogue => field ??= new(Food);
+    protected override BeachCatalogue Stock() => new(Food);
 
     public override Accents Accents => Accents.Beach;
 
     public override RewardsSetup PickUps => field ??= Places.PickUps.Money((0, 60), (20, 100), (45, 160), (70, 240));
 
     public override Spot PlayerStart => BeachPlan.PlayerStart;
-
-    public override PopupGraph Graph => Catalogue.Graph;
-
-    public BeachRewards Rewards => field ??= new();
-
-    public override UpgradePremMoneySetup Tips => field ??= Catalogue.FromLooks(base.Tips).Tips;
-
-    public override ClientWaitingTimeUpgradeSetup Patience => field ??= Catalogue.FromLooks(base.Tips).Patience;
-
-    public override LevelProgressRewardsSetup ProgressRewards => Rewards.Setup;
-
-    public override LevelProgressSetup Progress => field ??= BeachRewards.WithBuffs(Catalogue.Progress);
 
     private void Furnish(Level level)
     {

@@ -8,7 +8,7 @@ using BistroLane.Game.Progression.Rewards;
 
 namespace BistroLane.Content.Places.Burger;
 
-public sealed class BurgerPlace(Chain chain) : Place(chain)
+public sealed class BurgerPlace(Chain chain) : GrowingPlace<BurgerCatalogue, BurgerRewards>(chain)
 {
     public override CitySetup City => field ??= new()
     {
@@ -29,7 +29,7 @@ public sealed class BurgerPlace(Chain chain) : Place(chain)
 
     public override BurgerFood Food { get; } = new();
 
-    public BurgerCatalogue Catalogue => field ??= new(Food);
+    protected override BurgerCatalogue Stock() => new(Food);
 
     public override Accents Accents => Accents.Burger;
 
@@ -48,18 +48,6 @@ public sealed class BurgerPlace(Chain chain) : Place(chain)
 
     /// <summary>Red seats, so that each chair and the high back behind it make a booth.</summary>
     public override TableStyle Tables => BurgerCatalogue.Booth;
-
-    public override PopupGraph Graph => Catalogue.Graph;
-
-    public BurgerRewards Rewards => field ??= new();
-
-    public override UpgradePremMoneySetup Tips => field ??= Catalogue.FromLooks(base.Tips).Tips;
-
-    public override ClientWaitingTimeUpgradeSetup Patience => field ??= Catalogue.FromLooks(base.Tips).Patience;
-
-    public override LevelProgressRewardsSetup ProgressRewards => Rewards.Setup;
-
-    public override LevelProgressSetup Progress => field ??= BurgerRewards.WithBuffs(Catalogue.Progress);
 
     private void Furnish(Level level)
     {

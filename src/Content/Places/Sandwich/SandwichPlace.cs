@@ -7,7 +7,7 @@ using BistroLane.Game.Progression.Rewards;
 
 namespace BistroLane.Content.Places.Sandwich;
 
-public sealed class SandwichPlace(Chain chain) : Place(chain)
+public sealed class SandwichPlace(Chain chain) : GrowingPlace<SandwichCatalogue, SandwichRewards>(chain)
 {
     public override CitySetup City => field ??= new()
     {
@@ -28,25 +28,13 @@ public sealed class SandwichPlace(Chain chain) : Place(chain)
 
     public override SandwichFood Food { get; } = new();
 
-    public SandwichCatalogue Catalogue => field ??= new(Food);
+    protected override SandwichCatalogue Stock() => new(Food);
 
     public override Accents Accents => Accents.Sandwich;
 
     public override RewardsSetup PickUps => field ??= Places.PickUps.Money((0, 40), (20, 70), (45, 120), (70, 180));
 
     public override Spot PlayerStart => SandwichPlan.PlayerStart;
-
-    public override PopupGraph Graph => Catalogue.Graph;
-
-    public SandwichRewards Rewards => field ??= new();
-
-    public override UpgradePremMoneySetup Tips => field ??= Catalogue.FromLooks(base.Tips).Tips;
-
-    public override ClientWaitingTimeUpgradeSetup Patience => field ??= Catalogue.FromLooks(base.Tips).Patience;
-
-    public override LevelProgressRewardsSetup ProgressRewards => Rewards.Setup;
-
-    public override LevelProgressSetup Progress => field ??= SandwichRewards.WithBuffs(Catalogue.Progress);
 
     private void Furnish(Level level)
     {
