@@ -11,7 +11,8 @@ namespace BistroLane.Content.Places;
 
 /// <summary>What a place has for sale. A subclass lists it, and the graph and the progress follow.</summary>
 /// <param name="place">Begins every key, as the saved state of signs is shared by all places.</param>
-public abstract class Catalogue(string place)
+/// <param name="priceScale">Raises every price listed, to the whole unit.</param>
+public abstract class Catalogue(string place, float priceScale = 1)
 {
     private readonly List<Offer> _offers = [];
     private readonly OrderedDictionary<SaveDataNode, List<(int Level, float Points)>> _steps = [];
@@ -66,7 +67,8 @@ public abstract class Catalogue(string place)
         var steps = _steps[offer.Thing];
 
         // The level before may be another sign's to sell.
-        offer.Sign.Sells(price, [offer.Thing], steps.Count == 0 ? after : [.. after, offer.Thing.At(steps.Count)]);
+        var asked = MathF.Round(price * priceScale, MidpointRounding.AwayFromZero);
+        offer.Sign.Sells(asked, [offer.Thing], steps.Count == 0 ? after : [.. after, offer.Thing.At(steps.Count)]);
         steps.Add((steps.Count + 1, points));
         return offer.Thing.At(steps.Count);
     }

@@ -41,6 +41,9 @@ public abstract class Place(Chain chain)
 
     public virtual ClientSpawnSetup Arrivals { get; } = ClientBalance.Arrivals();
 
+    /// <summary>How long a client eats each dish. Short where trade is brisk, as the table is busy meanwhile.</summary>
+    public virtual float MealSeconds => 3;
+
     public virtual ClientWaitingTimeUpgradeSetup Patience { get; } = new();
 
     /// <summary>A place without shifts is always open.</summary>

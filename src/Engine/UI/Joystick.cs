@@ -46,8 +46,13 @@ public class Joystick : Widget
 
     protected internal override void OnFrame()
     {
+        // Whatever opens over a held stick takes the finger, so the character stops when a panel comes up.
         if (IsPressed)
+        {
+            if (!IsReachable)
+                LetGo();
             return;
+        }
 
         var keys = World.Input.KeyDirection;
         Base.Active = keys != Vector2.Zero && IsReachable;

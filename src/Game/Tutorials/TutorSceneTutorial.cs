@@ -1,4 +1,5 @@
 using BistroLane.Game.Characters.Clients;
+using BistroLane.Game.Characters.Workers;
 using BistroLane.Game.Config;
 using BistroLane.Game.Data;
 using BistroLane.Game.Framework;
@@ -51,7 +52,10 @@ public sealed class TutorSceneTutorial : BaseLevelTutorial
         StepDone("01_move_to_bread");
         await WaitClose(token);
         Report(TutorPointBead);
-        await WaitCompletedInteraction([Scene.SpawnerBread!], token, true, true, false);
+
+        // A newcomer who sets off for the bread at the first touch may have it before the chef has spoken.
+        if (!Carries(Scene.SpawnerBread!))
+            await WaitCompletedInteraction([Scene.SpawnerBread!], token, true, true, false);
         Report(TutorTakeBread);
     }
 
@@ -260,6 +264,9 @@ public sealed class TutorSceneTutorial : BaseLevelTutorial
     /// <summary>Whether its first purchase has been made, before a quit or by anyone.</summary>
     private static bool IsSold(PopupInteraction sign) =>
         Popups.GetLevelPopup(sign.PopupDataInteractionNode.KeyInteraction) > 0;
+
+    private bool Carries(SpawnerInteraction box) =>
+        Scene.PlayerTransform.Get<PlayerWorker>().Inventory.Items.ContainsKey(box.Setup.Resource);
 
     private void Speak(string term) => Scene.TutorDialogPanel!.InitializeDialog([World.Current.Localizer.Translate(term)]);
 

@@ -41,6 +41,22 @@ public sealed class JoystickTests : TestScreen
     }
 
     [Fact]
+    public void A_dialog_that_opens_over_a_held_stick_takes_it_from_the_finger()
+    {
+        var stick = Stick();
+        var start = new Vector2(900, 200);
+        Send(new PointerPressed(start), new PointerMoved(start + new Vector2(0, 50)));
+        Assert.NotEqual(Vector2.Zero, stick.Direction);
+
+        Root.Element("Dialog").Add(new Image());
+        Test.Step();
+        Assert.Equal((Vector2.Zero, false, false), (stick.Direction, stick.Base.Active, stick.IsPressed));
+
+        Send(new PointerMoved(start + new Vector2(50, 0)));
+        Assert.Equal(Vector2.Zero, stick.Direction);
+    }
+
+    [Fact]
     public void A_stick_switched_off_while_pushed_reports_that_it_has_stopped()
     {
         var stick = Stick();

@@ -90,6 +90,14 @@ public sealed class Hands(HeadlessGame game)
             // A shift that ends on the way stops the game under its statistics, and the chef stops it to speak.
             if (game.World.Find<WorkShiftStatisticDialog>() is not null || game.World.Find<TutorDialogPanel>() is { IsOpen: true })
                 return;
+
+            // Whatever comes up over the stick, a curtain among them, takes it from the finger.
+            if (_pressedAt is not null && game.World.Find<Joystick>() is not { IsPressed: true })
+            {
+                Release();
+                return;
+            }
+
             if (walked > LongestWalk)
                 throw new StuckException($"The cook stands at {Position:F1} and cannot get to {goal:F1}.");
             Push(corner - Position);

@@ -1,3 +1,4 @@
+using BistroLane.Engine.UI;
 using BistroLane.Game.Characters.Clients;
 using BistroLane.Game.Data;
 using BistroLane.Game.Interactions;
@@ -18,6 +19,12 @@ public sealed class Pupil(HeadlessGame game)
 
     /// <summary>Characters a second, for someone who reads a game's text once, aloud in their head.</summary>
     private const float ReadingSpeed = 12;
+
+    /// <summary>How long a newcomer takes to see where the arrow has moved to, and to set off.</summary>
+    private const float Glance = 0.8f;
+
+    private SceneObject? _lastGoal;
+    private TutorFingerController? _readHint;
 
     /// <summary>Only the kiosk's lessons are spoken.</summary>
     private TutorDialogPanel? Chef => game.World.Find<TutorDialogPanel>();
@@ -80,7 +87,7 @@ public sealed class Pupil(HeadlessGame game)
                 return Doing.Listening;
             }
 
-            game.Run(chef.TextCook.Text.Length / ReadingSpeed);
+            Read(chef.TextCook.Owner);
             game.Press(chef.BackgroundParent);
             game.Run(Breath);
             return Doing.Listening;
@@ -89,6 +96,7 @@ public sealed class Pupil(HeadlessGame game)
         if (game.World.Find<DialogKeyLocation>() is { } key)
         {
             game.Run(1);
+            Read(key.Owner);
             game.Press(key.CloseButton);
             game.Run(1);
             return Doing.Answering;
@@ -96,14 +104,22 @@ public sealed class Pupil(HeadlessGame game)
 
         if (game.World.Find<PanelButtonsUpgrade>() is { IsOpen: true } looks)
         {
+            Read(looks.Owner);
             game.Press(looks.ButtonsUpgradeViewLevel.First(look => !look.IsAdsReward).ButtonApplyUpgrade);
             game.Run(1);
             return Doing.Answering;
         }
 
-        if (game.World.Find<TutorFingerController>() is not null)
+        if (game.World.Find<TutorFingerController>() is { } hint)
         {
-            // Tries the stick that the hint shows.
+            // Reads the hint first, and then tries the stick that it shows, unless something else has come up.
+            if (hint != _readHint)
+            {
+                _readHint = hint;
+                Read(hint.Owner);
+                return Doing.Listening;
+            }
+
             game.Player.Push(-Vector3.Forward);
             game.Player.Release();
             game.Run(1.5f);
@@ -112,12 +128,33 @@ public sealed class Pupil(HeadlessGame game)
 
         if (Arrow is { IsShown: true, Target: { } target } && Goal(target) is { } zone)
         {
+            // Whatever comes up meanwhile is seen to first.
+            if (target != _lastGoal)
+            {
+                _lastGoal = target;
+                game.Run(Glance);
+                return Doing.Following;
+            }
+
             Go(zone);
             return Doing.Following;
         }
 
         game.Run(Breath);
         return Doing.Nothing;
+    }
+
+    /// <summary>Takes the time to read every line of text on it.</summary>
+    private void Read(SceneObject panel)
+    {
+        var letters = 0;
+        foreach (var line in panel.FindAll<Label>())
+        {
+            if (line.Owner.IsActiveInHierarchy)
+                letters += line.Text.Length;
+        }
+
+        game.Run(letters / ReadingSpeed);
     }
 
     private InWorldNavigationMarkerConroller? Arrow => game.World.Find<InWorldNavigationMarkerConroller>();

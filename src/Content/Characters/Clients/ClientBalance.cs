@@ -10,14 +10,15 @@ namespace BistroLane.Content.Characters.Clients;
 public static class ClientBalance
 {
     /// <param name="patience">Scales the 66 seconds that a client waits at a table, and the 60 at a desk.</param>
-    public static ClientSetup Moods(float patience = 1) => new()
+    /// <param name="menuSeconds">How long a seated client reads the menu before ordering.</param>
+    public static ClientSetup Moods(float patience = 1, int menuSeconds = 2) => new()
     {
         ClientWaitingTimesSetup =
         [
             new(ClientPlacement.Table, Steps(66 * patience)),
             new(ClientPlacement.Cash, Steps(60 * patience)),
         ],
-        MenuTime = 2,
+        MenuTime = menuSeconds,
     };
 
     /// <summary>Trade picks up evenly, from the first client served until so many have been.</summary>

@@ -42,12 +42,12 @@ public static class ClientCharacter
         var wayIn = Mark("Way in", spawnAt);
         if (waitingPoints is [var head, ..])
             wayIn.Turned(Angles.YawOf(head.Position - spawnAt.Position));
-        return wayIn.Add(new ClientSpawner { ClientController = () => Build(level.Place.Moods) });
+        return wayIn.Add(new ClientSpawner { ClientController = () => Build(level.Place.Moods, level.Place.MealSeconds) });
 
         SceneObject Mark(string name, Spot at) => level.Put(new SceneObject(name), at);
     }
 
-    private static ClientController Build(ClientSetup setup)
+    private static ClientController Build(ClientSetup setup, float mealSeconds)
     {
         var root = new SceneObject("Client");
         var figure = root.Child("Figure");
@@ -82,7 +82,7 @@ public static class ClientCharacter
             });
 
         root.Add(new ImpossibleRecipeSelector());
-        ClientGraph.Build(client, setup, figure, Verdict(figure), Wish(figure));
+        ClientGraph.Build(client, setup, mealSeconds, figure, Verdict(figure), Wish(figure));
         return client;
     }
 

@@ -10,17 +10,17 @@ namespace BistroLane.Content.Characters.Clients;
 /// <summary>A client's visit, from the street and back. The same steps serve for a table and for a desk.</summary>
 internal static class ClientGraph
 {
-    private const float EatingSeconds = 3;
     private const float PopSeconds = 0.3f;
 
     /// <summary>How long a client shows a dish the place cannot make, before it gives up on the place.</summary>
     private const float WishSeconds = 4;
 
+    /// <param name="mealSeconds">How long a client eats each dish.</param>
     /// <param name="figure">What grows as the client appears, and shrinks as it goes.</param>
     /// <param name="verdict">Shows the face of one who gave up.</param>
     /// <param name="wish">Shows a dish that the place cannot make yet.</param>
     public static void Build(
-        ClientController client, ClientSetup setup, SceneObject figure, SpriteView verdict, SpriteView wish)
+        ClientController client, ClientSetup setup, float mealSeconds, SceneObject figure, SpriteView verdict, SpriteView wish)
     {
         var (mover, seating) = (client.Owner.Get<NavMeshMoveToTarget>(), client.Owner.Get<Seating>());
         var (places, queue) = (client.FreePlaceFinder, client.Owner.Get<ClientWaitingPointFinder>());
@@ -78,7 +78,7 @@ internal static class ClientGraph
         // A bill is for one dish, so each is paid before the next is thought of.
         graph.From(eating)
             .With(new AnimationState(figure.Find<Animator>()!, PersonAnimation.IsEating))
-            .To(paying, new DelayTransition(EatingSeconds));
+            .To(paying, new DelayTransition(mealSeconds));
         graph.From(paying).To(pondering, new DelayTransition(0.4f));
         graph.From(pondering)
             .To(waiting, new RecipeWasChanged(pondering))

@@ -10,8 +10,12 @@ public sealed partial class BeachCatalogue : Catalogue
 {
     private static readonly Accents Look = Accents.Beach;
 
+    /// <summary>
+    /// The prices are set as for a place started from nothing; the shack's players bring the diner's takings and the
+    /// bank's, so it asks more than that.
+    /// </summary>
     public BeachCatalogue(BeachFood food)
-        : base("Beach")
+        : base("Beach", priceScale: 1.4f)
     {
         var table = Picture(() => DiningModels.ClientTable(TableStyle.Of(Look)));
         var plainTable = Picture(() => StationModels.PlainTable(Look));

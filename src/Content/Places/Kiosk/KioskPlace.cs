@@ -1,4 +1,5 @@
 using BistroLane.Content.Art;
+using BistroLane.Content.Characters.Clients;
 using BistroLane.Content.Sounds;
 using BistroLane.Game.Config;
 
@@ -32,6 +33,14 @@ public sealed class KioskPlace(Chain chain) : Place(chain)
     public override Accents Accents => Accents.Kiosk;
 
     public override bool HasShifts => false;
+
+    /// <summary>
+    /// Nobody is in a hurry at the kiosk: its few clients study the board and take their time over a sandwich, and
+    /// the newcomer has a moment to look round between them.
+    /// </summary>
+    public override ClientSetup Moods { get; } = ClientBalance.Moods(menuSeconds: 5);
+
+    public override float MealSeconds => 8;
 
     public override Spot PlayerStart => new(0, 0.2f, 180);
 

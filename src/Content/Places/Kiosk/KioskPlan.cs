@@ -15,17 +15,20 @@ public static class KioskPlan
     public static readonly Vector3 WaterBox = new(2.55f, 0, 3.65f);
     public static readonly Vector3 Bin = new(-5.2f, 0, 1.1f);
 
-    // A table and its chair have 2.6 square.
-    public static readonly Vector3 FirstTable = new(-3.2f, 0, -1.8f);
-    public static readonly Vector3 SecondTable = new(3.2f, 0, -1.8f);
+    // A table and its chair have 2.6 square. Near the front, so that a seated client's order bubble stays clear of
+    // the cook at the crates behind.
+    public static readonly Vector3 FirstTable = new(-3.2f, 0, -2.6f);
+    public static readonly Vector3 SecondTable = new(3.2f, 0, -2.6f);
 
     public static readonly Vector3 CabbageSign = new(0.85f, 0, 1.75f);
-    public static readonly Vector3 SecondTableSign = new(3.2f, 0, -3.5f);
+
+    /// <summary>Beside the table it sells, so that the cook on it is not inside the table once it is bought.</summary>
+    public static readonly Vector3 SecondTableSign = new(1.2f, 0, -2.6f);
 
     public static readonly Vector3 Door = new(0, 0, -HalfDepth);
 
-    /// <summary>Along the pavement, where clients come from and go to.</summary>
-    public static readonly Vector3 StreetEnd = new(-14, 0, -6.6f);
+    /// <summary>Far along the pavement and out of sight, where clients come from and go to.</summary>
+    public static readonly Vector3 StreetEnd = new(-30, 0, -6.6f);
 
     /// <summary>At the crossing, which leads to town.</summary>
     public static readonly Vector3 Exit = new(0, 0, -7.3f);

@@ -12,7 +12,7 @@ namespace BistroLane.Content.Places.Kiosk;
 internal static class KioskTutorial
 {
     /// <summary>A breath after the drink is served, before the chef hands over the key.</summary>
-    private const float DelayToGoHub = 1.2f;
+    private const float DelayToGoHub = 2;
 
     public static void Build(Level level, KioskWorkPlaces work, KioskFood food, KioskCatalogue sale)
     {
