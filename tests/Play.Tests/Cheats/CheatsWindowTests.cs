@@ -1,8 +1,8 @@
-using BistroLane.Engine.Input;
 using BistroLane.Game.AdsAnalytics.Offline;
 using BistroLane.Game.Cheats;
 using BistroLane.Game.Data;
 using BistroLane.Playtest;
+using static BistroLane.Play.Tests.Cheats.CheatsHands;
 using static BistroLane.Playtest.TownTours;
 
 namespace BistroLane.Play.Tests.Cheats;
@@ -31,9 +31,9 @@ public sealed class CheatsWindowTests : IDisposable
     [Fact]
     public void After_removing_everything_the_game_runs_on_hides_nothing_it_needs_and_saves_on_quit()
     {
-        Open();
-        Press("AppendMoney: 1K");
-        Press(RemoveAll);
+        Open(_game);
+        Press(_game, "AppendMoney: 1K");
+        Press(_game, RemoveAll);
         _game.Run(2);
 
         Assert.False(Game.Cheats.Cheats.IsInitialized);
@@ -48,11 +48,9 @@ public sealed class CheatsWindowTests : IDisposable
         Assert.True(Game.Cheats.Cheats.IsInitialized);
     }
 
-    private static CheatsWindow Window => Game.Cheats.Cheats.Window;
-
     private void PressEveryCommand(bool exceptRemoveAll)
     {
-        Open();
+        Open(_game);
         List<string> pressed = [];
         var tabs = Window.Tabs;
         Assert.Equal(["Currency", "Skins", "TEST", "Task", "Data", "Clear Buttons"], tabs.Select(tab => tab.Name));
@@ -112,32 +110,5 @@ public sealed class CheatsWindowTests : IDisposable
         }
 
         _game.Run(0.2f);
-    }
-
-    private void Open()
-    {
-        _game.Platform.InputEvents.Enqueue(new KeyPressed(Key.BackQuote));
-        _game.Platform.InputEvents.Enqueue(new KeyReleased(Key.BackQuote));
-        _game.Run(0.2f);
-        Assert.True(Window.IsShown);
-    }
-
-    private void Press(string caption)
-    {
-        foreach (var tab in Window.Tabs)
-        {
-            foreach (var button in tab.Sections.SelectMany(section => section.AllElements).OfType<CheatsButton>())
-            {
-                if (button.CaptionLabel.Text != caption)
-                    continue;
-
-                _game.Press(tab.Button!.Button);
-                _game.Press(button.Button);
-                _game.Step();
-                return;
-            }
-        }
-
-        throw new InvalidOperationException($"No command is called {caption}.");
     }
 }
