@@ -3,7 +3,7 @@ using BistroLane.Game.Cheats;
 
 namespace BistroLane.Playtest;
 
-/// <summary>The debug window, open on a tab of commands.</summary>
+/// <summary>The debug window, open on each of its tabs.</summary>
 public static class CheatsTours
 {
     public static IReadOnlyList<Tour> All { get; } =
@@ -13,14 +13,13 @@ public static class CheatsTours
             ("cheats", game =>
             {
                 OpenCheats(game);
-                game.Press(Cheats.Window.Tabs[0].Button!.Button);
-                game.Run(seconds: 0.5f);
+                ChooseTab(game, 0);
             }),
-            ("cheats-data", game =>
-            {
-                game.Press(Cheats.Window.Tabs[4].Button!.Button);
-                game.Run(seconds: 0.5f);
-            }),
+            ("cheats-skins", game => ChooseTab(game, 1)),
+            ("cheats-test", game => ChooseTab(game, 2)),
+            ("cheats-task", game => ChooseTab(game, 3)),
+            ("cheats-data", game => ChooseTab(game, 4)),
+            ("cheats-clear", game => ChooseTab(game, 5)),
         ]),
     ];
 
@@ -30,5 +29,26 @@ public static class CheatsTours
         game.Platform.InputEvents.Enqueue(new KeyPressed(Key.BackQuote));
         game.Platform.InputEvents.Enqueue(new KeyReleased(Key.BackQuote));
         game.Run(seconds: 0.2f);
+    }
+
+    /// <summary>Drags the strip of tabs until the tab is in view, as it may not be in an upright window, and presses it.</summary>
+    public static void ChooseTab(HeadlessGame game, int index)
+    {
+        var window = Cheats.Window;
+        var tab = window.Tabs[index].Button!.Button;
+        var strip = window.TabsScrollRect.Rect.ScreenRect;
+        var at = tab.Rect.ScreenRect.Center;
+        var overshoot = at.X < strip.Min.X ? strip.Min.X - at.X + 60
+            : at.X > strip.Max.X ? strip.Max.X - at.X - 60
+            : 0;
+        if (overshoot != 0)
+        {
+            var from = new Vector2(strip.Center.X, strip.Center.Y);
+            game.Pointer.Drag(from, from + new Vector2(overshoot, 0), frames: 20);
+            game.Run(seconds: 0.5f);
+        }
+
+        game.Press(tab);
+        game.Run(seconds: 0.5f);
     }
 }

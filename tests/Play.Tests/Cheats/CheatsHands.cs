@@ -18,14 +18,15 @@ public static class CheatsHands
 
     public static void Press(HeadlessGame game, string caption, int times = 1)
     {
-        foreach (var tab in Window.Tabs)
+        for (var tab = 0; tab < Window.Tabs.Count; tab++)
         {
-            foreach (var button in tab.Sections.SelectMany(section => section.AllElements).OfType<CheatsButton>())
+            foreach (var button in Window.Tabs[tab].Sections.SelectMany(section => section.AllElements)
+                .OfType<CheatsButton>())
             {
                 if (button.CaptionLabel.Text != caption)
                     continue;
 
-                game.Press(tab.Button!.Button);
+                CheatsTours.ChooseTab(game, tab);
                 for (var i = 0; i < times; i++)
                     game.Press(button.Button);
                 game.Step();
