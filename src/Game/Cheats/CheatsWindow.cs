@@ -161,6 +161,8 @@ public sealed class CheatsWindow : Component
         if (!IsShown)
             return;
 
+        // The window may have turned upright since the tabs were made, and stretched tabs would then run off the strip.
+        RecalcTabsLayout();
         var height = 0f;
         foreach (var tab in _tabs)
         {

@@ -160,6 +160,18 @@ public sealed class CheatsToolkitTests : IDisposable
     }
 
     [Fact]
+    public void Tabs_made_in_a_wide_window_are_fitted_again_when_it_opens_narrower()
+    {
+        Window.GetSection("S", "Currency");
+        Window.GetSection("S", "Skins");
+        Window.ContentScrollRect.Rect.SizeDelta = Window.ContentScrollRect.Rect.SizeDelta with { X = 500 };
+
+        _fixture.Open();
+
+        Assert.Equal([500f / 390 * 240, 500f / 390 * 150], Window.Tabs.Select(tab => tab.Button!.Rect.Width), Near);
+    }
+
+    [Fact]
     public void Expanding_a_section_below_the_view_scrolls_its_bottom_or_if_it_is_too_tall_its_top_into_view()
     {
         var wide = new string('w', 40);
