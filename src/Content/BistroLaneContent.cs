@@ -1,3 +1,4 @@
+using BistroLane.Content.Screens.Cheats;
 using BistroLane.Content.Screens.Dialogs;
 using BistroLane.Content.Screens.Title;
 using BistroLane.Content.Sounds;
@@ -31,6 +32,7 @@ public static class BistroLaneContent
             new Template<DialogKeyLocation>(KeyWindow.Build),
         ],
         ProjectContext = () => ProjectContext.Build(chain),
+        CheatsWindow = CheatsTemplates.Window,
     };
 
     private static VelmoraCoreKitConfig Kit() => new()

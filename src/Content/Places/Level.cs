@@ -1,6 +1,7 @@
 using BistroLane.Content.Art;
 using BistroLane.Content.Characters;
 using BistroLane.Content.Screens;
+using BistroLane.Content.Screens.Cheats;
 using BistroLane.Game.Progression;
 using BistroLane.Game.Wiring;
 
@@ -17,6 +18,7 @@ public sealed class Level
         Player = Put(PlayerCharacter.Build(place, orientation: root).Owner, place.PlayerStart);
         Camera = CameraRig.Following(root, Player);
         PlayerCharacter.Joystick(root);
+        CheatsScreen.Build(this);
     }
 
     public Place Place { get; }

@@ -7,6 +7,7 @@ using BistroLane.Game.Data;
 using BistroLane.Game.Progression;
 using BistroLane.Game.UI.Dialogs;
 using BistroLane.Game.UI.Hud;
+using BistroLane.Game.Utilities;
 
 namespace BistroLane.Content.Screens;
 
@@ -58,7 +59,8 @@ public static class Hud
     /// <summary>The currencies and the column of dialog buttons. Gives the element that holds them.</summary>
     public static SceneObject Basics(SceneObject root)
     {
-        var screen = root.Child("HUD").ScreenCanvas(SortingOrder).SafeArea().Element("Edges").Fill(Margin);
+        var screen = root.Child("HUD").ScreenCanvas(SortingOrder).With(new CanvasGroup(), new ShowHideUI())
+            .SafeArea().Element("Edges").Fill(Margin);
         Currency(screen, CurrencyType.Money, Icons.Money).ByShape(
             wide: element => element.Pin(Anchor.TopRight, CounterWidth, CounterHeight).Moved(0, -4),
             tall: element => element.Pin(Anchor.TopLeft, CounterWidth, CounterHeight).Moved(16, -4));

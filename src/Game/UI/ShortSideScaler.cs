@@ -9,10 +9,13 @@ public sealed class ShortSideScaler : Component
 
     private Canvas _canvas = null!;
 
+    /// <summary>The shorter side's length, for a screen drawn at another scale than the rest.</summary>
+    public float Side { get; init; } = Units;
+
     protected override void OnCreate()
     {
         _canvas = Owner.Get<Canvas>();
-        _canvas.ReferenceResolution = new Vector2(Units);
+        _canvas.ReferenceResolution = new Vector2(Side);
         OnFrame();
     }
 

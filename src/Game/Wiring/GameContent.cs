@@ -1,4 +1,5 @@
 using BistroLane.Engine.Localization;
+using BistroLane.Game.Cheats;
 using BistroLane.Game.Framework;
 using BistroLane.Game.Framework.Dialogs;
 
@@ -17,6 +18,9 @@ public sealed record GameContent
     /// <summary>Each must be declared as returning its own dialog class, which names it.</summary>
     public IReadOnlyList<Template<DialogView>> Dialogs { get; init; } = [];
 
+    /// <summary>The debug window, which the scenes' cheats ask for by path.</summary>
+    public Template<CheatsWindow>? CheatsWindow { get; init; }
+
     /// <summary>The object that carries the installers of the project's scope.</summary>
     public Template ProjectContext { get; init; } = () => new SceneObject("Project");
 
@@ -27,5 +31,7 @@ public sealed record GameContent
         world.Resources.Add(VelmoraCoreKitConfig.ResourcePath, Kit);
         foreach (var dialog in Dialogs)
             world.Resources.Add(Kit.DialogsSettings.DefaultResources + dialog.Method.ReturnType.Name, dialog);
+        if (CheatsWindow is not null)
+            world.Resources.Add(Cheats.Cheats.WindowPath, CheatsWindow);
     }
 }
