@@ -11,7 +11,8 @@ internal static class SandwichWorkPlaces
     public static void Build(Level level, SandwichFood food, SandwichCatalogue sale)
     {
         var tomato = level.IngredientBox(food.Tomato, TomatoBox);
-        var board = level.CuttingBoard(FirstBoard);
+        var board = level.CuttingBoard(
+            FirstBoard, miniGame: counter => CuttingGame.Build(level, counter, FirstBoard, [food.Tomato, food.Avocado]));
         Swells(food.Bread.Box, level.IngredientBox(food.Bread, BreadBox));
         Swells(food.Cheese.Box, level.IngredientBox(food.Cheese, CheeseBox));
         Swells(food.Ham.Box, level.IngredientBox(food.Ham, HamBox));
