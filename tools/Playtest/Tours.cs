@@ -106,6 +106,7 @@ public static class Tours
         .. TutorTours.All,
         .. BurgerTours.All,
         .. BeachTours.All,
+        .. MiniGameTours.All,
     ];
 
     /// <summary>The deli has earned a period's income, and the kiosk is half way to its next.</summary>

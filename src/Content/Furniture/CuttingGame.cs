@@ -18,17 +18,16 @@ namespace BistroLane.Content.Furniture;
 /// </summary>
 public static class CuttingGame
 {
-    /// <summary>What the finger points the knife at: a sheet above the board, so the blade lands under the finger.</summary>
+    /// <summary>The board's surface, which the finger points the knife at. The knife hangs above, clear of the finger.</summary>
     public const int AimLayer = 1 << 4;
 
     private const float BoardTop = StationModels.Top + 0.09f;
-    private const float KnifeScale = 1.4f;
+    private const float KnifeScale = 1.2f;
 
     // A piece stays below the blade when the knife is up, so that each stroke comes into it afresh.
-    private const float PieceHeight = 0.32f;
-    private const float PieceWidth = 0.44f;
-    private const float KnifeHeight = 0.66f;
-    private const float AimHeight = 0.45f;
+    private const float PieceHeight = 0.28f;
+    private const float PieceWidth = 0.42f;
+    private const float KnifeHeight = 0.52f;
 
     private static readonly Mesh Board = Models.Of(m => m
         .Slab(Oak, Outline.Rounded(1.3f, 0.8f, 0.14f), 0.08f, 0.025f)
@@ -51,17 +50,19 @@ public static class CuttingGame
     private static readonly Template<ParticleSystem> SliceEffect = () => new SceneObject("Bits").Add(new ParticleSystem(Bits));
 
     /// <summary>Builds the game under the counter of a cutting board, which stands at the spot.</summary>
-    /// <param name="kinds">What can be chopped, each by its own model.</param>
-    public static CutMiniGame Build(Level level, SceneObject counter, Spot at, IReadOnlyList<Ingredient> kinds)
+    /// <param name="kinds">What can be chopped, each by its own model, and the colour it is inside.</param>
+    public static CutMiniGame Build(
+        Level level, SceneObject counter, Spot at, IReadOnlyList<(Ingredient Kind, Color Inside)> kinds)
     {
         // A game faces the way it is seen from, and the counter's front is its back; the set is turned back again.
         var root = counter.Child("Cutting game").Turned(180);
         var set = root.Child("Set").Turned(180);
         set.Active = false;
 
+        set.Child("Counter").Add(new MeshRenderer(StationModels.BareCuttingCounter(level.Accents)));
         set.Child("Board", new Vector3(0, StationModels.Top + 0.01f, -0.05f)).Add(new MeshRenderer(Board));
         var pieces = set.Child("Pieces", new Vector3(0, BoardTop, -0.02f));
-        set.Child("Aim", new Vector3(0, BoardTop + AimHeight, 0)).Add(new BoxCollider
+        set.Child("Aim", new Vector3(0, BoardTop, 0)).Add(new BoxCollider
         {
             IsTrigger = true,
             Size = new Vector3(3, 0.02f, 2.4f),
@@ -83,22 +84,22 @@ public static class CuttingGame
         var gamePos = set.Child("Knife over the board", new Vector3(-0.1f, BoardTop + KnifeHeight, -0.1f));
 
         var templates = new Dictionary<Game.Config.ResourceType, Template>();
-        foreach (var kind in kinds)
-            templates[kind.Kind] = Piece(kind.Look);
+        foreach (var (kind, inside) in kinds)
+            templates[kind.Kind] = Piece(kind.Look, inside);
 
         // The follow camera adds its offset in the world, so the point it follows lies that far short of the board.
-        var focus = new Vector3(0, BoardTop, 0.02f);
+        var focus = new Vector3(0, BoardTop, 0.12f);
         var target = set.Child("Camera point", focus - Vector3.Transform(level.Camera.Offset, Angles.Yaw(-at.Yaw)));
 
         var game = root.Add(new CutMiniGame
         {
             CameraMiniGamePos = target,
             CameraRotation = new Vector3(62, 0, 0),
-            CameraDistance = 2.7f,
+            CameraDistance = 2.4f,
             KnifeTransform = knife,
             Knife = knife.Add(new Knife { Volume = blade }),
             KnifeGamePos = gamePos,
-            KnifeStartGameRotation = new Vector3(-12, 90, 0),
+            KnifeStartGameRotation = new Vector3(-5, 90, 0),
             KnifeAnimationAttackRotation = new Vector3(45, 90, 0),
 
             // A stroke for every swing down.
@@ -113,27 +114,30 @@ public static class CuttingGame
         root.With(
             new CutMiniGameLogics { CutMiniGame = game, SliceToEndMiniGame = 5, TimeMiniGame = 10 },
             new MiniGameAnalyticSender { MiniGame = game },
-            new ChangeActiveStateByMiniGameSignal { ObjectToEnableWhenStartMiniGame = [set] });
+            new ChangeActiveStateByMiniGameSignal
+            {
+                ObjectToEnableWhenStartMiniGame = [set],
+                ObjectToDisableWhenStartMiniGame = [counter.Find("Model")!],
+            });
         return game;
     }
 
     /// <summary>One thing to chop, standing on the board.</summary>
-    private static Template Piece(FoodLook look) => () =>
+    private static Template Piece(FoodLook look, Color inside) => () =>
     {
         var model = look.Model;
         var size = model.Bounds.Size;
         var piece = new SceneObject(look.Name)
             .Scaled(MathF.Min(PieceHeight / size.Y, PieceWidth / MathF.Max(size.X, size.Z)));
-        var inside = look.MainColor.Lighter(0.35f);
         piece.With(
             new MeshRenderer(model),
             new BoxCollider { IsTrigger = true, Size = model.Bounds.Size, Center = model.Bounds.Center, Layers = 0 },
             new IngredientSlicer
             {
                 CapColor = inside,
-                Spread = 0.05f,
+                Spread = 0.07f,
                 SliceEffect = SliceEffect,
-                ParticleColor = look.MainColor,
+                ParticleColor = inside,
                 SliceAudio = MiniGameSounds.Slice,
                 DressHalf = half => half.Add(new KnifeSliceableWithCustomNormalAsync()),
             },

@@ -10,7 +10,7 @@ namespace BistroLane.Content.Furniture;
 
 /// <summary>
 /// The water game: a toy water tower whose tap rides to and fro along a beam, and a cup that the finger lifts and
-/// slides beneath it. It stands beside a water box and shows only while it is played.
+/// slides beneath it. It stands in front of a water box and shows only while it is played.
 /// </summary>
 public static class WaterGame
 {
@@ -44,17 +44,17 @@ public static class WaterGame
     private static readonly Mesh Stream = Models.Of(m => m.Cylinder(Sky, 0.045f, 1.15f).At(0, -1.15f, 0));
 
     private static readonly Mesh Cup = Models.Of(m => m
-        .Lathe(White, [(0.15f, 0), (0.19f, 0.38f), (0.17f, 0.38f), (0.135f, 0.035f)])
+        .Lathe(Glass, [(0.15f, 0), (0.19f, 0.38f), (0.17f, 0.38f), (0.135f, 0.035f)])
         .Lathe(Blue, [(0.175f, 0.14f), (0.187f, 0.3f), (0.18f, 0.3f), (0.168f, 0.14f)])
         .Cylinder(Silver, 0.22f, 0.03f).At(0, -0.03f, 0));
 
-    private static readonly Mesh Fill = Models.Of(m => m.Cone(Sky, 0.135f, 0.17f, 0.33f));
+    private static readonly Mesh Fill = Models.Of(m => m.Cone(Blue.Lighter(0.2f), 0.135f, 0.17f, 0.33f));
 
-    /// <summary>Builds the game beside a water box, under the box's object.</summary>
+    /// <summary>Builds the game in front of a water box, under the box's object.</summary>
     public static WaterDispenserMiniGame Build(Level level, SceneObject box, Spot at)
     {
         // A game faces the way it is seen from, and the box's front is its back; the set is turned back again.
-        var root = box.Child("Water game", new Vector3(1.55f, 0, -0.05f)).Turned(180);
+        var root = box.Child("Water game", new Vector3(0, 0, -1.9f)).Turned(180);
         var set = root.Child("Set").Turned(180);
         set.Active = false;
 
@@ -81,29 +81,30 @@ public static class WaterGame
         });
         var mover = tap.Add(new MoveObjectByPos { SecondPos = tap.LocalPosition with { X = Travel }, Speed = 2.2f });
 
+        // A glass, so that the water shows through it.
         var cup = set.Child("Cup", new Vector3(0, CupRest, CupFront));
         cup.With(
-            new MeshRenderer(Cup),
+            new MeshRenderer(Cup) { Tint = Color.White with { A = 150 } },
             new BoxCollider { IsTrigger = true, Size = new Vector3(0.38f), Center = new Vector3(0, 0.19f, 0), Layers = CupLayer });
         var fill = cup.Child("Fill", new Vector3(0, 0.035f, 0));
         var cupView = cup.Add(new CupAnimation
         {
             ObjectFillTransform = fill,
             ObjectFillRenderer = fill.Add(new MeshRenderer(Fill) { Glow = 0.2f }),
-            ObjectFillMaterial = Color.White with { A = 230 },
+            ObjectFillMaterial = Color.White,
             MinFillScale = new Vector3(1, 0, 1),
             MaxFillScale = Vector3.One,
         });
 
         // The follow camera adds its offset in the world, so the point it follows lies that far short of the tower.
-        var focus = new Vector3(0, 1.45f, CupFront);
+        var focus = new Vector3(0, 2.05f, CupFront);
         var target = set.Child("Camera point", focus - Vector3.Transform(level.Camera.Offset, Angles.Yaw(-at.Yaw)));
 
         var game = root.Add(new WaterDispenserMiniGame
         {
             CameraMiniGamePos = target,
-            CameraRotation = new Vector3(16, 0, 0),
-            CameraDistance = 6.6f,
+            CameraRotation = new Vector3(14, 0, 0),
+            CameraDistance = 6.8f,
             CupAnimation = cupView,
             DispenserAnimation = dispenser,
             DetectTransform = nozzle,

@@ -41,7 +41,7 @@ public sealed class MiniGameTests : IDisposable
         // Once the camera has come over the board, hold and sweep to and fro across the piece, as a player chops.
         var started = Time.Now;
         _game.Run(1);
-        var aim = cut.SlicedObjectParent.Position + new Vector3(-0.1f, 0.45f, 0);
+        var aim = cut.SlicedObjectParent.Position + new Vector3(-0.05f, 0, 0);
         var (left, right) = (ScreenOf(aim - new Vector3(0, 0, 0.14f)), ScreenOf(aim + new Vector3(0, 0, 0.14f)));
         _game.Pointer.Press(left);
         for (var frame = 0; cut.GameIsStarted && frame < 600; frame++)

@@ -42,7 +42,12 @@ public static class Stations
         public CutTransformerInteraction CuttingBoard(
             Spot at, bool staffOnly = false, Func<SceneObject, BaseMiniGame>? miniGame = null)
         {
-            var board = level.Counter("Cutting board", at, CuttingCounter(level.Accents));
+            // A mini-game clears the board for its own, so the model is a part it can hide.
+            var board = miniGame is null
+                ? level.Counter("Cutting board", at, CuttingCounter(level.Accents))
+                : level.Station("Cutting board", at, Width, Depth);
+            if (miniGame is not null)
+                board.Show("Model", CuttingCounter(level.Accents));
             return board.Add(new CutTransformerInteraction
             {
                 MiniGame = miniGame?.Invoke(board),

@@ -1,3 +1,4 @@
+using BistroLane.Content.Art;
 using BistroLane.Content.Characters.Clients;
 using BistroLane.Content.Furniture;
 using BistroLane.Content.Furniture.WorkPlaces;
@@ -12,7 +13,8 @@ internal static class SandwichWorkPlaces
     {
         var tomato = level.IngredientBox(food.Tomato, TomatoBox);
         var board = level.CuttingBoard(
-            FirstBoard, miniGame: counter => CuttingGame.Build(level, counter, FirstBoard, [food.Tomato, food.Avocado]));
+            FirstBoard, miniGame: counter => CuttingGame.Build(
+                level, counter, FirstBoard, [(food.Tomato, Palette.Coral), (food.Avocado, Palette.Lime)]));
         Swells(food.Bread.Box, level.IngredientBox(food.Bread, BreadBox));
         Swells(food.Cheese.Box, level.IngredientBox(food.Cheese, CheeseBox));
         Swells(food.Ham.Box, level.IngredientBox(food.Ham, HamBox));
