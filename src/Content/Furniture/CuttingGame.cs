@@ -62,10 +62,10 @@ public static class CuttingGame
         set.Child("Counter").Add(new MeshRenderer(StationModels.BareCuttingCounter(level.Accents)));
         set.Child("Board", new Vector3(0, StationModels.Top + 0.01f, -0.05f)).Add(new MeshRenderer(Board));
         var pieces = set.Child("Pieces", new Vector3(0, BoardTop, -0.02f));
-        set.Child("Aim", new Vector3(0, BoardTop, 0)).Add(new BoxCollider
+        set.Child("Aim", new Vector3(0, BoardTop, -0.05f)).Add(new BoxCollider
         {
             IsTrigger = true,
-            Size = new Vector3(3, 0.02f, 2.4f),
+            Size = new Vector3(1.4f, 0.02f, 0.9f),
             Layers = AimLayer,
         });
 

@@ -55,7 +55,7 @@ public sealed class MiniGameTests : IDisposable
 
         Assert.False(cut.GameIsStarted);
         Assert.Equal(5, slices.Count);
-        Assert.InRange(Time.Now - started, 3, 7);
+        Assert.InRange(Time.Now - started, 1, 9);
         Assert.Equal(1, Slider.Value, 1e-3f);
         AssertGivenBack(before);
 

@@ -22,5 +22,5 @@ public sealed class CupAnimation : Component
         ObjectFillTransform.LocalScale = Vector3.Lerp(MinFillScale, MaxFillScale, Math.Clamp(amount, 0, 1));
     }
 
-    protected override void OnStart() => ObjectFillRenderer.Tint = ObjectFillMaterial;
+    protected override void OnCreate() => ObjectFillRenderer.Tint = ObjectFillMaterial;
 }

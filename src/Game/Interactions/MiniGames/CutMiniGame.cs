@@ -8,6 +8,9 @@ public sealed class CutMiniGame : BaseMiniGame
 {
     private const float IntroSeconds = 0.5f;
     private const float FollowSeconds = 0.2f;
+
+    // The knife eases after the finger and is most of the way there in FollowSeconds.
+    private const float FollowLag = FollowSeconds / 3;
     private const float RayLength = 1000;
 
     private readonly Voice _whoosh = new();
@@ -17,7 +20,7 @@ public sealed class CutMiniGame : BaseMiniGame
     private Camera? _camera;
     private Tween? _attackTweener;
     private Tween? _knifeAnimation;
-    private Tween? _knifeFollow;
+    private Vector3? _knifeGoal;
     private Routine? _removal;
 
     [Inject] private readonly AudioService _audioService = null!;
@@ -98,7 +101,7 @@ public sealed class CutMiniGame : BaseMiniGame
     protected override void OnEndGame()
     {
         StopSwing();
-        _knifeFollow?.Kill();
+        _knifeGoal = null;
         AnimateKnife(_baseKnifePosition, _baseKnifeRotation);
         Player?.ShowSkin();
         RemoveSlicedObjects();
@@ -106,7 +109,12 @@ public sealed class CutMiniGame : BaseMiniGame
 
     protected override void OnFrame()
     {
-        if (!GameIsStarted || Finger is not { } finger)
+        if (!GameIsStarted)
+            return;
+
+        if (_knifeGoal is { } goal)
+            KnifeTransform.Position = Vector3.Lerp(goal, KnifeTransform.Position, MathF.Exp(-Time.Delta / FollowLag));
+        if (Finger is not { } finger)
             return;
 
         if (finger.Began)
@@ -155,9 +163,7 @@ public sealed class CutMiniGame : BaseMiniGame
             return;
         }
 
-        _knifeFollow?.Kill();
-        _knifeFollow = KnifeTransform.TweenPosition(
-            new Vector3(hit.Point.X, KnifeGamePos.Position.Y, hit.Point.Z), FollowSeconds);
+        _knifeGoal = new Vector3(hit.Point.X, KnifeGamePos.Position.Y, hit.Point.Z);
     }
 
     private IEnumerable<float> RemovingSlicedObjects()

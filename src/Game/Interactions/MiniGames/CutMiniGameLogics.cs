@@ -7,7 +7,11 @@ namespace BistroLane.Game.Interactions.MiniGames;
 /// <summary>Ends the cutting game after enough slices or enough time, whichever comes first.</summary>
 public sealed class CutMiniGameLogics : Component
 {
+    // The slider is moved when what it shows has changed by this much, rather than every frame.
+    private const float SliderStep = 0.01f;
+
     private float _currentTime;
+    private float _shown;
     private int _currentSlice;
     private bool _listening;
 
@@ -35,8 +39,9 @@ public sealed class CutMiniGameLogics : Component
             return;
 
         _currentTime += Time.Delta;
-        _sliderController.UpdateProgress(MathF.Max(
-            (float)_currentSlice / SliceToEndMiniGame, _currentTime / TimeMiniGame));
+        var progress = MathF.Min(1, MathF.Max((float)_currentSlice / SliceToEndMiniGame, _currentTime / TimeMiniGame));
+        if (progress - _shown >= SliderStep || progress >= 1)
+            _sliderController.UpdateProgress(_shown = progress);
         if (_currentTime < TimeMiniGame && _currentSlice < SliceToEndMiniGame)
             return;
 
@@ -46,7 +51,7 @@ public sealed class CutMiniGameLogics : Component
 
     private void OnStarted(Characters.Workers.Worker player)
     {
-        (_currentTime, _currentSlice) = (0, 0);
+        (_currentTime, _currentSlice, _shown) = (0, 0, 0);
         _sliderController.UpdateProgress(0);
         if (_listening)
             return;

@@ -56,7 +56,8 @@ public sealed class DispenserAnimation : Component
         WaterMeshRenderer.Enabled = false;
     }
 
-    protected override void OnStart()
+    // Before the first frame, as the water may be stopped before the tap is ever seen.
+    protected override void OnCreate()
     {
         WaterMeshRenderer.Tint = WaterMaterial;
         _baseWaterScale = WaterTransform.LocalScale;

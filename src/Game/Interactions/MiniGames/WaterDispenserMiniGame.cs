@@ -11,6 +11,9 @@ public sealed class WaterDispenserMiniGame : BaseMiniGame
 {
     private const float LiftSeconds = 0.2f;
     private const float SlideSeconds = 0.5f;
+
+    // The cup eases after the finger and is most of the way there in SlideSeconds.
+    private const float SlideLag = SlideSeconds / 3;
     private const float DetectDistance = 2;
 
     private SceneObject _cupTransform = null!;
@@ -18,7 +21,7 @@ public sealed class WaterDispenserMiniGame : BaseMiniGame
     private float _baseCupPosY;
     private double _lastTimeCupDetect;
     private Tween? _lift;
-    private Tween? _slide;
+    private Vector2? _slideGoal;
 
     public event Action<CupAnimation>? CupWasDetected;
 
@@ -88,11 +91,7 @@ public sealed class WaterDispenserMiniGame : BaseMiniGame
             return;
 
         var t = Math.Clamp(finger.Position.X / World.Platform.ScreenSize.X, 0, 1);
-        var goal = Vector3.Lerp(CupMinPos, CupMaxPos, t);
-        _slide?.Kill();
-        _slide = Tween.To(_cupTransform, () => _cupTransform.LocalPosition.XZ,
-            xz => _cupTransform.LocalPosition = new Vector3(xz.X, _cupTransform.LocalPosition.Y, xz.Y), goal.XZ,
-            SlideSeconds, Vector2.Lerp);
+        _slideGoal = Vector3.Lerp(CupMinPos, CupMaxPos, t).XZ;
     }
 
     protected override void OnStart()
@@ -134,6 +133,13 @@ public sealed class WaterDispenserMiniGame : BaseMiniGame
             LiftTo(InGameCupPosY);
 
         CupMovement();
+        if (_slideGoal is { } goal)
+        {
+            var at = _cupTransform.LocalPosition;
+            var xz = Vector2.Lerp(goal, at.XZ, MathF.Exp(-Time.Delta / SlideLag));
+            _cupTransform.LocalPosition = new Vector3(xz.X, at.Y, xz.Y);
+        }
+
         TryDetectCup();
         if (finger is { Ended: true })
             LiftTo(_baseCupPosY);
@@ -141,7 +147,7 @@ public sealed class WaterDispenserMiniGame : BaseMiniGame
 
     private void LiftTo(float worldY)
     {
-        StopCup();
+        _lift?.Kill();
         var parent = _cupTransform.Parent!;
         var localY = parent.ToLocal(_cupTransform.Position with { Y = worldY }).Y;
         _lift = _cupTransform.TweenLocalY(localY, LiftSeconds);
@@ -150,6 +156,6 @@ public sealed class WaterDispenserMiniGame : BaseMiniGame
     private void StopCup()
     {
         _lift?.Kill();
-        _slide?.Kill();
+        _slideGoal = null;
     }
 }
