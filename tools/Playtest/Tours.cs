@@ -107,6 +107,7 @@ public static class Tours
         .. BurgerTours.All,
         .. BeachTours.All,
         .. CheatsTours.All,
+        .. MiniGameTours.All,
     ];
 
     /// <summary>The deli has earned a period's income, and the kiosk is half way to its next.</summary>

@@ -4,6 +4,7 @@ using BistroLane.Engine.UI;
 using BistroLane.Engine.UI.Painting;
 using BistroLane.Game.Characters.Clients;
 using BistroLane.Game.Data;
+using BistroLane.Game.Interactions.MiniGames;
 using BistroLane.Game.Progression;
 using BistroLane.Game.UI.Dialogs;
 using BistroLane.Game.UI.Hud;
@@ -28,6 +29,8 @@ public static class Hud
         Orders(screen);
         TaskToast(screen);
         HudButtons.Build(screen);
+        if (level.Root.Find<BaseMiniGame>() is { } game)
+            MiniGameOverlay.Build(level.Root, game);
 
         // Without clients there is no income, and no shift to open.
         if (level.Root.Find<ClientSpawner>() is null)

@@ -39,8 +39,15 @@ public abstract class BaseInteraction<TSetup> : BaseInteraction, IInventoryViewa
     public override Template? GetWorkTool() => Setup.WorkTool;
 
     public override bool CanInteract(Worker worker) =>
-        !(worker is PlayerWorker && MiniGame is { GameIsStarted: true } or { CanPlayMiniGame: false })
+        !(worker is PlayerWorker && MiniGame is not null
+            && (MiniGame is { GameIsStarted: true } or { CanPlayMiniGame: false } || TryShowMiniGame()))
         && Setup.CanInteract(worker);
+
+    /// <summary>
+    /// Whether the player's use is played as the mini-game instead; it would then be started here. No rule for that
+    /// has been settled, so a use is never one.
+    /// </summary>
+    private static bool TryShowMiniGame() => false;
 
     public override void Interact(Worker worker)
     {

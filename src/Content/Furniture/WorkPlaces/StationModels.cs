@@ -74,6 +74,11 @@ public static class StationModels
         .At(0.05f, Top, 0)
         .Add(Utensils.KnifeModel).Rotated(0, -28, 80).At(0.5f, Top + 0.13f, -0.3f));
 
+    /// <summary>The cutting counter cleared for the chopping game, which brings its own board and knife.</summary>
+    public static Mesh BareCuttingCounter(Accents accents) => Models.Of(accents, m => m
+        .Add(Cabinet(accents.Main, White))
+        .Add(Doors(accents.Main.Lighter(0.2f))));
+
     public static Mesh Grill(Accents accents) => Models.Of(accents, m => m
         .Add(Cabinet(Slate, Steel))
         .Add(Doors(accents.Main)).Scaled(1, 0.72f, 1)

@@ -6,6 +6,7 @@ using BistroLane.Engine.Particles;
 using BistroLane.Game.Config;
 using BistroLane.Game.Data;
 using BistroLane.Game.Interactions;
+using BistroLane.Game.Interactions.MiniGames;
 using BistroLane.Game.UI.Effects;
 using static BistroLane.Content.Furniture.WorkPlaces.StationModels;
 
@@ -19,12 +20,15 @@ public static class Stations
 
     extension(Level level)
     {
-        public SpawnerInteraction IngredientBox(BoxedIngredient ingredient, Spot at)
+        /// <param name="miniGame">Builds a mini-game on the box's object, to be linked to the box.</param>
+        public SpawnerInteraction IngredientBox(
+            BoxedIngredient ingredient, Spot at, Func<SceneObject, BaseMiniGame>? miniGame = null)
         {
             var box = level.Station($"{ingredient.Kind} box", at, BoxSide, BoxSide);
             var view = box.Show("Model", Box(ingredient.Look, level.Accents));
             return box.Add(new SpawnerInteraction
             {
+                MiniGame = miniGame?.Invoke(box),
                 Setup = level.Place.WorkPlaces.Boxes[ingredient],
                 SaveDataNode = ingredient.Box,
                 AiPosition = box.StandPoint(BoxSide),
@@ -34,11 +38,19 @@ public static class Stations
             });
         }
 
-        public CutTransformerInteraction CuttingBoard(Spot at, bool staffOnly = false)
+        /// <inheritdoc cref="IngredientBox"/>
+        public CutTransformerInteraction CuttingBoard(
+            Spot at, bool staffOnly = false, Func<SceneObject, BaseMiniGame>? miniGame = null)
         {
-            var board = level.Counter("Cutting board", at, CuttingCounter(level.Accents));
+            // A mini-game clears the board for its own, so the model is a part it can hide.
+            var board = miniGame is null
+                ? level.Counter("Cutting board", at, CuttingCounter(level.Accents))
+                : level.Station("Cutting board", at, Width, Depth);
+            if (miniGame is not null)
+                board.Show("Model", CuttingCounter(level.Accents));
             return board.Add(new CutTransformerInteraction
             {
+                MiniGame = miniGame?.Invoke(board),
                 Setup = level.Place.WorkPlaces.Board,
                 CanInteractOnlyPassiveWorker = staffOnly,
                 AiPosition = board.StandPoint(Depth),

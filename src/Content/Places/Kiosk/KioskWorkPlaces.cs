@@ -17,7 +17,7 @@ internal sealed class KioskWorkPlaces
         Bread = level.IngredientBox(food.Bread, BreadBox);
         Cheese = level.IngredientBox(food.Cheese, CheeseBox);
         Cabbage = Later(level, food.Cabbage.Box, level.IngredientBox(food.Cabbage, CabbageBox), Unopened.Sacks());
-        Water = level.IngredientBox(food.Water, WaterBox);
+        Water = level.IngredientBox(food.Water, WaterBox, box => WaterGame.Build(level, box, WaterBox));
         Bin = level.Bin(KioskPlan.Bin);
         FirstTable = level.ClientTable(KioskPlan.FirstTable);
 

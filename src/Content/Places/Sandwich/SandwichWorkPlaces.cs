@@ -1,3 +1,4 @@
+using BistroLane.Content.Art;
 using BistroLane.Content.Characters.Clients;
 using BistroLane.Content.Furniture;
 using BistroLane.Content.Furniture.WorkPlaces;
@@ -11,7 +12,9 @@ internal static class SandwichWorkPlaces
     public static void Build(Level level, SandwichFood food, SandwichCatalogue sale)
     {
         var tomato = level.IngredientBox(food.Tomato, TomatoBox);
-        var board = level.CuttingBoard(FirstBoard);
+        var board = level.CuttingBoard(
+            FirstBoard, miniGame: counter => CuttingGame.Build(
+                level, counter, FirstBoard, [(food.Tomato, Palette.Coral), (food.Avocado, Palette.Lime)]));
         Swells(food.Bread.Box, level.IngredientBox(food.Bread, BreadBox));
         Swells(food.Cheese.Box, level.IngredientBox(food.Cheese, CheeseBox));
         Swells(food.Ham.Box, level.IngredientBox(food.Ham, HamBox));

@@ -1,14 +1,138 @@
+using BistroLane.Engine.Input;
 using BistroLane.Game.Characters.Workers;
+using BistroLane.Game.Data;
+using BistroLane.Game.Framework;
+using BistroLane.Game.Framework.Bus;
+using BistroLane.Game.Signals;
 
 namespace BistroLane.Game.Interactions.MiniGames;
 
+/// <summary>
+/// A game the cook plays at a work place. While it runs it has the camera, the world is paused and the outfit is
+/// off; it ends in success, which completes the place's use, or by the way out, which breaks it up.
+/// </summary>
 public abstract class BaseMiniGame : Component
 {
-    public abstract event Action<Worker>? MiniGameFinished;
+    private const float RadiansToDegrees = 57.29578f;
 
-    public abstract event Action<Worker>? MiniGameExit;
+    /// <summary>How long a game that was left cannot be started again, in real time.</summary>
+    private const float ExitCooldown = 1;
+
+    private FollowCamera? _followCamera;
+    private SceneObject? _previousFollowTarget;
+    private Vector3 _previousCameraRotation;
+    private float _previousCameraDistance;
+    private Alarm? _cooldown;
+
+    [Inject] private readonly PauseController _pauseController = null!;
+
+    public event Action<Worker>? MiniGameStarted;
+
+    public event Action<Worker>? MiniGameFinished;
+
+    public event Action<Worker>? MiniGameExit;
+
+    /// <summary>What the camera looks at during the game.</summary>
+    public required SceneObject CameraMiniGamePos { get; init; }
+
+    /// <summary>The view's angles during the game. Its yaw follows from the way the game faces.</summary>
+    public Vector3 CameraRotation { get; set; } = new(55, 0, 0);
+
+    public float CameraDistance { get; init; } = 4;
 
     public bool GameIsStarted { get; protected set; }
 
     public bool CanPlayMiniGame { get; protected set; } = true;
+
+    protected ISignalBusService SignalBus { get; private set; } = null!;
+
+    /// <summary>The one who plays; null before the first game.</summary>
+    protected Worker? Player { get; private set; }
+
+    /// <summary>The first finger on the screen, if any.</summary>
+    protected static Touch? Finger => World.Input.Touches.Count > 0 ? World.Input.Touches[0] : null;
+
+    public void StartMiniGame(Worker player)
+    {
+        if (GameIsStarted || !CanPlayMiniGame)
+            return;
+
+        (GameIsStarted, CanPlayMiniGame, Player) = (true, false, player);
+        var camera = FollowCamera();
+        if (camera is not null)
+        {
+            (_previousCameraRotation, _previousFollowTarget, _previousCameraDistance) =
+                (camera.ViewAngles, camera.Follow, camera.Distance);
+            (camera.ViewAngles, camera.Follow, camera.Distance) = (CameraRotation, CameraMiniGamePos, CameraDistance);
+        }
+
+        OnStartGame();
+        SignalBus.Fire(new StartMiniGameSignal());
+        MiniGameStarted?.Invoke(player);
+        _pauseController.SetPause(true);
+    }
+
+    /// <summary>Ends the game in success.</summary>
+    public void StopMiniGame()
+    {
+        if (!GameIsStarted)
+            return;
+
+        (GameIsStarted, CanPlayMiniGame) = (false, true);
+        ReturnCameraPos();
+        _pauseController.SetPause(false);
+        OnEndGame();
+        SignalBus.Fire(new EndMiniGameSignal());
+        MiniGameFinished?.Invoke(Player!);
+    }
+
+    /// <summary>Leaves the game unfinished.</summary>
+    public void ExitMiniGame()
+    {
+        if (!GameIsStarted)
+            return;
+
+        CanPlayMiniGame = false;
+        _cooldown?.Dispose();
+        _cooldown = Time.Real.After(ExitCooldown, () => CanPlayMiniGame = true, Lifetime);
+        GameIsStarted = false;
+        _pauseController.SetPause(false);
+        SignalBus.Fire(new EndMiniGameSignal());
+        ReturnCameraPos();
+        OnEndGame();
+        MiniGameExit?.Invoke(Player!);
+    }
+
+    public void ReturnCameraPos()
+    {
+        if (_followCamera is null || _previousFollowTarget is null)
+            return;
+
+        (_followCamera.ViewAngles, _followCamera.Follow, _followCamera.Distance) =
+            (_previousCameraRotation, _previousFollowTarget, _previousCameraDistance);
+    }
+
+    protected abstract void OnStartGame();
+
+    protected abstract void OnEndGame();
+
+    protected override void OnEnable()
+    {
+        SignalBus = Core.Instance.SignalBusService;
+        CameraRotation = CameraRotation with { Y = YawFacing(Owner.Forward) };
+    }
+
+    /// <summary>The yaw that looks at the game's front: from the world's back to the way the game faces.</summary>
+    private static float YawFacing(Vector3 forward)
+    {
+        var back = -Vector3.Forward;
+        forward = forward.Normalized;
+        var angle = MathF.Acos(Vector3.Dot(back, forward)) * RadiansToDegrees;
+        if (float.IsNaN(angle))
+            return 0;
+        return Vector3.Cross(back, forward).Y < 0 ? -angle : angle;
+    }
+
+    private FollowCamera? FollowCamera() =>
+        _followCamera ??= World.Find<CameraDirector>()?.Live ?? World.Find<FollowCamera>();
 }
