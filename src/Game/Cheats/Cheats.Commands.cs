@@ -117,12 +117,8 @@ public static partial class Cheats
         SkinPartType type,
         Dictionary<SkinPartType, int> lastId)
     {
-        if (!parts.TryGetValue(type, out var list) || list.Count == 0)
-            return;
-
-        lastId.TryAdd(type, 0);
-        view.PlayerSkinParts?.UpdateSkinPart(list[lastId[type] % list.Count]);
-        lastId[type] += 1;
+        if (Wear(parts, view, type, lastId))
+            lastId[type] += 1;
     }
 
     /// <summary>Re-dresses the first client in the scene. The count moves on only while the spawner has clients.</summary>
@@ -132,10 +128,25 @@ public static partial class Cheats
         Dictionary<SkinPartType, int> lastId)
     {
         if (World.Current.Find<ClientController>() is { } client)
-            UpdateSkin(parts, client.SkinView, type, lastId);
+            Wear(parts, client.SkinView, type, lastId);
 
         if (_clientSpawner is { IsDestroyed: false, ClientControllers.Count: > 0 } && lastId.ContainsKey(type))
             lastId[type] += 1;
+    }
+
+    /// <summary>Puts on the part that the slot's count points at, and tells whether the slot has any.</summary>
+    private static bool Wear(
+        IReadOnlyDictionary<SkinPartType, IReadOnlyList<SkinPart>> parts,
+        SkinView view,
+        SkinPartType type,
+        Dictionary<SkinPartType, int> lastId)
+    {
+        if (!parts.TryGetValue(type, out var list) || list.Count == 0)
+            return false;
+
+        lastId.TryAdd(type, 0);
+        view.PlayerSkinParts?.UpdateSkinPart(list[lastId[type] % list.Count]);
+        return true;
     }
 
     private static SkinView? PlayerViewOf(PlayerWorker? player) =>

@@ -6,6 +6,7 @@ using BistroLane.Game.Framework;
 using BistroLane.Game.Framework.Bus;
 using BistroLane.Game.Framework.Dialogs;
 using BistroLane.Game.Interactions;
+using BistroLane.Game.Interactions.Setups;
 using BistroLane.Game.Signals;
 using BistroLane.Game.UI.Dialogs;
 using BistroLane.Game.Utilities;
@@ -265,8 +266,8 @@ public sealed class TutorSceneTutorial : BaseLevelTutorial
     private static bool IsSold(PopupInteraction sign) =>
         Popups.GetLevelPopup(sign.PopupDataInteractionNode.KeyInteraction) > 0;
 
-    private bool Carries(SpawnerInteraction box) =>
-        Scene.PlayerTransform.Get<PlayerWorker>().Inventory.Items.ContainsKey(box.Setup.Resource);
+    private bool Carries(BaseInteraction box) => box.GetBaseInteractionSetup() is SpawnerInteractionSetup setup
+        && Scene.PlayerTransform.Get<PlayerWorker>().Inventory.Items.ContainsKey(setup.Resource);
 
     private void Speak(string term) => Scene.TutorDialogPanel!.InitializeDialog([World.Current.Localizer.Translate(term)]);
 

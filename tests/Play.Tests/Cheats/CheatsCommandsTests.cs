@@ -1,9 +1,11 @@
+using BistroLane.Game.Characters.Clients;
 using BistroLane.Game.Characters.Workers;
 using BistroLane.Game.Config;
 using BistroLane.Game.Data;
 using BistroLane.Game.Interactions;
 using BistroLane.Game.Tutorials;
 using BistroLane.Playtest;
+using BistroLane.Playtest.Playing;
 using static BistroLane.Play.Tests.Cheats.CheatsHands;
 using static BistroLane.Playtest.TownTours;
 
@@ -58,6 +60,19 @@ public sealed class CheatsCommandsTests
         // The town has no clients, and no spawner to count them.
         Press(game, "NextClientHeadSkin");
         Assert.False(Game.Cheats.Cheats.ClientCycles.ContainsKey(SkinPartType.Head));
+    }
+
+    [Fact]
+    public void Each_press_on_a_client_slot_moves_its_count_on_by_one_while_clients_are_about()
+    {
+        using var game = TestGame.In(PlaceId.Sandwich);
+        new Autopilot(game).OpenShift();
+        game.RunUntil(() => game.World.Find<ClientController>() is not null, 60, "a client to come");
+        Open(game);
+
+        Press(game, "NextClientHeadSkin", times: 2);
+
+        Assert.Equal(2, Game.Cheats.Cheats.ClientCycles[SkinPartType.Head]);
     }
 
     [Fact]

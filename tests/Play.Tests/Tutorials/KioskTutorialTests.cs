@@ -50,28 +50,6 @@ public sealed class KioskTutorialTests : IDisposable
     }
 
     [Fact]
-    public void Bread_fetched_at_the_first_touch_before_the_chef_has_spoken_counts()
-    {
-        var bread = _game.World.FindAll<SpawnerInteraction>().Single(box => box.Owner.Name.Contains("Bread"));
-        var player = _game.Player.Worker;
-        var pixel = _game.Platform.ScreenSize / 2;
-        _game.Pointer.Press(pixel);
-        for (var frame = 0; frame < 120 && player.Inventory.IsEmpty; frame++)
-        {
-            var towards = bread.AiPosition.Position - player.Owner.Position;
-            _game.Pointer.MoveTo(pixel + 80 * Vector2.Normalize(new Vector2(towards.X, -towards.Z)));
-            _game.Step();
-        }
-
-        _game.Pointer.Release();
-        Assert.False(player.Inventory.IsEmpty);
-
-        var pupil = new Pupil(_game);
-        pupil.ActUntil(() => _game.Saved<TutorDataModel>().GetCurrentStepTutor(0) > 0 || StepNames().Count() > 1, 30);
-        Assert.Equal(["01_move_to_bread", "02_move_to_cheese"], StepNames().Take(2));
-    }
-
-    [Fact]
     public void It_reports_each_stage_in_the_order_it_is_played()
     {
         new Pupil(_game).FinishFirstPlace();

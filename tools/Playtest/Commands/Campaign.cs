@@ -7,6 +7,18 @@ namespace BistroLane.Playtest.Commands;
 /// <summary>Plays the whole game from an empty data folder, with no cheat and no ad.</summary>
 internal static class Campaign
 {
+    /// <summary>Game minutes from the first step into each place to its end, as the game is meant to be paced.</summary>
+    private static readonly Dictionary<string, (double Least, double Most)> Pace = new()
+    {
+        ["Kiosk"] = (2, 6),
+        ["Sandwich"] = (20, 45),
+        ["Burger"] = (30, 60),
+        ["Beach"] = (40, 75),
+    };
+
+    /// <summary>Two shifts and their statistics, in minutes.</summary>
+    private const double LongestWait = 5;
+
     public static Command Command()
     {
         var seed = new Option<int>("--seed") { Description = "Decides the run", DefaultValueFactory = _ => 1 };
@@ -47,6 +59,15 @@ internal static class Campaign
         // As a player quits, which saves.
         game.World.Application.SetPaused(true);
         errors.AddRange(game.Platform.Log.TakeErrors().Distinct());
+        foreach (var place in career.Places)
+        {
+            var (least, most) = Pace[place.Name];
+            if (place.Minutes < least || place.Minutes > most)
+                errors.Add($"{place.Name} took {place.Minutes} minutes, and should take {least} to {most}.");
+            if (place.LongestWaitForPurchase > LongestWait)
+                errors.Add($"{place.Name} went {place.LongestWaitForPurchase} minutes without a purchase.");
+        }
+
         return new
         {
             completed,
