@@ -27,8 +27,9 @@ public sealed class Reward : GrowingReward
         if (_playerWorker.IsDestroyed || Owner.IsDestroyed)
             return;
 
-        _prefabContainer.SpawnMoney(
-            Owner.Position, _playerWorker.Owner, Coins, maxCount: 100, action: () => VibrationService.Vibrate());
+        // Each coin is tossed up and chases the player, with a tap of its own on landing.
+        for (var i = 0; i < Coins; i++)
+            _prefabContainer.SpawnMoney(Owner, _playerWorker.Owner, () => VibrationService.Vibrate());
     }
 
     public override void Destroy() => ScaleTo(Vector3.Zero).OnComplete(() => Pool.Return(this));
