@@ -1,11 +1,10 @@
 using System.Globalization;
 using BistroLane.Engine.UI;
-using BistroLane.Game.Utilities;
 
 namespace BistroLane.Game.Cheats;
 
 /// <summary>A button that hands on what was typed beside it, read as its type.</summary>
-public sealed class CheatsButtonWithInput : UiComponent, ICheatsElement
+public sealed class CheatsButtonWithInput() : CaptionedCheatsElement(minPreferredWidth: 200)
 {
     public enum InputType
     {
@@ -20,27 +19,13 @@ public sealed class CheatsButtonWithInput : UiComponent, ICheatsElement
 
     public event Action<string>? ButtonClickedString;
 
-    public required Label CaptionLabel { get; init; }
-
     public required Button Button { get; init; }
 
     public required TextField Input { get; init; }
 
-    public int MinPreferredWidth { get; init; } = 200;
-
-    public UiRect RectTransform => Rect;
-
-    UiRect? ICheatsElement.RectTransform => Rect;
-
     public InputType Type { get; private set; }
 
     public Func<bool>? IsEnabledCallback { get; set; }
-
-    public void SetCaption(string caption)
-    {
-        CaptionLabel.Text = caption;
-        SetWidth(GetWidth());
-    }
 
     public void SetType(InputType type)
     {
@@ -53,10 +38,6 @@ public sealed class CheatsButtonWithInput : UiComponent, ICheatsElement
         };
         Type = type;
     }
-
-    public void SetWidth(float width) => Rect.SetWidth(width);
-
-    public float GetWidth() => MathF.Max(Cheats.CalcTextWidth(CaptionLabel.Text), MinPreferredWidth);
 
     public void OnButtonClick()
     {
