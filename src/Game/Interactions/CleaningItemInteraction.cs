@@ -57,8 +57,6 @@ public sealed class CleaningItemInteraction : BaseInteraction<CleaningItemIntera
         return Inventory.IsEmpty ? hands.Items.ContainsKey(tool) : hands.IsEmpty;
     }
 
-    public override void Interact(Worker worker) => InteractWithoutEffect();
-
     public override void CompleteInteraction(Worker worker)
     {
         if (!_isInteraction)

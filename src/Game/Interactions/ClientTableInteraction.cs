@@ -7,6 +7,7 @@ using BistroLane.Game.Framework;
 using BistroLane.Game.Interactions.Setups;
 using BistroLane.Game.Progression;
 using BistroLane.Game.Signals;
+using BistroLane.Game.Utilities;
 
 namespace BistroLane.Game.Interactions;
 
@@ -197,7 +198,7 @@ public sealed class ClientTableInteraction : BaseInteraction<ClientTableInteract
     private void TryDropPremMoney()
     {
         var tips = _premMoneyDropDataContainer;
-        var isLucky = Dice.Play.NextDouble() * 100 < tips.PercentageDropPremMoney;
+        var isLucky = PercentChance.Hits(tips.PercentageDropPremMoney);
         if (!isLucky && _currentServicedClientWithoutPremMoney++ < tips.NumberServicedClientsToReceivePremMoney)
             return;
 

@@ -123,6 +123,7 @@ public sealed class TableInteraction : BaseInteraction<TableInteractionSetup>
     private void PutDown(Worker worker)
     {
         InventoryView.NeedAnimate = false;
+        worker.InventoryView.NeedAnimate = false;
         worker.Inventory.MoveAllTo(Inventory);
         PlayCompleteInteractSound(Setup.SetSoundKeys);
         Finish(worker);
