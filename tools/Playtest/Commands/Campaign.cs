@@ -61,9 +61,8 @@ internal static class Campaign
         errors.AddRange(game.Platform.Log.TakeErrors().Distinct());
         foreach (var place in career.Places)
         {
-            var (least, most) = Pace[place.Name];
-            if (place.Minutes < least || place.Minutes > most)
-                errors.Add($"{place.Name} took {place.Minutes} minutes, and should take {least} to {most}.");
+            if (Pace.TryGetValue(place.Name, out var pace) && (place.Minutes < pace.Least || place.Minutes > pace.Most))
+                errors.Add($"{place.Name} took {place.Minutes} minutes, and should take {pace.Least} to {pace.Most}.");
             if (place.LongestWaitForPurchase > LongestWait)
                 errors.Add($"{place.Name} went {place.LongestWaitForPurchase} minutes without a purchase.");
         }
