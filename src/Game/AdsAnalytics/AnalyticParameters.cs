@@ -1,6 +1,6 @@
 namespace BistroLane.Game.AdsAnalytics;
 
-/// <summary>Firebase's parameter names.</summary>
+/// <summary>Firebase's parameter names, those that something sends.</summary>
 public static class AnalyticParameters
 {
     public const string DayCount = "day_count";

@@ -1,6 +1,6 @@
 namespace BistroLane.Game.AdsAnalytics;
 
-/// <summary>AppMetrica's event names.</summary>
+/// <summary>AppMetrica's event names, those that something sends.</summary>
 public static class AnalyticsKeysForTessan
 {
     public const string video_ads_available = nameof(video_ads_available);

@@ -1,6 +1,6 @@
 namespace BistroLane.Game.AdsAnalytics;
 
-/// <summary>AppMetrica's parameter names.</summary>
+/// <summary>AppMetrica's parameter names, those that something sends.</summary>
 public static class AnalyticsParametersForTessan
 {
     public const string ad_type = nameof(ad_type);

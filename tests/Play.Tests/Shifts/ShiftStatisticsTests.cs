@@ -1,7 +1,9 @@
 using BistroLane.Game.AdsAnalytics.Offline;
 using BistroLane.Game.Data;
+using BistroLane.Game.Framework;
 using BistroLane.Game.Framework.Ads;
 using BistroLane.Game.Progression;
+using BistroLane.Game.Signals;
 using BistroLane.Game.UI.Dialogs;
 using BistroLane.Playtest;
 using BistroLane.Playtest.Playing;
@@ -120,6 +122,22 @@ public sealed class ShiftStatisticsTests : IDisposable
         _game.Run(seconds: 2);
         Assert.Equal(before + shift, _game.Money, tolerance: 1e-6);
         Assert.True(dialog.IsDestroyed);
+    }
+
+    [Fact]
+    public void The_doubling_offer_waits_for_an_ad_to_load()
+    {
+        var ads = _game.World.ProjectScope.Resolve<IAdvertisementService>();
+        _game.RunUntil(ads.HasVideo);
+        Core.Instance.Outside.MaxSdk.ShowRewardedAd(Core.Instance.Config.AdvertisementSettings.RewardedAdUnitId);
+
+        Core.Instance.SignalBusService.Fire(new StoppedWorkingShiftSignal());
+        _game.RunUntil(() => _game.World.Find<WorkShiftStatisticDialog>() is not null, seconds: 2);
+        var dialog = _game.The<WorkShiftStatisticDialog>();
+        Assert.False(dialog.ClaimX2.Interactable);
+
+        _game.Run(seconds: 1);
+        Assert.True(dialog.ClaimX2.Interactable);
     }
 
     private WorkShiftStatisticDialog EndShift(bool works)

@@ -4,6 +4,7 @@ using BistroLane.Content.Text;
 using BistroLane.Engine.Particles;
 using BistroLane.Engine.UI;
 using BistroLane.Engine.UI.Painting;
+using BistroLane.Game.AdsAnalytics;
 using BistroLane.Game.UI.Dialogs;
 using BistroLane.Game.UI.Effects;
 
@@ -52,6 +53,8 @@ public static class ShiftStatistics
         var timer = clock.Element("Seconds").Inset(left: 60, right: 10).Text(TextStyle.Caption with { Wraps = false });
         var ok = exit.Element("OK").TextButton(Tone.Green, RewardTerms.Ok);
 
+        // The offer can only be taken while an ad is loaded.
+        root.Add(new RewardButtonView { RewardButton = [twice] });
         return root.Add(new WorkShiftStatisticDialog
         {
             Panel = frame.Panel,
