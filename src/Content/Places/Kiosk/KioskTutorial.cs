@@ -4,6 +4,7 @@ using BistroLane.Game.Characters.Clients;
 using BistroLane.Game.Characters.Staff;
 using BistroLane.Game.Characters.Workers;
 using BistroLane.Game.Tutorials;
+using BistroLane.Game.Utilities;
 using static BistroLane.Content.Places.Kiosk.KioskPlan;
 
 namespace BistroLane.Content.Places.Kiosk;
@@ -26,6 +27,9 @@ internal static class KioskTutorial
         // Closes the way to town until the chef hands over the key.
         var barrier = level.Root.Child("Closed way");
         barrier.Put(Wayfinding.Barrier(3.4f), HubDoor.X, HubDoor.Z - 0.6f).Solid(3.4f, 0.3f);
+
+        // The way's own arrow would beckon the newcomer to a barrier.
+        level.Controllers.Add(new ShownWhileOff { Watched = barrier, Shown = work.WayOut.Owner.Find("Marker")! });
 
         var table2 = work.SecondTableSign;
         table2.Owner.Active = false;
