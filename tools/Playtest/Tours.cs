@@ -76,6 +76,7 @@ public static class Tours
         ]),
         new(WithTasksToClaim,
         [
+            ("tasks-waiting", Linger),
             ("tasks-claimable", Press(hud => hud.ButtonOpenTasks)),
             ("tasks-claiming", ClaimOnceTask),
             ("pass-claiming", ClaimPassLevel),

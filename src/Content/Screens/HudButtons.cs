@@ -1,14 +1,20 @@
 using BistroLane.Content.Screens.Kit;
+using BistroLane.Content.Screens.Kit.Drawing;
 using BistroLane.Content.Sounds;
 using BistroLane.Engine.UI;
 using BistroLane.Engine.UI.Painting;
 using BistroLane.Game.UI.Hud;
+using static BistroLane.Content.Screens.Kit.Drawing.Figure;
 
 namespace BistroLane.Content.Screens;
 
 /// <summary>The column of buttons that open dialogs, and a "+" on each currency that opens the shop.</summary>
 internal static class HudButtons
 {
+    /// <summary>Its own paint is all the colour it has, as its pulse sets the image to white.</summary>
+    private static readonly Sprite WaitingGlow = Sprite.Paint(64, 64, canvas =>
+        canvas.Blur(Circle(32, 32, 24), Color.White, softness: 6));
+
     public static void Build(SceneObject screen)
     {
         var column = screen.Find("Buttons")!;
@@ -20,6 +26,15 @@ internal static class HudButtons
         var badge = slot.Find("Badge")!;
         var tasks = Dialog(slot, Tone.Orange, Icons.Tasks);
         badge.SiblingIndex = slot.Children.Count - 1;
+
+        // A glow behind the button pulses while a finished task waits to be claimed.
+        var glow = slot.Element("Glow").Fill(-44);
+        glow.SiblingIndex = 0;
+        slot.Add(new NotificationController
+        {
+            NotificationType = NotificationType.CompletedTask,
+            BigIconNotification = glow.Icon(WaitingGlow),
+        });
 
         var skins = Dialog(column.Element("Skins"), Tone.Purple, Icons.Shirt);
         var shop = Dialog(column.Element("Shop"), Tone.Yellow, Icons.Shop);

@@ -132,6 +132,8 @@ public sealed class TutorSceneTutorial : BaseLevelTutorial
         await WaitClose(token);
         Scene.ClientTable!.SpawnTrash();
         Report(TutorTrashAppear);
+
+        // Shown the way like every other goal: nothing else tells a newcomer which table has the trash.
         PathTo(Scene.ClientTable.Owner);
         await WaitFor<ClearClientTableTaskSignal>(token);
         HidePath();

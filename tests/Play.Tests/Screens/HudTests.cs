@@ -108,12 +108,7 @@ public sealed class HudTests : IDisposable
         var (first, second) = (Task("ConsentAccept", 1), Task("ConsentDecline", 2));
         Become([first, second]);
         var toast = _game.The<TaskNotificationController>();
-        var pulse = new NotificationController
-        {
-            NotificationType = NotificationType.CompletedTask,
-            BigIconNotification = new Image(),
-        };
-        Spawn(pulse, _ => { });
+        var pulse = _game.The<NotificationController>();
         Assert.Equal(0, pulse.BigIconNotification.Alpha);
 
         first.UpdateValueTask(1);
