@@ -8,7 +8,7 @@ namespace BistroLane.Playtest.Commands;
 internal static class Campaign
 {
     /// <summary>Game minutes from the first step into each place to its end, as the game is meant to be paced.</summary>
-    private static readonly Dictionary<string, (double Least, double Most)> Pace = new()
+    private static readonly Dictionary<string, (double Least, double Most)> Pace = new(StringComparer.OrdinalIgnoreCase)
     {
         ["Kiosk"] = (2, 6),
         ["Sandwich"] = (20, 45),
