@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using System.Text.RegularExpressions;
 using BistroLane.Desktop;
 using BistroLane.Desktop.Rendering;
@@ -97,6 +98,7 @@ internal static partial class Bench
         long allocated = 0;
         var measured = 0;
         var gen2 = GC.CollectionCount(2);
+        var cpu = ThreadCpuSeconds();
         var glance = (int)(ShiftGlance * Rate);
         while (measured < frames)
         {
@@ -111,6 +113,8 @@ internal static partial class Bench
             allocated += GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
+        // Other processes on the machine stretch the wall clock, but not the time the thread really ran.
+        figures["simCpuMs"] = Math.Round((ThreadCpuSeconds() - cpu) * 1000 / frames, 3);
         figures["gen2Collections"] = GC.CollectionCount(2) - gen2;
         figures["allocBytesPerFrame"] = Math.Round((double)allocated / frames);
         figures["simMs"] = Math.Round(times.Average(), 3);
@@ -302,6 +306,19 @@ internal static partial class Bench
         shifts.CloseShiftStatistics();
         shifts.OpenShift();
     }
+
+    private static double ThreadCpuSeconds()
+    {
+        const int threadCpuClock = 3;
+        if (!OperatingSystem.IsLinux() || ClockGetTime(threadCpuClock, out var time) != 0)
+            return double.NaN;
+        return time.Seconds + time.Nanoseconds * 1e-9;
+    }
+
+    [DllImport("libc", EntryPoint = "clock_gettime")]
+    private static extern int ClockGetTime(int clock, out TimeSpec time);
+
+    private readonly record struct TimeSpec(long Seconds, long Nanoseconds);
 
     private static double Megabytes(long bytes) => Math.Round(bytes / (1024.0 * 1024), 1);
 
