@@ -84,6 +84,7 @@ internal static partial class Bench
         ["gen2Collections"] = 0,
         ["frameOverEmpty"] = 5,
         ["drawCalls"] = 800,
+        ["pacedFrameRate"] = Rate,
         ["sceneLoadMs"] = 500,
         ["startMs"] = 1500,
         ["peakMemoryMb"] = 400,
@@ -168,15 +169,12 @@ internal static partial class Bench
             for (var frame = -Rate; frame < DrawnFrames; frame++)
             {
                 var start = Stopwatch.GetTimestamp();
-                gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-                gl.Viewport(0, 0, (uint)size.X, (uint)size.Y);
-                gl.ClearColor(0.5f, 0.7f, 0.9f, 1);
-                gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-                window.Swap();
-                gl.Finish();
+                DrawEmpty(window, size);
                 if (frame >= 0)
                     empty[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             }
+
+            Paced(window, size, figures);
 
             figures["display"] = gl.GetStringS(StringName.Renderer);
             figures["windowPixels"] = $"{window.PixelSize.X}x{window.PixelSize.Y}";
@@ -185,6 +183,38 @@ internal static partial class Bench
             figures["frameOverEmpty"] = Math.Round(drawn.Average() / empty.Average(), 2);
             figures["drawCalls"] = calls;
         }
+    }
+
+    private static void DrawEmpty(GameWindow window, Vector2 size)
+    {
+        var gl = window.Gl;
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Viewport(0, 0, (uint)size.X, (uint)size.Y);
+        gl.ClearColor(0.5f, 0.7f, 0.9f, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        window.Swap();
+        gl.Finish();
+    }
+
+    /// <summary>Holds empty frames to the game's rate, as the desktop loop does, where the swap does not wait.</summary>
+    private static void Paced(GameWindow window, Vector2 size, Dictionary<string, object?> figures)
+    {
+        const double seconds = 3;
+        var pacer = new FramePacer();
+        using var self = Process.GetCurrentProcess();
+        var cpu = self.TotalProcessorTime;
+        var watch = Stopwatch.StartNew();
+        var frames = 0;
+        for (pacer.Reset(); watch.Elapsed.TotalSeconds < seconds; frames++)
+        {
+            pacer.NextFrame(Rate);
+            DrawEmpty(window, size);
+        }
+
+        self.Refresh();
+        figures["pacedFrameRate"] = Math.Round(frames / watch.Elapsed.TotalSeconds, 1);
+        figures["pacedCpuPercent"] = Math.Round(
+            (self.TotalProcessorTime - cpu).TotalSeconds / watch.Elapsed.TotalSeconds * 100);
     }
 
     /// <summary>Loads each place, fully bought, and the town, timing the load and the first frame that starts it.</summary>
