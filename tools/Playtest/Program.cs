@@ -3,6 +3,7 @@ using BistroLane.Playtest.Commands;
 
 var playtest = new RootCommand("Plays, measures and photographs Bistro Lane.")
 {
+    Bench.Command(),
     Campaign.Command(),
     Shift.Command(),
     Shots.Command(),

@@ -11,12 +11,18 @@ public sealed class ParticleSystem(ParticleEffect effect) : Component, ISpriteSo
     private List<ParticleSystem>? _family;
     private float _elapsed;
     private float _owed;
-    private bool _wasAlive;
 
     /// <summary>Raised when emission is over and the last particle has gone.</summary>
     public event Action? Stopped;
 
     public ParticleEffect Effect { get; set; } = effect;
+
+    // Most systems in a place wait for their moment, and one that shows nothing needs no frames.
+    private bool WasAlive
+    {
+        get => !IsIdle;
+        set => IsIdle = !value;
+    }
 
     public bool PlayOnEnable { get; init; }
 
@@ -69,6 +75,8 @@ public sealed class ParticleSystem(ParticleEffect effect) : Component, ISpriteSo
         }
     }
 
+    protected override void OnCreate() => WasAlive = false;
+
     protected override void OnEnable()
     {
         if (!IsFlat)
@@ -80,13 +88,13 @@ public sealed class ParticleSystem(ParticleEffect effect) : Component, ISpriteSo
     protected override void OnDisable()
     {
         World.View.SpriteSources.Remove(this);
-        IsEmitting = _wasAlive = false;
+        IsEmitting = WasAlive = false;
         _particles.Clear();
     }
 
     protected internal override void OnFrame()
     {
-        if (!_wasAlive)
+        if (!WasAlive)
             return;
 
         var seconds = Time.Delta;
@@ -104,14 +112,14 @@ public sealed class ParticleSystem(ParticleEffect effect) : Component, ISpriteSo
         CollectionsMarshal.SetCount(_particles, living);
         if (!IsAlive)
         {
-            _wasAlive = false;
+            WasAlive = false;
             Stopped?.Invoke();
         }
     }
 
     private void Begin()
     {
-        IsEmitting = _wasAlive = true;
+        IsEmitting = WasAlive = true;
         (_elapsed, _owed) = (0, Effect.Burst);
     }
 

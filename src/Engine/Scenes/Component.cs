@@ -30,6 +30,9 @@ public abstract class Component
         }
     } = true;
 
+    /// <summary>Skipped by every tick, which is far cheaper than a tick that returns at once.</summary>
+    internal bool IsIdle { get; set; }
+
     /// <summary>True between being enabled and being disabled.</summary>
     public bool IsRunning { get; private set; }
 

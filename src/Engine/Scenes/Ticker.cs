@@ -62,7 +62,10 @@ internal sealed class Ticker
         public void CallAll()
         {
             foreach (var component in _components)
-                Log.Guard(call, component);
+            {
+                if (!component.IsIdle)
+                    Log.Guard(call, component);
+            }
         }
     }
 }

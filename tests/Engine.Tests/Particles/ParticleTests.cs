@@ -27,4 +27,30 @@ public sealed class ParticleTests
         test.Run(1);
         Assert.Equal((1, false), (stops, puff.IsAlive));
     }
+
+    [Fact]
+    public void A_system_that_has_stopped_plays_again_and_reports_that_stop_too()
+    {
+        using var test = new TestWorld();
+        var effect = new ParticleEffect { Sprites = [Sprite.White], Burst = 3, Duration = 0.1f, Life = 0.3f };
+        var puff = test.Add(new ParticleSystem(effect));
+        var stops = 0;
+        puff.Stopped += () => stops++;
+
+        puff.Play();
+        test.Run(1);
+        Assert.Equal((1, false), (stops, puff.IsAlive));
+
+        puff.Play();
+        test.Step();
+        Assert.Equal(3, puff.Particles.Length);
+        test.Run(1);
+        Assert.Equal((2, 0), (stops, puff.Particles.Length));
+
+        puff.Owner.Active = false;
+        puff.Owner.Active = true;
+        puff.Play();
+        test.Run(1);
+        Assert.Equal(3, stops);
+    }
 }

@@ -31,10 +31,12 @@ public sealed class ClientTableWithTrashFinder : Component
 
     private ClientTableInteraction? FirstWithTrash()
     {
-        foreach (var table in ClientTableInteractions)
+        // Indexed, since walking an interface would allocate at every step.
+        var tables = ClientTableInteractions;
+        for (var i = 0; i < tables.Count; i++)
         {
-            if (table.ContainsTrash())
-                return table;
+            if (tables[i].ContainsTrash())
+                return tables[i];
         }
 
         return null;

@@ -90,10 +90,11 @@ public sealed class CompletedRecipeFinder : Component
         if (hands.Count == 0)
             return null;
 
-        foreach (var table in ClientTables)
+        // Indexed, since walking an interface would allocate at every step.
+        for (var i = 0; i < ClientTables.Count; i++)
         {
-            if (Wants(table, hands))
-                return table;
+            if (Wants(ClientTables[i], hands))
+                return ClientTables[i];
         }
 
         return null;
@@ -101,14 +102,15 @@ public sealed class CompletedRecipeFinder : Component
 
     private TableInteraction? FindTable()
     {
-        foreach (var counter in TableInteractions)
+        for (var i = 0; i < TableInteractions.Count; i++)
         {
+            var counter = TableInteractions[i];
             if (counter.Inventory.IsEmpty)
                 continue;
 
-            foreach (var table in ClientTables)
+            for (var j = 0; j < ClientTables.Count; j++)
             {
-                if (Wants(table, counter.Inventory.Items))
+                if (Wants(ClientTables[j], counter.Inventory.Items))
                     return counter;
             }
         }

@@ -26,8 +26,10 @@ public sealed class LeftoverFinder : Component
     protected override void OnPhysicsStep()
     {
         FoundLeftover = null;
-        foreach (var counter in Counters)
+        // Indexed, since walking an interface would allocate at every step.
+        for (var i = 0; i < Counters.Count; i++)
         {
+            var counter = Counters[i];
             if (!counter.Inventory.IsEmpty && counter.Owner.IsActiveInHierarchy && !IsWanted(counter.Inventory.Items))
             {
                 FoundLeftover = counter;
@@ -40,9 +42,9 @@ public sealed class LeftoverFinder : Component
 
     private bool IsWanted(IngredientMap dish)
     {
-        foreach (var place in Places)
+        for (var i = 0; i < Places.Count; i++)
         {
-            var client = place switch
+            var client = Places[i] switch
             {
                 ClientTableInteraction table => table.MainClient,
                 CashInteraction desk => desk.MainClient,

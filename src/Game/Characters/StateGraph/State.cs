@@ -8,10 +8,12 @@ public abstract class State : Component
     private const float CheckingTransitionDelay = 0.1f;
 
     [Inject] private readonly PauseController _pauseController = null!;
+    private readonly Action<Transition> _onNeedTransit;
     private Transition? _bestReport;
     private float _untilCheck;
 
-    protected State() => Enabled = false;
+    // Made once, since every visit hooks it to each transition.
+    protected State() => (Enabled, _onNeedTransit) = (false, OnNeedTransit);
 
     public event Action<State>? EnterState;
 
@@ -33,7 +35,7 @@ public abstract class State : Component
         _untilCheck = CheckingTransitionDelay;
         foreach (var transition in Transitions)
         {
-            transition.NeedTransit += OnNeedTransit;
+            transition.NeedTransit += _onNeedTransit;
             transition.Activate();
         }
 
@@ -110,7 +112,7 @@ public abstract class State : Component
     {
         foreach (var transition in Transitions)
         {
-            transition.NeedTransit -= OnNeedTransit;
+            transition.NeedTransit -= _onNeedTransit;
             transition.Deactivate();
         }
     }

@@ -3,6 +3,11 @@ namespace BistroLane.Game.Characters.StateGraph;
 /// <summary>Runs the graph of the states on and below its object, one at a time.</summary>
 public sealed class StateMachine : Component
 {
+    // Made once, since every change of state hooks it again.
+    private readonly Action<State> _transit;
+
+    public StateMachine() => _transit = Transit;
+
     public State? StartState { get; set; }
 
     public bool IsAutoInit { get; init; }
@@ -22,10 +27,10 @@ public sealed class StateMachine : Component
 
     public void Transit(State? next)
     {
-        CurrentState?.TransitionDetected -= Transit;
+        CurrentState?.TransitionDetected -= _transit;
         CurrentState?.Exit();
         CurrentState = next;
-        next?.TransitionDetected += Transit;
+        next?.TransitionDetected += _transit;
         next?.Enter();
     }
 
