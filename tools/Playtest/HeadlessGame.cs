@@ -56,10 +56,14 @@ public class HeadlessGame : IDisposable
     public PopupInteraction Sign(string key) => World.FindAll<PopupInteraction>(includeInactive: true)
         .Single(sign => sign.PopupDataInteractionNode.KeyInteraction == key);
 
+    /// <summary>Raised after every frame, for whoever watches the whole run.</summary>
+    public event Action? Stepped;
+
     public void Step()
     {
         Platform.UtcNow += TimeSpan.FromSeconds(Frame);
         _host.Tick(Frame);
+        Stepped?.Invoke();
     }
 
     public void Run(float seconds)
