@@ -34,7 +34,7 @@ internal static class Monkey
         using var game = new HeadlessGame(seed, dataDir?.FullName);
         var monkey = new Playing.Monkey(game, seed);
         var completed = false;
-        (double Objects, double Heap)? growth = null;
+        (double Objects, double Heap, double WarmHeap)? growth = null;
         try
         {
             monkey.Play(minutes);
@@ -50,8 +50,11 @@ internal static class Monkey
         errors.AddRange(monkey.Invariants.Failures);
         errors.AddRange(monkey.Stuck);
         errors.AddRange(game.Platform.Log.TakeErrors().Distinct());
-        if (growth is { } grown && (grown.Objects > MostGrowth || grown.Heap > MostGrowth))
-            errors.Add($"The town grew from its first visit by {grown.Objects} in objects and {grown.Heap} in memory.");
+        if (growth is { } grown && (grown.Objects > MostGrowth || grown.WarmHeap > MostGrowth))
+        {
+            errors.Add($"The town grew by {grown.Objects} in objects from its first visit, and by {grown.WarmHeap} in "
+                + "memory from its second.");
+        }
         monkey.Invariants.Dispose();
 
         return new
@@ -62,9 +65,10 @@ internal static class Monkey
             restarts = monkey.Restarts,
             objectGrowth = growth?.Objects,
             heapGrowth = growth?.Heap,
+            heapGrowthWarm = growth?.WarmHeap,
             town = monkey.Census.Compared,
             heapMb = monkey.Census.HeapMb,
-            gameMinutes = Math.Round(Time.Now / 60, 1),
+            gameMinutes = Math.Round(game.Played / 60, 1),
             wallSeconds = Math.Round(wall.Elapsed.TotalSeconds),
             money = Math.Round(game.Money),
             done = monkey.Done,

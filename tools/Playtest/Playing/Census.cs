@@ -22,15 +22,22 @@ public sealed class Census(HeadlessGame game)
     /// <summary>The figures behind the last growth, for a person to read.</summary>
     public string? Compared { get; private set; }
 
-    /// <summary>This visit's objects and heap as ratios to the first visit's, or null if this is the first.</summary>
-    public (double Objects, double Heap)? Growth()
+    /// <summary>
+    /// This visit's objects and heap as ratios to the first visit's, or null if this is the first. Models are built
+    /// once for the whole process on first sight, so the heap is also weighed against the second visit, by when the
+    /// places reachable at the start have been seen.
+    /// </summary>
+    public (double Objects, double Heap, double WarmHeap)? Growth()
     {
-        if (!_first.TryGetValue(game.World.Scenes.Active.Name, out var first))
+        var scene = game.World.Scenes.Active.Name;
+        if (!_first.TryGetValue(scene, out var first))
             return null;
 
         var now = Take();
+        var warm = HeapMb[scene] is [_, var second, ..] ? second : first.Heap >> 20;
         Compared = $"{first.Objects} to {now.Objects} objects, {first.Heap >> 20} to {now.Heap >> 20} MB";
-        return (Math.Round((double)now.Objects / first.Objects, 3), Math.Round((double)now.Heap / first.Heap, 3));
+        return (Math.Round((double)now.Objects / first.Objects, 3), Math.Round((double)now.Heap / first.Heap, 3),
+            Math.Round((double)(now.Heap >> 20) / Math.Max(warm, 1), 3));
     }
 
     private (int Objects, long Heap) Take() =>

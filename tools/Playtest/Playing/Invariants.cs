@@ -47,7 +47,7 @@ public sealed class Invariants : IDisposable
     public void Fail(string kind, string message)
     {
         if (_seen.Add(kind))
-            Failures.Add($"At {Time.Now / 60:0.0} min in {SceneName}: {message}");
+            Failures.Add($"At {_game.Played / 60:0.0} min in {SceneName}: {message}");
     }
 
     private string SceneName => _game.World.Scenes.Active.Name;
@@ -123,8 +123,8 @@ public sealed class Invariants : IDisposable
             return;
         }
 
-        _barePauseSince ??= Time.Now;
-        if (Time.Now - _barePauseSince > LongestBarePause)
+        _barePauseSince ??= _game.Played;
+        if (_game.Played - _barePauseSince > LongestBarePause)
             Fail($"pause {SceneName}", $"the game has stood paused for {LongestBarePause} s with nothing on screen to end it.");
     }
 

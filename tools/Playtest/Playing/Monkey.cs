@@ -68,16 +68,16 @@ public sealed class Monkey
         _game.Run(1);
         Census.Visit();
 
-        var mixUntil = Time.Now + (minutes * 60 * 0.8);
-        var end = Time.Now + (minutes * 60);
-        while (Time.Now < mixUntil)
+        var mixUntil = _game.Played + (minutes * 60 * 0.8);
+        var end = _game.Played + (minutes * 60);
+        while (_game.Played < mixUntil)
             Attempt(PickMischief());
-        while (Time.Now < end)
-            Attempt(() => Spell(Math.Min(300, end - Time.Now)));
+        while (_game.Played < end)
+            Attempt(() => Spell(Math.Min(300, end - _game.Played)));
     }
 
     /// <summary>Walks back to town to weigh it against the first visit.</summary>
-    public (double Objects, double Heap)? Weigh()
+    public (double Objects, double Heap, double WarmHeap)? Weigh()
     {
         Attempt(() =>
         {
@@ -113,13 +113,17 @@ public sealed class Monkey
         }
         catch (StuckException stuck)
         {
-            Stuck.Add($"At {Time.Now / 60:0.0} min in {_game.World.Scenes.Active.Name}: {stuck.Message}");
+            Stuck.Add($"At {_game.Played / 60:0.0} min in {_game.World.Scenes.Active.Name}: {stuck.Message}");
             _game.Player.Release();
             Restart();
         }
     }
 
-    private void Count(string what) => Done[what] = Done.GetValueOrDefault(what) + 1;
+    private void Count(string what)
+    {
+        Done[what] = Done.GetValueOrDefault(what) + 1;
+        Console.Error.WriteLine($"{_game.Played / 60:0.0} min in {_game.World.Scenes.Active.Name}: {what}");
+    }
 
     /// <summary>The autopilot plays where it can, shifts and shopping and lessons, for about that long.</summary>
     private void Spell(double seconds)
@@ -133,9 +137,9 @@ public sealed class Monkey
             Census.Visit();
         }
 
-        var began = Time.Now;
-        var end = Time.Now + seconds;
-        while (Time.Now < end)
+        var began = _game.Played;
+        var end = _game.Played + seconds;
+        while (_game.Played < end)
         {
             if (_pupil.IsCalled)
             {
@@ -154,12 +158,12 @@ public sealed class Monkey
             }
             else
             {
-                _autopilot.WorkUntil(() => Time.Now >= end || _pupil.IsCalled || _autopilot.IsShiftOver
+                _autopilot.WorkUntil(() => _game.Played >= end || _pupil.IsCalled || _autopilot.IsShiftOver
                     || _game.World.Find<WorkShiftStatisticDialog>() is not null);
             }
         }
 
-        WatchProgress(Time.Now - began);
+        WatchProgress(_game.Played - began);
     }
 
     /// <summary>An autopilot that plays on and on must earn or buy something now and then.</summary>
