@@ -1,4 +1,6 @@
+using BistroLane.Game.Data;
 using BistroLane.Playtest;
+using BistroLane.Playtest.Playing;
 
 namespace BistroLane.Play.Tests.Monkey;
 
@@ -21,5 +23,34 @@ public sealed class MonkeyTests
         Assert.True(monkey.Restarts > 0);
         Assert.NotNull(growth);
         Assert.InRange(growth.Value.Objects, 0.8, 1.2);
+    }
+
+    [Theory]
+    [InlineData("wallet", "the wallet holds -5 Money")]
+    [InlineData("floor", "the cook stands at")]
+    [InlineData("pause", "nothing on screen to end it")]
+    public void The_watch_names_each_broken_rule(string fault, string message)
+    {
+        using var game = TestGame.In(PlaceId.Sandwich, money: 10);
+        using var watch = new Invariants(game);
+        game.Run(1);
+        Assert.Empty(watch.Failures);
+
+        switch (fault)
+        {
+            case "wallet":
+                game.Saved<CurrencyDataModel>().AppendCurrency(CurrencyType.Money, -15);
+                break;
+            case "floor":
+                game.Player.Worker.Owner.Position = new Vector3(500, 0, 500);
+                break;
+            case "pause":
+                game.World.ProjectScope.Resolve<PauseController>().SetPause(true);
+                break;
+        }
+
+        game.Run(25);
+        Assert.Contains(message, Assert.Single(watch.Failures));
+        game.Platform.Log.TakeErrors();
     }
 }
