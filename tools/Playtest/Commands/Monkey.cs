@@ -53,7 +53,7 @@ internal static class Monkey
         if (growth is { } grown && (grown.Objects > MostGrowth || grown.WarmHeap > MostGrowth))
         {
             errors.Add($"The town grew by {grown.Objects} in objects from its first visit, and by {grown.WarmHeap} in "
-                + "memory from its second.");
+                + "memory from its first visit after ten minutes.");
         }
         monkey.Invariants.Dispose();
 

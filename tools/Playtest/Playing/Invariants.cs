@@ -24,9 +24,14 @@ public sealed class Invariants : IDisposable
 
     private const int FramesBetweenChecks = 6;
 
+    /// <summary>A new scene puts its people in place in its first frames, under the loading curtain.</summary>
+    private const int SettlingFrames = 30;
+
     private readonly HeadlessGame _game;
     private readonly HashSet<string> _seen = [];
     private int _frames;
+    private SceneObject? _sceneRoot;
+    private int _settledAt;
     private readonly List<Vector3> _offstage = [];
     private double? _barePauseSince;
 
@@ -57,8 +62,12 @@ public sealed class Invariants : IDisposable
         if (++_frames % FramesBetweenChecks != 0)
             return;
 
+        if (_game.World.Scenes.Active.Root != _sceneRoot)
+            (_sceneRoot, _settledAt) = (_game.World.Scenes.Active.Root, _frames + SettlingFrames);
+
         CheckWallet();
-        CheckFloor();
+        if (_frames >= _settledAt)
+            CheckFloor();
         CheckPause();
     }
 

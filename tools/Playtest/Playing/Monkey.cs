@@ -114,6 +114,7 @@ public sealed class Monkey
         catch (StuckException stuck)
         {
             Stuck.Add($"At {_game.Played / 60:0.0} min in {_game.World.Scenes.Active.Name}: {stuck.Message}");
+            _lastProgress = (_autopilotSeconds, _game.Money, Bought());
             _game.Player.Release();
             Restart();
         }
@@ -130,7 +131,8 @@ public sealed class Monkey
     {
         Count("autopilot");
         Tidy();
-        if (_game.World.Find<WorkingShiftStateController>() is null)
+        // The kiosk has no shifts, and the town none either.
+        if (_game.World.Find<WorkingShiftStateController>() is not { StartWorkShiftButton: not null })
         {
             var places = Reachable(least: 1);
             _journey.To(places[_random.Next(places.Count)]);
