@@ -35,7 +35,7 @@ internal static class KillTest
         {
         }
 
-        var (duringSave, atRandom, saveFiles) = (0, 0, 0);
+        var (duringSave, atRandom, saveFiles, caughtWriting, savedBeforeKill) = (0, 0, 0, 0, 0);
         try
         {
             // Past the title, with a real save, so that every start goes into play.
@@ -52,6 +52,7 @@ internal static class KillTest
             {
                 log.Refresh();
                 var logLength = log.Exists ? log.Length : 0;
+                var before = NewestSave(data.FullName);
                 using var game = Start(
                     "dotnet",
                     [Path.Combine(AppContext.BaseDirectory, "BistroLane.Desktop.dll"), "--data-dir", data.FullName],
@@ -64,9 +65,15 @@ internal static class KillTest
 
                 if (kill % 2 == 0)
                 {
-                    // Minimising saves every file at once; the kill lands among those writes.
+                    // Minimising saves every file in turn; the kill comes as soon as the first is being written.
                     Do(screen, "windowminimize");
-                    Thread.Sleep(random.Next(0, 40));
+                    WaitForWriting(data.FullName, before);
+                    var late = Stopwatch.StartNew();
+                    var by = TimeSpan.FromMilliseconds(random.NextDouble() * 30);
+                    while (late.Elapsed < by)
+                    {
+                    }
+
                     duringSave++;
                 }
                 else
@@ -77,6 +84,11 @@ internal static class KillTest
 
                 game.Kill();
                 game.WaitForExit();
+
+                // A file half written lies beside its save, and shows the kill came in the middle of saving.
+                caughtWriting += Directory.GetFiles(data.FullName, "*.tmp", SearchOption.AllDirectories)
+                    .Any(half => File.GetLastWriteTimeUtc(half) > before) ? 1 : 0;
+                savedBeforeKill += NewestSave(data.FullName) > before ? 1 : 0;
                 errors.AddRange(LoadProblems(data.FullName, kill, seed));
             }
 
@@ -89,8 +101,22 @@ internal static class KillTest
             data.Delete(recursive: true);
         }
 
-        return new { kills = duringSave + atRandom, duringSave, atRandom, saveFiles };
+        return new { kills = duringSave + atRandom, duringSave, atRandom, caughtWriting, savedBeforeKill, saveFiles };
     }
+
+    private static void WaitForWriting(string folder, DateTime before)
+    {
+        var models = Path.Combine(folder, "Data", "Models");
+        var deadline = Stopwatch.StartNew();
+        while (deadline.Elapsed < TimeSpan.FromSeconds(5))
+        {
+            if (Directory.Exists(models) && (Directory.GetFiles(models, "*.tmp").Length > 0 || NewestSave(folder) > before))
+                return;
+        }
+    }
+
+    private static DateTime NewestSave(string folder) => Directory.GetFiles(folder, "*.wqm", SearchOption.AllDirectories)
+        .Select(File.GetLastWriteTimeUtc).DefaultIfEmpty().Max();
 
     /// <summary>What goes wrong when the game's own storage reads the folder as the kill left it.</summary>
     private static IEnumerable<string> LoadProblems(string folder, int kill, int seed)

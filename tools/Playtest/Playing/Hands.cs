@@ -140,6 +140,7 @@ public sealed class Hands(HeadlessGame game)
                 return pixel;
         }
 
-        throw new StuckException("The joystick is covered.");
+        var cover = game.World.Ui.ElementAt(game.Platform.ScreenSize * new Vector2(0.5f, 0.5f));
+        throw new StuckException($"The joystick is covered by {cover?.ToString() ?? "nothing"}.");
     }
 }

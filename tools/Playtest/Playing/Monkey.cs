@@ -6,6 +6,7 @@ using BistroLane.Game.Framework.Saves;
 using BistroLane.Game.Interactions;
 using BistroLane.Game.Interactions.MiniGames;
 using BistroLane.Game.Progression;
+using BistroLane.Game.UI;
 using BistroLane.Game.UI.Dialogs;
 using BistroLane.Game.UI.Effects;
 
@@ -294,7 +295,7 @@ public sealed class Monkey
     /// <summary>Sees to whatever stands in the autopilot's way, as a player who comes back to the game does.</summary>
     private void Tidy()
     {
-        for (var tries = 0; tries < 20; tries++)
+        for (var tries = 0; tries < 40; tries++)
         {
             var world = _game.World;
             if (world.FindAll<BaseMiniGame>().Find(game => game.GameIsStarted) is not null)
@@ -335,6 +336,14 @@ public sealed class Monkey
                 _game.Run(0.5f);
                 _game.Press(open.CloseButton);
                 _game.Run(0.5f);
+                continue;
+            }
+
+            // Between a shift's end and its statistics the stick is away, and a walk into a door draws the curtain.
+            if (world.Find<Joystick>() is not { Owner.IsActiveInHierarchy: true }
+                || world.Find<LoadingCurtain>() is { Canvas.Enabled: true })
+            {
+                _game.Run(1);
                 continue;
             }
 
