@@ -83,7 +83,7 @@ public sealed class Monkey
         Attempt(() =>
         {
             Tidy();
-            _journey.ToTown();
+            Travel(_journey.ToTown);
             _game.Run(1);
         });
         return Census.Growth();
@@ -136,7 +136,8 @@ public sealed class Monkey
         if (_game.World.Find<WorkingShiftStateController>() is not { StartWorkShiftButton: not null })
         {
             var places = Reachable(least: 1);
-            _journey.To(places[_random.Next(places.Count)]);
+            var to = places[_random.Next(places.Count)];
+            Travel(() => _journey.To(to));
             Census.Visit();
         }
 
@@ -265,7 +266,13 @@ public sealed class Monkey
     {
         Count("door");
         Tidy();
-        _journey.ToTown();
+
+        // A lesson may hold the cook in the place.
+        if (_game.World.Scenes.Active.Name != Journey.Town
+            && _game.World.Find<LocationChangeInteraction>() is not { IsActiveInteraction: true })
+            return;
+
+        Travel(_journey.ToTown);
         Census.Visit();
         if (_random.Next(4) == 0)
             return;
@@ -273,8 +280,26 @@ public sealed class Monkey
         var reachable = Reachable(least: 0);
         var doors = _game.World.FindAll<LocationChangeInteraction>()
             .FindAll(door => door.Setup.CitySetup is { } city && reachable.Contains(city.IdCity));
-        _journey.To(doors[_random.Next(doors.Count)].Setup.CitySetup!.IdCity);
+        var to = doors[_random.Next(doors.Count)].Setup.CitySetup!.IdCity;
+        Travel(() => _journey.To(to));
         Census.Visit();
+    }
+
+    /// <summary>A shift that ends or money that turns up on the way stops the walk; it goes on once that is seen to.</summary>
+    private void Travel(Action walk)
+    {
+        for (var tries = 1; ; tries++)
+        {
+            try
+            {
+                walk();
+                return;
+            }
+            catch (StuckException) when (tries < 3 && _game.World.FindAll<DialogView>().Exists(dialog => dialog.Visible))
+            {
+                Tidy();
+            }
+        }
     }
 
     /// <summary>Quits at whatever moment this is, and starts again on the same folder.</summary>
