@@ -56,10 +56,18 @@ public class HeadlessGame : IDisposable
     public PopupInteraction Sign(string key) => World.FindAll<PopupInteraction>(includeInactive: true)
         .Single(sign => sign.PopupDataInteractionNode.KeyInteraction == key);
 
+    /// <summary>Raised after every frame, for whoever watches the whole run.</summary>
+    public event Action? Stepped;
+
+    /// <summary>Game seconds played by this run, restarts and all; each host's own clock starts again at nought.</summary>
+    public double Played { get; private set; }
+
     public void Step()
     {
         Platform.UtcNow += TimeSpan.FromSeconds(Frame);
         _host.Tick(Frame);
+        Played += Frame;
+        Stepped?.Invoke();
     }
 
     public void Run(float seconds)

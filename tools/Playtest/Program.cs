@@ -9,5 +9,7 @@ var playtest = new RootCommand("Plays, measures and photographs Bistro Lane.")
     Shots.Command(),
     Sheets.Command(),
     Staff.Command(),
+    Monkey.Command(),
+    KillTest.Command(),
 };
 return playtest.Parse(args).Invoke();

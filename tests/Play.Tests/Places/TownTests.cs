@@ -42,6 +42,24 @@ public sealed class TownTests
         AssertAt(game, game.The<LocationChangeInteraction>().AiPosition);
     }
 
+    [Theory]
+    [InlineData(4.5f)]
+    [InlineData(13.2f)]
+    [InlineData(-13.2f)]
+    public void The_gaps_between_the_buildings_do_not_let_the_cook_off_the_square(float gap)
+    {
+        using var game = TestGame.In(PlaceId.Sandwich);
+        WalkToTown(game);
+        game.Player.WalkTo(new Vector3(gap, 0, 4));
+
+        for (var frame = 0; frame < 180; frame++)
+            game.Player.Push(Vector3.Forward);
+        game.Player.Release();
+
+        Assert.InRange(game.Player.Position.Z, -10, 6);
+        Assert.NotNull(game.World.Navigation.NearestPoint(game.Player.Position, 0.5f));
+    }
+
     [Fact]
     public void The_town_keeps_the_place_puts_the_player_at_its_door_and_a_quit_there_comes_back_to_the_place()
     {

@@ -42,7 +42,8 @@ public sealed class Hands(HeadlessGame game)
         }
 
         Follow(standPoint);
-        Face(zone.Owner.Position, zone.GetBaseInteractionSetup().InteractionAngle / 2);
+        if (!IsInterrupted)
+            Face(zone.Owner.Position, zone.GetBaseInteractionSetup().InteractionAngle / 2);
         Release();
     }
 
@@ -83,12 +84,18 @@ public sealed class Hands(HeadlessGame game)
         game.Step();
     }
 
+    /// <summary>
+    /// A shift that ends on the way stops the game under its statistics, the chef stops it to speak, and money on the
+    /// floor follows the cook and may bring up its dialog.
+    /// </summary>
+    private bool IsInterrupted => game.World.Find<WorkShiftStatisticDialog>() is not null
+        || game.World.Find<TutorDialogPanel>() is { IsOpen: true } || game.World.Find<RewardDialog>() is { Visible: true };
+
     private void Follow(Vector3 goal)
     {
         for (var walked = 0f; NextCorner(goal) is { } corner; walked += HeadlessGame.Frame)
         {
-            // A shift that ends on the way stops the game under its statistics, and the chef stops it to speak.
-            if (game.World.Find<WorkShiftStatisticDialog>() is not null || game.World.Find<TutorDialogPanel>() is { IsOpen: true })
+            if (IsInterrupted)
                 return;
 
             // Whatever comes up over the stick, a curtain among them, takes it from the finger.
@@ -140,6 +147,7 @@ public sealed class Hands(HeadlessGame game)
                 return pixel;
         }
 
-        throw new StuckException("The joystick is covered.");
+        var cover = game.World.Ui.ElementAt(game.Platform.ScreenSize * new Vector2(0.5f, 0.5f));
+        throw new StuckException($"The joystick is covered by {cover?.ToString() ?? "nothing"}.");
     }
 }

@@ -183,6 +183,9 @@ internal static class HubTown
         }
 
         town.Child("Kerb").Solid(4, 0.4f, z: Kerb - 0.1f);
+
+        // The buildings stand apart, and the ground behind them is scenery.
+        town.Child("Backs").Solid(Right - Left, 0.4f, z: Fronts + 0.2f);
         town.Put(StreetFurniture.Hydrant(), 3, Kerb + 0.6f);
     }
 
