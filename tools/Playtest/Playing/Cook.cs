@@ -25,7 +25,9 @@ internal sealed class Cook(HeadlessGame game)
         // A cleaning tool picked up on the way goes back to its stand; the bin takes no tools.
         if (Held.Count > 0 && _room.All<CleaningItemInteraction>().FirstOrDefault(stand => stand.CanInteract(game.Player.Worker))
             is { } toolStand)
+        {
             return new Errand("put the tool back", toolStand, () => HeldNow.Count == 0);
+        }
 
         return orders.Select(Towards).FirstOrDefault(errand => errand is not null)
             ?? (Held.Count > 0 ? Empty("throw away", _room.All<TrashInteraction>().FirstOrDefault()) : Tidy());

@@ -270,7 +270,9 @@ public sealed class Monkey
         // A lesson may hold the cook in the place.
         if (_game.World.Scenes.Active.Name != Journey.Town
             && _game.World.Find<LocationChangeInteraction>() is not { IsActiveInteraction: true })
+        {
             return;
+        }
 
         Travel(_journey.ToTown);
         Census.Visit();
