@@ -21,7 +21,7 @@ internal sealed record Garment(SkinPartType Slot, Term Name, int Gold, Template 
         SkinPartName = Name.Key,
         SkinPartType = Slot,
         SkinModel = Model,
-        DefaultEffect = Effect is null ? null : Effect.Build,
+        DefaultEffect = Effect is null ? null : Effect.BuildOneOff,
         IconSkin = Icon,
         PurchasedDefault = Gold == 0,
         CurrencyType = CurrencyType.Gold,

@@ -19,7 +19,7 @@ internal sealed record Outfit(Template Head, Template Body, Template Hands, Temp
             SkinPartName = $"{wearer}{worn.Slot}",
             SkinPartType = worn.Slot,
             SkinModel = worn.Model!,
-            DefaultEffect = worn.Slot == SkinPartType.Body ? Effects.Footstep.Build : null,
+            DefaultEffect = worn.Slot == SkinPartType.Body ? Effects.Footstep.BuildOneOff : null,
         });
         return new PlayerSkinParts(parts) { DefaultParticle = Effects.WorkPuff.Build };
     }

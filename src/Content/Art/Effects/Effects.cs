@@ -1,4 +1,5 @@
 using BistroLane.Engine.Particles;
+using BistroLane.Game.UI.Effects;
 using static BistroLane.Content.Art.Palette;
 
 namespace BistroLane.Content.Art.Effects;
@@ -199,4 +200,12 @@ public static class Effects
     /// <summary>Makes a template of any effect: <c>Effects.Steam.Build</c>.</summary>
     public static ParticleSystem Build(this ParticleEffect effect) =>
         new SceneObject("Effect").Add(new ParticleSystem(effect));
+
+    /// <summary>A template of an effect that is played and forgotten, so it goes back to its pool once it dies away.</summary>
+    public static ParticleSystem BuildOneOff(this ParticleEffect effect)
+    {
+        var system = effect.Build();
+        system.Owner.Add(new ReturnToPoolAfterStopParticle());
+        return system;
+    }
 }
