@@ -20,6 +20,21 @@ internal static partial class Bench
     private const int DrawnFrames = 600;
     private const float ShiftGlance = 0.1f;
 
+    private static readonly Dictionary<string, object> Targets = new()
+    {
+        ["simMs"] = 0.25,
+        ["simMsP99"] = 1,
+        ["allocBytesPerFrame"] = 1024,
+        ["gen2Collections"] = 0,
+        ["frameOverEmpty"] = 5,
+        ["drawCalls"] = 800,
+        ["pacedFrameRate"] = Rate,
+        ["sceneLoadMs"] = 500,
+        ["startMs"] = 1500,
+        ["peakMemoryMb"] = 400,
+        ["programPeakMemoryMb"] = 400,
+    };
+
     public static Command Command()
     {
         var seed = new Option<int>("--seed") { Description = "Decides the run", DefaultValueFactory = _ => 1 };
@@ -75,21 +90,6 @@ internal static partial class Bench
             save.Delete(recursive: true);
         }
     }
-
-    private static readonly Dictionary<string, object> Targets = new()
-    {
-        ["simMs"] = 0.25,
-        ["simMsP99"] = 1,
-        ["allocBytesPerFrame"] = 1024,
-        ["gen2Collections"] = 0,
-        ["frameOverEmpty"] = 5,
-        ["drawCalls"] = 800,
-        ["pacedFrameRate"] = Rate,
-        ["sceneLoadMs"] = 500,
-        ["startMs"] = 1500,
-        ["peakMemoryMb"] = 400,
-        ["programPeakMemoryMb"] = 400,
-    };
 
     /// <summary>Steps the host at 60 Hz without drawing, timing each frame and counting what it allocates.</summary>
     private static void Sim(TestGame game, Autopilot shifts, float minutes, Dictionary<string, object?> figures)
