@@ -18,8 +18,7 @@ internal static class ProjectContext
         var flights = new AnimationSource { PrefabItem = FlyingIcon };
         var project = Installers(chain, flights).With(flights);
         project.Attach(Curtain.Build().Owner);
-        project.Child("Ads").Add(AdScreens.Presenter(chain));
-        project.Child("Ads").With(new AdsOptionChanger(), new AdsEventSender());
+        project.Child("Ads").With(AdScreens.Presenter(chain), new AdsOptionChanger(), new AdsEventSender());
         return project;
     }
 
