@@ -13,8 +13,6 @@ public static class Ease
 
     public static float OutQuad(float t) => 1 - InQuad(1 - t);
 
-    public static float OutCubic(float t) => 1 - MathF.Pow(1 - t, 3);
-
     public static float OutQuart(float t) => 1 - MathF.Pow(1 - t, 4);
 
     public static float OutExpo(float t) => t >= 1 ? 1 : 1 - MathF.Pow(2, -10 * t);

@@ -12,7 +12,6 @@ public abstract class Tween : IDisposable
     private Action? _onUpdate;
     private Action? _onComplete;
     private double _elapsed;
-    private float _delay;
     private int _loops = 1;
     private int _loop;
     private bool _pingPong;
@@ -33,7 +32,7 @@ public abstract class Tween : IDisposable
 
     internal bool UsesRealTime { get; private set; }
 
-    internal double TotalSeconds => _delay + (double)Seconds * _loops;
+    internal double TotalSeconds => (double)Seconds * _loops;
 
     /// <summary>The length of one loop.</summary>
     protected abstract float Seconds { get; }
@@ -52,12 +51,6 @@ public abstract class Tween : IDisposable
     {
         var start = end;
         return new ValueTween(target, seconds, () => start = get(), t => set(t == 1 ? end : blend(start, end, t)));
-    }
-
-    public Tween Delayed(float seconds)
-    {
-        _delay = seconds;
-        return this;
     }
 
     public Tween Looping(int times = Forever)
@@ -102,8 +95,9 @@ public abstract class Tween : IDisposable
 
     internal void Seek(double elapsed)
     {
+        // A sequence seeks its later steps to before their start, and they must not begin yet.
         _elapsed = elapsed;
-        if (!IsActive || elapsed < _delay)
+        if (!IsActive || elapsed < 0)
             return;
 
         if (!_begun)
@@ -113,7 +107,7 @@ public abstract class Tween : IDisposable
         }
 
         var done = elapsed >= TotalSeconds - 1e-5;
-        var loops = done ? _loops : (elapsed - _delay) / Seconds;
+        var loops = done ? _loops : elapsed / Seconds;
         var loop = done ? _loops - 1 : (int)loops;
         if (loop != _loop)
         {

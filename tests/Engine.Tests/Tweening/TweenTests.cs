@@ -44,6 +44,19 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void A_later_step_of_a_sequence_stays_still_and_reads_its_start_only_once_it_is_reached()
+    {
+        Tween.Sequence(_box).Wait(0.5f).Then(_box.TweenLocalY(4, 0.5f).Eased(Ease.Linear));
+
+        _test.Run(0.25f);
+        Assert.Equal(0, _box.Position.Y);
+        _box.LocalPosition = new Vector3(0, 2, 0);
+
+        _test.Run(0.5f);
+        Assert.Equal(3, _box.Position.Y, 1e-3f);
+    }
+
+    [Fact]
     public void An_endless_ping_pong_comes_back_and_ends_with_its_object()
     {
         var tween = _box.TweenLocalY(1, 1).Eased(Ease.Linear).PingPong();
