@@ -1,7 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
-using System.Text.RegularExpressions;
 using BistroLane.Desktop;
 using BistroLane.Desktop.Rendering;
 using BistroLane.Desktop.Storage;
@@ -13,7 +12,7 @@ namespace BistroLane.Playtest.Commands;
 
 /// <summary>Measures the fully bought burger place in mid-shift, and the program's start.</summary>
 /// <remarks>Figures that miss their targets are reported, not failed: the exit code tells only of errors.</remarks>
-internal static partial class Bench
+internal static class Bench
 {
     private const int Rate = 60;
     private const float WarmUpSeconds = 60;
@@ -281,8 +280,7 @@ internal static partial class Bench
             while (firstFrame is null && waited.Elapsed.TotalSeconds < longestStart && !running.HasExited)
             {
                 Thread.Sleep(50);
-                if (File.Exists(log) && FirstFrame().Match(ReadShared(log)) is { Success: true } found)
-                    firstFrame = int.Parse(found.Groups[1].Value);
+                firstFrame = RunningLog.FirstFrameMs(RunningLog.Read(log));
             }
 
             if (firstFrame is null)
@@ -299,7 +297,7 @@ internal static partial class Bench
             figures["programCpuPercent" + suffix] = Math.Round(
                 (running.TotalProcessorTime - cpuBefore).TotalSeconds / watch.Elapsed.TotalSeconds * 100);
             figures["programPeakMemoryMb" + suffix] = Megabytes(running.PeakWorkingSet64);
-            if (ReadShared(log).Split('\n').Where(line => line.Contains(" Error:") || line.Contains(" Critical:"))
+            if (RunningLog.Read(log).Split('\n').Where(line => line.Contains(" Error:") || line.Contains(" Critical:"))
                 .ToList() is { Count: > 0 } bad)
             {
                 errors.AddRange(bad);
@@ -313,12 +311,6 @@ internal static partial class Bench
                 running.Kill(entireProcessTree: true);
             running.WaitForExit();
         }
-    }
-
-    private static string ReadShared(string path)
-    {
-        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
-        return new StreamReader(stream).ReadToEnd();
     }
 
     private static void KeepShiftGoing(TestGame game, Autopilot shifts, float seconds)
@@ -351,7 +343,4 @@ internal static partial class Bench
     private readonly record struct TimeSpec(long Seconds, long Nanoseconds);
 
     private static double Megabytes(long bytes) => Math.Round(bytes / (1024.0 * 1024), 1);
-
-    [GeneratedRegex(@"First frame after (\d+) ms")]
-    private static partial Regex FirstFrame();
 }

@@ -144,7 +144,7 @@ internal static class KillTest
                 return false;
             }
 
-            if (File.Exists(log) && ReadShared(log, logLength).Contains("First frame", StringComparison.Ordinal))
+            if (RunningLog.FirstFrameMs(RunningLog.Read(log, logLength)) is not null)
             {
                 why = "";
                 return true;
@@ -155,14 +155,6 @@ internal static class KillTest
 
         why = "no first frame in a minute";
         return false;
-    }
-
-    /// <summary>The lines written after that many bytes, while the game may still be writing.</summary>
-    private static string ReadShared(string path, long from)
-    {
-        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-        stream.Position = Math.Min(from, stream.Length);
-        return new StreamReader(stream).ReadToEnd();
     }
 
     private static void Do((string, string?)[] screen, string command)
