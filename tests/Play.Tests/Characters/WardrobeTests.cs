@@ -5,13 +5,12 @@ using BistroLane.Game.Framework;
 using BistroLane.Game.Interactions;
 using BistroLane.Game.Progression;
 using BistroLane.Playtest;
+using static BistroLane.Play.Tests.Characters.Outfit;
 
 namespace BistroLane.Play.Tests.Characters;
 
 public sealed class WardrobeTests : IDisposable
 {
-    private const string Defaults = "BodyWhites CapToque HandsWhite HeadMarco";
-
     private readonly HeadlessGame _game = new();
     private readonly Wardrobe _wardrobe = new();
 
@@ -111,12 +110,6 @@ public sealed class WardrobeTests : IDisposable
         var refusal = Assert.Throws<ContentException>(() => new PlayerSkinParts(_wardrobe["CapCrown"]));
         Assert.Contains("CapCrown", refusal.Message);
     }
-
-    private static string Showing(SkinView view) =>
-        Names(view.WearSkinParts.Values.Select(slot => slot.SkinPart).OfType<SkinPart>());
-
-    private static string Names(IEnumerable<SkinPart> parts) =>
-        string.Join(' ', parts.Select(part => part.SkinPartName).Order(StringComparer.Ordinal));
 
     private SkinView Dressed(PlayerSkinParts outfit)
     {

@@ -6,13 +6,12 @@ using BistroLane.Game.UI;
 using BistroLane.Game.UI.Dialogs;
 using BistroLane.Playtest;
 using BistroLane.Playtest.Outside;
+using static BistroLane.Play.Tests.Characters.Outfit;
 
 namespace BistroLane.Play.Tests.Screens;
 
 public sealed class SkinsDialogTests : IDisposable
 {
-    private const string Defaults = "BodyWhites CapToque HandsWhite HeadMarco";
-
     private TestGame _game = null!;
 
     private SkinsDialog Dialog => _game.The<SkinsDialog>();
@@ -154,12 +153,6 @@ public sealed class SkinsDialogTests : IDisposable
 
     private static IEnumerable<string> Named(RecordedEvent sent) =>
         sent.Parameters.TryGetValue("skin_name", out var name) ? [$"skin_name={name}"] : [];
-
-    private static string Showing(SkinView view) =>
-        Names(view.WearSkinParts.Values.Select(slot => slot.SkinPart).OfType<SkinPart>());
-
-    private static string Names(IEnumerable<SkinPart> parts) =>
-        string.Join(' ', parts.Select(part => part.SkinPartName).Order(StringComparer.Ordinal));
 
     private void Start(double gold, int width = 1280, int height = 720, Action<TestGame>? prepare = null)
     {
