@@ -36,7 +36,7 @@ internal static class Bench
 
     public static Command Command()
     {
-        var seed = new Option<int>("--seed") { Description = "Decides the run", DefaultValueFactory = _ => 1 };
+        var seed = SeedOption.Make();
         var minutes = new Option<float>("--minutes")
         {
             Description = "Game minutes of play to measure",

@@ -21,7 +21,7 @@ internal static class Campaign
 
     public static Command Command()
     {
-        var seed = new Option<int>("--seed") { Description = "Decides the run", DefaultValueFactory = _ => 1 };
+        var seed = SeedOption.Make();
         var dataDir = new Option<DirectoryInfo>("--data-dir")
         {
             Description = "An empty folder to keep the save in, to go on with in the game's own window",

@@ -15,7 +15,7 @@ internal static class KillTest
     public static Command Command()
     {
         var times = new Option<int>("--times") { Description = "How many kills", DefaultValueFactory = _ => 50 };
-        var seed = new Option<int>("--seed") { Description = "Decides the moments", DefaultValueFactory = _ => 1 };
+        var seed = SeedOption.Make("Decides the moments");
         var command = new Command("killtest", "Kills the game at random moments, some during a save, and loads the saves.")
         {
             times, seed,

@@ -9,7 +9,7 @@ internal static class Shift
 {
     public static Command Command()
     {
-        var seed = new Option<int>("--seed") { Description = "Decides the run", DefaultValueFactory = _ => 1 };
+        var seed = SeedOption.Make();
         var place = new Option<PlaceId>("--place")
         {
             Description = "The place to play",

@@ -8,7 +8,7 @@ internal static class Staff
 {
     public static Command Command()
     {
-        var seed = new Option<int>("--seed") { Description = "Decides the run", DefaultValueFactory = _ => 1 };
+        var seed = SeedOption.Make();
         var place = new Option<PlaceId>("--place")
         {
             Description = "The place to run",
