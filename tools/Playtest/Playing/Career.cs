@@ -40,7 +40,7 @@ public sealed class Career(HeadlessGame game)
         Stay(0, () => pupil.FinishFirstPlace());
 
         var journey = new Journey(game);
-        for (var id = 1; id <= 3; id++)
+        for (var id = 1; id < game.Chain.Places.Count; id++)
         {
             if (Cities.GetCityDataModel(id).KeyCity == 0)
                 throw new StuckException($"There is no key for place {id}.");
