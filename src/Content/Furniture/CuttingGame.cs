@@ -54,10 +54,7 @@ public static class CuttingGame
     public static CutMiniGame Build(
         Level level, SceneObject counter, Spot at, IReadOnlyList<(Ingredient Kind, Color Inside)> kinds)
     {
-        // A game faces the way it is seen from, and the counter's front is its back; the set is turned back again.
-        var root = counter.Child("Cutting game").Turned(180);
-        var set = root.Child("Set").Turned(180);
-        set.Active = false;
+        var (root, set) = MiniGameStage.Build(counter, "Cutting game");
 
         set.Child("Counter").Add(new MeshRenderer(StationModels.BareCuttingCounter(level.Accents)));
         set.Child("Board", new Vector3(0, StationModels.Top + 0.01f, -0.05f)).Add(new MeshRenderer(Board));
@@ -87,9 +84,7 @@ public static class CuttingGame
         foreach (var (kind, inside) in kinds)
             templates[kind.Kind] = Piece(kind.Look, inside);
 
-        // The follow camera adds its offset in the world, so the point it follows lies that far short of the board.
-        var focus = new Vector3(0, BoardTop, 0.12f);
-        var target = set.Child("Camera point", focus - Vector3.Transform(level.Camera.Offset, Angles.Yaw(-at.Yaw)));
+        var target = MiniGameStage.CameraPoint(level, set, at, focus: new Vector3(0, BoardTop, 0.12f));
 
         var game = root.Add(new CutMiniGame
         {

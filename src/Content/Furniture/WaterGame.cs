@@ -53,10 +53,7 @@ public static class WaterGame
     /// <summary>Builds the game in front of a water box, under the box's object.</summary>
     public static WaterDispenserMiniGame Build(Level level, SceneObject box, Spot at)
     {
-        // A game faces the way it is seen from, and the box's front is its back; the set is turned back again.
-        var root = box.Child("Water game", new Vector3(0, 0, -1.9f)).Turned(180);
-        var set = root.Child("Set").Turned(180);
-        set.Active = false;
+        var (root, set) = MiniGameStage.Build(box, "Water game", new Vector3(0, 0, -1.9f));
 
         set.Child("Tower").Add(new MeshRenderer(Tower));
         set.Child("Bottle", new Vector3(0, TapHeight + 0.3f, -0.1f)).Add(new MeshRenderer(Bottle)
@@ -96,9 +93,7 @@ public static class WaterGame
             MaxFillScale = Vector3.One,
         });
 
-        // The follow camera adds its offset in the world, so the point it follows lies that far short of the tower.
-        var focus = new Vector3(0, 2.05f, CupFront);
-        var target = set.Child("Camera point", focus - Vector3.Transform(level.Camera.Offset, Angles.Yaw(-at.Yaw)));
+        var target = MiniGameStage.CameraPoint(level, set, at, focus: new Vector3(0, 2.05f, CupFront));
 
         var game = root.Add(new WaterDispenserMiniGame
         {
