@@ -5,7 +5,7 @@ namespace BistroLane.Content.Furniture;
 /// <summary>Where a mini-game is built: on a work place, turned to face the way it is seen from.</summary>
 internal static class MiniGameStage
 {
-    /// <summary>The game's root on the work place, and the set under it that shows only while the game is played.</summary>
+    /// <summary>The game's root on the work place, and the set under it that shows only while it is played.</summary>
     public static (SceneObject Root, SceneObject Set) Build(SceneObject workPlace, string name, Vector3 at = default)
     {
         // A game faces the way it is seen from, and the work place's front is its back; the set is turned back again.
