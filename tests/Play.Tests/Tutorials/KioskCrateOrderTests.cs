@@ -22,6 +22,7 @@ public sealed class KioskCrateOrderTests : IDisposable
     [Fact]
     public void Cheese_taken_before_the_chef_speaks_counts_once_the_bread_is_taken_too()
     {
+        // The stick hint is up by then; a touch before it has the chef speak at once, and that shuts the keys out.
         _game.Run(1);
 
         // Up to the cheese crate at the first touch, before every other crate is switched off.
