@@ -64,7 +64,10 @@ public sealed class TutorSceneTutorial : BaseLevelTutorial
     {
         Report(TutorPointCheese);
         WaterOff();
-        await WaitCompletedInteraction([Scene.SpawnerCheese!], token, false, true, false);
+
+        // Every crate is open until the chef has spoken, and one that has given its kind gives no second.
+        if (!Carries(Scene.SpawnerCheese!))
+            await WaitCompletedInteraction([Scene.SpawnerCheese!], token, false, true, false);
         Report(TutorTakeCheese);
         StepDone("02_move_to_cheese");
     }
