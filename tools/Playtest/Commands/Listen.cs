@@ -1,7 +1,9 @@
 using System.CommandLine;
 using BistroLane.Content.Places.Hub;
 using BistroLane.Engine.UI;
+using BistroLane.Game.Framework.Audio;
 using BistroLane.Game.Framework.Dialogs;
+using BistroLane.Game.Progression;
 using BistroLane.Game.UI.Dialogs;
 using BistroLane.Game.UI.Hud;
 using BistroLane.Playtest.Listening;
@@ -31,25 +33,28 @@ internal static class Listen
 
     private static object Play(int seed, DirectoryInfo? wav, List<string> errors)
     {
-        (string Name, Action<Ear> Play)[] runs =
+        (string Name, Func<Ear, object?> Play)[] runs =
         [
             ("tutorial", ear => Tutorial(ear, seed, errors)),
             ("burger", ear => Shift(ear, PlaceId.Burger, seed, errors)),
+            ("burger-without-music", ear => Shift(ear, PlaceId.Burger, seed, errors, music: false)),
             ("beach", ear => Shift(ear, PlaceId.Beach, seed, errors)),
             ("deli", ear => Shift(ear, PlaceId.Sandwich, seed, errors)),
+            ("deli-shopping", ear => Shopping(ear, seed, errors)),
             ("town", ear => Town(ear, seed, errors)),
             ("cut-game", ear => MiniGame(ear, PlaceId.Sandwich, "cut-game", seed, errors)),
             ("water-game", ear => MiniGame(ear, PlaceId.Kiosk, "water-game", seed, errors)),
         ];
 
         List<object> scenes = [];
+        Dictionary<string, object?> played = [];
         wav?.Create();
         foreach (var (name, play) in runs)
         {
             var ear = new Ear(wav is null ? 0 : KeptSeconds);
             try
             {
-                play(ear);
+                played[name] = play(ear);
             }
             catch (StuckException stuck)
             {
@@ -65,11 +70,11 @@ internal static class Listen
             }
         }
 
-        return new { seed, scenes };
+        return new { seed, played, scenes };
     }
 
     /// <summary>A new game: the kiosk's lessons, a look at the menus, and the walk through town to the deli.</summary>
-    private static void Tutorial(Ear ear, int seed, List<string> errors)
+    private static object Tutorial(Ear ear, int seed, List<string> errors)
     {
         using var game = new HeadlessGame(seed);
         game.Platform.AudioSink = ear;
@@ -77,9 +82,10 @@ internal static class Listen
         {
             game.PassTitle();
             new Pupil(game).FinishFirstPlace();
-            Browse(game, 0);
+            var menus = Browse(game, 1);
             new Journey(game).To(1);
             game.Run(5);
+            return new { menus };
         }
         finally
         {
@@ -88,7 +94,7 @@ internal static class Listen
     }
 
     /// <summary>Out of the deli, a long walk round the town, into the deli and out again.</summary>
-    private static void Town(Ear ear, int seed, List<string> errors)
+    private static object? Town(Ear ear, int seed, List<string> errors)
     {
         using var game = Start(ear, PlaceId.Sandwich, seed, allBought: false);
         try
@@ -102,6 +108,24 @@ internal static class Listen
             journey.To(1);
             journey.ToTown();
             game.Run(5);
+            return null;
+        }
+        finally
+        {
+            errors.AddRange(game.Platform.Log.TakeErrors().Distinct());
+        }
+    }
+
+    /// <summary>A new deli with money to spare, spent all at once: the till, the signs paying out and things building.</summary>
+    private static object Shopping(Ear ear, int seed, List<string> errors)
+    {
+        using var game = TestGame.In(
+            PlaceId.Sandwich, money: 4000, seed: seed, prepare: game => game.Platform.AudioSink = ear);
+        try
+        {
+            var purchases = new Autopilot(game).Shop();
+            game.Run(5);
+            return new { purchases };
         }
         finally
         {
@@ -110,9 +134,18 @@ internal static class Listen
     }
 
     /// <summary>A shift of a fully bought place, with the menus opened now and then.</summary>
-    private static void Shift(Ear ear, PlaceId place, int seed, List<string> errors)
+    /// <param name="music">
+    /// Off, there are no menus, which would turn it on. Clicks are then found the more easily, as nothing covers them, and
+    /// the silences are only those between sounds.
+    /// </param>
+    private static object Shift(Ear ear, PlaceId place, int seed, List<string> errors, bool music = true)
     {
-        using var game = Start(ear, place, seed, allBought: true);
+        using var game = TestGame.In(place, seed: seed, allBought: true, prepare: game =>
+        {
+            game.Platform.AudioSink = ear;
+            if (!music)
+                game.World.Settings.SetFloat(AudioGroups.Music, 0);
+        });
         try
         {
             var autopilot = new Autopilot(game);
@@ -120,12 +153,15 @@ internal static class Listen
             autopilot.OpenShift();
             autopilot.WorkUntil(() =>
             {
-                if (Time.Now >= nextMenu)
+                if (music && Time.Now >= nextMenu)
                     (nextMenu, menus) = (Time.Now + MenuEvery, menus + Browse(game, menus));
                 return autopilot.IsShiftOver || game.World.Find<WorkShiftStatisticDialog>() is not null;
             });
+            var figures = game.The<WorkShiftStatisticSolver>();
+            var (served, lost) = (figures.NumberServicedClients, figures.NumberNotServicedClients);
             autopilot.CloseShiftStatistics();
             game.Run(5);
+            return new { served, lost, menus };
         }
         finally
         {
@@ -133,7 +169,7 @@ internal static class Listen
         }
     }
 
-    private static void MiniGame(Ear ear, PlaceId place, string tour, int seed, List<string> errors)
+    private static object? MiniGame(Ear ear, PlaceId place, string tour, int seed, List<string> errors)
     {
         using var game = Start(ear, place, seed, allBought: false);
         try
@@ -141,6 +177,7 @@ internal static class Listen
             game.Run(2);
             MiniGameTours.All.SelectMany(each => each.Stops).Single(stop => stop.Name == tour).Step(game);
             game.Run(3);
+            return null;
         }
         finally
         {
@@ -169,6 +206,17 @@ internal static class Listen
             return 0;
 
         game.Run(1.5f);
+        if (Shown(game) is SettingsPopup settings)
+        {
+            // Off and on again, each, too briefly to count as a silence.
+            Toggle[] toggles = [settings.MusicToggle, settings.MusicToggle, settings.SoundToggle, settings.SoundToggle];
+            foreach (var toggle in toggles)
+            {
+                game.Press(toggle);
+                game.Run(0.6f);
+            }
+        }
+
         game.Press(Shown(game)!.CloseButton);
         game.Run(0.5f);
         return 1;
