@@ -74,11 +74,11 @@ internal static class Listen
     }
 
     /// <summary>A new game: the kiosk's lessons, a look at the menus, and the walk through town to the deli.</summary>
-    private static object Tutorial(Ear ear, int seed, List<string> errors)
+    private static object? Tutorial(Ear ear, int seed, List<string> errors)
     {
         using var game = new HeadlessGame(seed);
         game.Platform.AudioSink = ear;
-        try
+        return Logged(game, errors, () =>
         {
             game.PassTitle();
             new Pupil(game).FinishFirstPlace();
@@ -86,18 +86,14 @@ internal static class Listen
             new Journey(game).To(1);
             game.Run(5);
             return new { menus };
-        }
-        finally
-        {
-            errors.AddRange(game.Platform.Log.TakeErrors().Distinct());
-        }
+        });
     }
 
     /// <summary>Out of the deli, a long walk round the town, into the deli and out again.</summary>
     private static object? Town(Ear ear, int seed, List<string> errors)
     {
-        using var game = Start(ear, PlaceId.Sandwich, seed, allBought: false);
-        try
+        using var game = Start(ear, PlaceId.Sandwich, seed);
+        return Logged(game, errors, () =>
         {
             var journey = new Journey(game);
             journey.ToTown();
@@ -109,28 +105,19 @@ internal static class Listen
             journey.ToTown();
             game.Run(5);
             return null;
-        }
-        finally
-        {
-            errors.AddRange(game.Platform.Log.TakeErrors().Distinct());
-        }
+        });
     }
 
     /// <summary>A new deli with money to spare, spent all at once: the till, the signs paying out and things building.</summary>
-    private static object Shopping(Ear ear, int seed, List<string> errors)
+    private static object? Shopping(Ear ear, int seed, List<string> errors)
     {
-        using var game = TestGame.In(
-            PlaceId.Sandwich, money: 4000, seed: seed, prepare: game => game.Platform.AudioSink = ear);
-        try
+        using var game = Start(ear, PlaceId.Sandwich, seed, money: 4000);
+        return Logged(game, errors, () =>
         {
             var purchases = new Autopilot(game).Shop();
             game.Run(5);
             return new { purchases };
-        }
-        finally
-        {
-            errors.AddRange(game.Platform.Log.TakeErrors().Distinct());
-        }
+        });
     }
 
     /// <summary>A shift of a fully bought place, with the menus opened now and then.</summary>
@@ -138,15 +125,10 @@ internal static class Listen
     /// Off, there are no menus, which would turn it on. Clicks are then found the more easily, as nothing covers them, and
     /// the silences are only those between sounds.
     /// </param>
-    private static object Shift(Ear ear, PlaceId place, int seed, List<string> errors, bool music = true)
+    private static object? Shift(Ear ear, PlaceId place, int seed, List<string> errors, bool music = true)
     {
-        using var game = TestGame.In(place, seed: seed, allBought: true, prepare: game =>
-        {
-            game.Platform.AudioSink = ear;
-            if (!music)
-                game.World.Settings.SetFloat(AudioGroups.Music, 0);
-        });
-        try
+        using var game = Start(ear, place, seed, allBought: true, music: music);
+        return Logged(game, errors, () =>
         {
             var autopilot = new Autopilot(game);
             var (nextMenu, menus) = (Time.Now + MenuEvery, 0);
@@ -162,32 +144,43 @@ internal static class Listen
             autopilot.CloseShiftStatistics();
             game.Run(5);
             return new { served, lost, menus };
-        }
-        finally
-        {
-            errors.AddRange(game.Platform.Log.TakeErrors().Distinct());
-        }
+        });
     }
 
     private static object? MiniGame(Ear ear, PlaceId place, string tour, int seed, List<string> errors)
     {
-        using var game = Start(ear, place, seed, allBought: false);
-        try
+        using var game = Start(ear, place, seed);
+        return Logged(game, errors, () =>
         {
             game.Run(2);
             MiniGameTours.All.SelectMany(each => each.Stops).Single(stop => stop.Name == tour).Step(game);
             game.Run(3);
             return null;
+        });
+    }
+
+    // The ear must be there before the place's tune starts, or the tune never reaches it.
+    private static TestGame Start(
+        Ear ear, PlaceId place, int seed, bool allBought = false, double money = 0, bool music = true) =>
+        TestGame.In(place, money, seed, allBought, prepare: game =>
+        {
+            game.Platform.AudioSink = ear;
+            if (!music)
+                game.World.Settings.SetFloat(AudioGroups.Music, 0);
+        });
+
+    /// <summary>Plays, and hands on whatever the game logged as an error.</summary>
+    private static object? Logged(HeadlessGame game, List<string> errors, Func<object?> play)
+    {
+        try
+        {
+            return play();
         }
         finally
         {
             errors.AddRange(game.Platform.Log.TakeErrors().Distinct());
         }
     }
-
-    // The ear must be there before the place's tune starts, or the tune never reaches it.
-    private static TestGame Start(Ear ear, PlaceId place, int seed, bool allBought) =>
-        TestGame.In(place, seed: seed, allBought: allBought, prepare: game => game.Platform.AudioSink = ear);
 
     /// <summary>Opens one of the menus, looks at it for a moment and closes it, if nothing else is in the way.</summary>
     /// <returns>1 when a menu was opened, else 0.</returns>
