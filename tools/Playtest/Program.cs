@@ -11,5 +11,6 @@ var playtest = new RootCommand("Plays, measures and photographs Bistro Lane.")
     Staff.Command(),
     Monkey.Command(),
     KillTest.Command(),
+    Listen.Command(),
 };
 return playtest.Parse(args).Invoke();

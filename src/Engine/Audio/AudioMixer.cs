@@ -31,6 +31,9 @@ public sealed class AudioMixer
 
     public void SetDecibels(string group, float decibels) => _decibels[group] = decibels;
 
+    /// <summary>What the limiter has done to the mix since this was last asked; for measuring, not for play.</summary>
+    public LimiterReading TakeLimiterReading() => _limiter.TakeReading();
+
     /// <summary>Turns everything down for a while, without touching the volumes that others set.</summary>
     public void Duck(float volume, Lifetime lifetime)
     {

@@ -118,6 +118,26 @@ public sealed class AudioMixerTests : IDisposable
         Assert.All(_sink.Take(), frame => Assert.InRange(frame.X, 0.9f, 0.99f));
     }
 
+    [Fact]
+    public void The_limiter_tells_how_much_of_the_mix_it_turned_down_and_how_far()
+    {
+        Play(new AudioSource { Clip = Waves.Level(2, 0.3f) });
+        _world.Run(0.5f);
+        var quiet = _world.World.Audio.TakeLimiterReading();
+
+        for (var i = 0; i < 5; i++)
+            Play(new AudioSource { Clip = Waves.Level(2, 0.3f) });
+        _world.Run(0.5f);
+        var loud = _world.World.Audio.TakeLimiterReading();
+
+        Assert.Equal((0, 0.3f, 1), (quiet.Touched, quiet.LoudestIn, quiet.LowestGain));
+        Assert.InRange(quiet.Frames, 0.49 * IAudioSink.SampleRate, 0.51 * IAudioSink.SampleRate);
+        Assert.Equal(1.8f, loud.LoudestIn, 1e-3f);
+        Assert.InRange(loud.Touched, loud.Frames - 10, loud.Frames);
+        Assert.InRange(loud.LowestGain, 0.5f, 0.56f);
+        Assert.Equal(0, _world.World.Audio.TakeLimiterReading().Frames);
+    }
+
     private AudioSource Play(AudioSource source)
     {
         _world.Add(source).Play();

@@ -23,11 +23,10 @@ public sealed class Score
     }
 
     /// <summary>A clip that lasts until the last note has died away.</summary>
-    public AudioClip ToClip(string name)
-    {
-        var length = End + (Echo > 0 ? Frames(EchoTail) : 0);
-        return new AudioClip(name, length, () => new Performance(_notes, Echo, fadesOutAt: length).Write);
-    }
+    public AudioClip ToClip(string name) => Cut(name, End + (Echo > 0 ? Frames(EchoTail) : 0));
+
+    /// <summary>A clip cut off after so many seconds, with whatever still sounds then faded out.</summary>
+    public AudioClip ToClip(string name, double seconds) => Cut(name, Frames(seconds));
 
     /// <summary>A clip that repeats after so many seconds, with its last notes ringing on over its first.</summary>
     public AudioClip ToLoop(string name, float seconds)
@@ -45,6 +44,9 @@ public sealed class Score
             from note in _notes
             select note with { Start = note.Start + round * period };
     }
+
+    private AudioClip Cut(string name, int length) =>
+        new(name, length, () => new Performance(_notes, Echo, fadesOutAt: length).Write);
 
     internal static int Frames(double seconds) => (int)Math.Round(seconds * IAudioSink.SampleRate);
 
