@@ -17,6 +17,7 @@ public static class OrderBubble
     private const float TrayHeight = 58;
     private const float TailHeight = 12;
     private const float DialSize = 92;
+    private const float BubbleScale = 0.8f;
 
     private static readonly Sprite Tail = Sprite.Paint(40, 24, canvas =>
     {
@@ -40,7 +41,8 @@ public static class OrderBubble
     public static RecipeViewController Build()
     {
         var root = new SceneObject("Order Bubble");
-        var sheet = root.Billboard(sortingOrder: 1, scale: 1 / RecipeViewController.ShownScale).Owner;
+        // Drawn over every model, so kept no larger than it must be to be read: it hides what stands behind it.
+        var sheet = root.Billboard(sortingOrder: 1, scale: BubbleScale / RecipeViewController.ShownScale).Owner;
 
         var tray = sheet.Element("Tray").Sized(0, TrayHeight).Moved(0, TailHeight + TrayHeight / 2)
             .With(new RowLayout { Padding = new Vector2(8, 0), FitContent = Axes.Horizontal });
