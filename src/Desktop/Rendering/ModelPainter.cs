@@ -51,7 +51,6 @@ internal sealed class ModelPainter(GL gl, FrameStats stats) : IDisposable
         shadows.Bind();
         _shader.Set("worldToSun", shadows.Sun.WorldToClip);
         _shader.Set("shadowTexelSize", shadows.TexelSize);
-        _shader.Set("shadowBlur", 1f / shadows.Size);
     }
 
     public void Draw(DrawList models)

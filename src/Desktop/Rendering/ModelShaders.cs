@@ -75,12 +75,10 @@ internal static class ModelShaders
 
         #ifdef SHADOWS
         uniform sampler2DShadow shadowMap;
-        uniform float shadowBlur;
         in vec3 inShadowMap;
 
-        float tap(float x, float y) { return texture(shadowMap, inShadowMap + vec3(x, y, 0) * shadowBlur); }
-
-        float inSun() { return (tap(1.0, -0.3) + tap(-0.25, 1.0) + tap(-0.75, -0.7)) / 3.0; }
+        // One filtered look-up weighs four texels, which softens the edge enough; each further one is dear in software.
+        float inSun() { return texture(shadowMap, inShadowMap); }
         #else
         float inSun() { return 1.0; }
         #endif
