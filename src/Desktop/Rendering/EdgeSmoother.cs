@@ -30,7 +30,9 @@ internal sealed class EdgeSmoother(GL gl, FrameStats stats) : IDisposable
 
             vec2 along = vec2(sw + se - nw - ne, ne + se - nw - sw);
             float damp = max((nw + ne + sw + se) * 0.03125, 1.0 / 128.0);
-            along = clamp(along / (min(abs(along.x), abs(along.y)) + damp), -8.0, 8.0) * texel;
+
+            // Reaching further along an edge smooths long stair steps better, but smears eyes and mouths.
+            along = clamp(along / (min(abs(along.x), abs(along.y)) + damp), -2.0, 2.0) * texel;
 
             vec3 near = 0.5 * (texture(picture, at - along / 6.0).rgb + texture(picture, at + along / 6.0).rgb);
             vec3 far = near * 0.5 + 0.25 * (texture(picture, at - along * 0.5).rgb + texture(picture, at + along * 0.5).rgb);

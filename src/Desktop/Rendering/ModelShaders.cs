@@ -74,11 +74,11 @@ internal static class ModelShaders
         out vec4 pixel;
 
         #ifdef SHADOWS
-        uniform sampler2DShadow shadowMap;
+        uniform sampler2DShadow stillShadows, movingShadows;
         in vec3 inShadowMap;
 
-        // One filtered look-up weighs four texels, which softens the edge enough; each further one is dear in software.
-        float inSun() { return texture(shadowMap, inShadowMap); }
+        // One filtered look-up a map weighs four texels, which softens the edge enough; more are dear in software.
+        float inSun() { return min(texture(stillShadows, inShadowMap), texture(movingShadows, inShadowMap)); }
         #else
         float inSun() { return 1.0; }
         #endif

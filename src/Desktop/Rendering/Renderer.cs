@@ -15,6 +15,7 @@ public sealed class Renderer : IDisposable
     private readonly Stage _stage;
     private readonly EdgeSmoother _smoother;
     private readonly DrawList _drawList = new();
+    private readonly ShadowCasters _casters = new();
 
     public Renderer(GL gl)
     {
@@ -90,9 +91,16 @@ public sealed class Renderer : IDisposable
         var lighting = view.Lighting;
         if (isFine)
         {
-            _shadows.Open(camera, lighting);
-            _drawList.CollectShadowCasters(view, camera, _shadows.Sun);
-            _models.DrawShadows(_drawList, _shadows);
+            _shadows.Place(camera, lighting);
+            _casters.Sort(view, camera, _shadows);
+            if (_casters.RedrawStill)
+            {
+                _shadows.OpenStill();
+                _models.DrawShadows(_casters.Still, _shadows);
+            }
+
+            _shadows.OpenMoving();
+            _models.DrawShadows(_casters.Moving, _shadows);
         }
 
         var viewpoint = Viewpoint.Of(camera);
