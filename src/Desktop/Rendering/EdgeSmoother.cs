@@ -4,7 +4,7 @@ namespace BistroLane.Desktop.Rendering;
 
 /// <summary>
 /// Softens the stair steps along edges of a finished picture as it is copied out. Under a software driver that costs
-/// a fraction of multisampling, which takes several times the work of every model's pixels.
+/// a fraction of multisampling, which there doubled the work of a whole frame.
 /// </summary>
 internal sealed class EdgeSmoother(GL gl, FrameStats stats) : IDisposable
 {

@@ -37,7 +37,7 @@ internal sealed class Studio(GL gl, FrameStats stats, ModelPainter models) : IDi
         Ground = Color.Hex(0xBCB0B0),
     };
 
-    // Icons and portraits are small and seldom taken, so they can afford true multisampling.
+    // Icons and portraits are small, so they can afford true multisampling.
     private readonly Stage _portraitStage = new(gl, samples: 4);
     private readonly Stage _iconStage = new(gl, samples: 4);
     private readonly DrawList _visible = new();
