@@ -13,7 +13,8 @@ internal sealed class ModelPainter(GL gl, FrameStats stats) : IDisposable
 
     private ShaderProgram _shader = null!;
 
-    public void DrawShadows(DrawList casters, ShadowMap map)
+    /// <summary>Draws casters into the bound one of the map's depths.</summary>
+    public void DrawShadows(List<DrawItem> casters, ShadowMap map)
     {
         Begin(_depth, map.Sun);
 
@@ -25,7 +26,7 @@ internal sealed class ModelPainter(GL gl, FrameStats stats) : IDisposable
         gl.Enable(EnableCap.DepthClamp);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1.5f, 2);
-        foreach (var item in casters.Solid)
+        foreach (var item in casters)
             Draw(item.Model);
         gl.Disable(EnableCap.PolygonOffsetFill);
         gl.Disable(EnableCap.DepthClamp);
@@ -49,9 +50,10 @@ internal sealed class ModelPainter(GL gl, FrameStats stats) : IDisposable
             return;
 
         shadows.Bind();
+        _shader.Set("stillShadows", 0);
+        _shader.Set("movingShadows", 1);
         _shader.Set("worldToSun", shadows.Sun.WorldToClip);
         _shader.Set("shadowTexelSize", shadows.TexelSize);
-        _shader.Set("shadowBlur", 1f / shadows.Size);
     }
 
     public void Draw(DrawList models)

@@ -74,13 +74,11 @@ internal static class ModelShaders
         out vec4 pixel;
 
         #ifdef SHADOWS
-        uniform sampler2DShadow shadowMap;
-        uniform float shadowBlur;
+        uniform sampler2DShadow stillShadows, movingShadows;
         in vec3 inShadowMap;
 
-        float tap(float x, float y) { return texture(shadowMap, inShadowMap + vec3(x, y, 0) * shadowBlur); }
-
-        float inSun() { return (tap(1.0, -0.3) + tap(-0.25, 1.0) + tap(-0.75, -0.7)) / 3.0; }
+        // One filtered look-up a map weighs four texels, which softens the edge enough; more are dear in software.
+        float inSun() { return min(texture(stillShadows, inShadowMap), texture(movingShadows, inShadowMap)); }
         #else
         float inSun() { return 1.0; }
         #endif

@@ -13,7 +13,9 @@ public sealed class Renderer : IDisposable
     private readonly Studio _studio;
     private readonly ShadowMap _shadows;
     private readonly Stage _stage;
+    private readonly EdgeSmoother _smoother;
     private readonly DrawList _drawList = new();
+    private readonly ShadowCasters _casters = new();
 
     public Renderer(GL gl)
     {
@@ -23,7 +25,8 @@ public sealed class Renderer : IDisposable
         _sprites = new SpritePainter(gl, Stats, _textures);
         _studio = new Studio(gl, Stats, _models);
         _shadows = new ShadowMap(gl);
-        _stage = new Stage(gl);
+        _stage = new Stage(gl, samples: 0);
+        _smoother = new EdgeSmoother(gl, Stats);
 
         gl.DepthFunc(DepthFunction.Lequal);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
@@ -55,6 +58,7 @@ public sealed class Renderer : IDisposable
         _studio.Dispose();
         _shadows.Dispose();
         _stage.Dispose();
+        _smoother.Dispose();
     }
 
     private void Draw(World world, Surface screen)
@@ -87,21 +91,31 @@ public sealed class Renderer : IDisposable
         var lighting = view.Lighting;
         if (isFine)
         {
-            _shadows.Open(camera, lighting);
-            _drawList.CollectShadowCasters(view, camera, _shadows.Sun);
-            _models.DrawShadows(_drawList, _shadows);
+            _shadows.Place(camera, lighting);
+            _casters.Sort(view, camera, _shadows);
+            if (_casters.RedrawStill)
+            {
+                _shadows.OpenStill();
+                _models.DrawShadows(_casters.Still, _shadows);
+            }
+
+            _shadows.OpenMoving();
+            _models.DrawShadows(_casters.Moving, _shadows);
         }
 
         var viewpoint = Viewpoint.Of(camera);
-        var stage = _stage.Open(screen, lighting.Background, smooth: isFine);
+        var stage = _stage.Open(screen, lighting.Background);
         _drawList.CollectVisible(view, camera);
         Stats.TrianglesInView = _drawList.Triangles;
         _models.Light(viewpoint, lighting, Quaternion.Identity, isFine ? _shadows : null);
         _models.Draw(_drawList);
         _sprites.Draw(SpritePass.InWorld, viewpoint.WorldToClip);
 
-        // Sprites bring their own soft edges, so those that need no depth skip the cost of multisampling.
-        stage.CopyTo(screen);
+        // Sprites bring their own soft edges, so those that need no depth are drawn after the smoothing.
+        if (isFine)
+            _smoother.Copy(_stage, screen);
+        else
+            stage.CopyTo(screen);
         _sprites.Draw(SpritePass.OverWorld, viewpoint.WorldToClip);
     }
 

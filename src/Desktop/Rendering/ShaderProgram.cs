@@ -22,7 +22,11 @@ internal sealed class ShaderProgram : IDisposable
 
     public void Use() => _gl.UseProgram(_handle);
 
+    public void Set(string name, int value) => _gl.Uniform1(Locate(name), value);
+
     public void Set(string name, float value) => _gl.Uniform1(Locate(name), value);
+
+    public void Set(string name, Vector2 value) => _gl.Uniform2(Locate(name), value.X, value.Y);
 
     public void Set(string name, Vector3 value) => _gl.Uniform3(Locate(name), value.X, value.Y, value.Z);
 

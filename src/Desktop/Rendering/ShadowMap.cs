@@ -2,17 +2,27 @@ using Silk.NET.OpenGL;
 
 namespace BistroLane.Desktop.Rendering;
 
-/// <summary>The depth of the scene as the sun sees it, over just the ground that the camera shows.</summary>
+/// <summary>
+/// The depth of the scene as the sun sees it, over just the ground that the camera shows. Casters that stand still
+/// are kept in one map, drawn again only when they change or the map moves; those that move are drawn every frame
+/// into another, over the same ground.
+/// </summary>
 internal sealed class ShadowMap(GL gl) : IDisposable
 {
-    private const TextureTarget Flat = TextureTarget.Texture2D;
-
     // Shadows are received up to this far from the camera, and between these heights.
     private const float Reach = 70;
     private static readonly float[] HeightRange = [-0.5f, 5];
 
-    private readonly uint _framebuffer = gl.GenFramebuffer();
-    private readonly uint _depth = gl.GenTexture();
+    // Room on each side of the view, as a share of its size, for the camera to move in before the map must follow.
+    private const float Slack = 0.12f;
+
+    // A view this much smaller than the map gets a map of its own, which is sharper.
+    private const float Shrink = 1.4f;
+
+    private readonly ShadowDepth _still = new(gl);
+    private readonly ShadowDepth _moving = new(gl);
+    private Bounds _held;
+    private Quaternion _sunRotation;
 
     public int Size { get; private set; }
 
@@ -21,32 +31,60 @@ internal sealed class ShadowMap(GL gl) : IDisposable
     /// <summary>The longer side of a texel, in world units.</summary>
     public float TexelSize { get; private set; }
 
-    /// <summary>Fits the map to a camera's view, then clears and binds it.</summary>
-    public void Open(Camera camera, Lighting lighting)
+    /// <summary>Whether the last <see cref="Place"/> moved the map, which leaves what the still map holds behind.</summary>
+    public bool HasMoved { get; private set; }
+
+    /// <summary>Fits the map to a camera's view, moving it only when the view leaves it or has shrunk well inside.</summary>
+    public void Place(Camera camera, Lighting lighting)
     {
         var size = MathF.Min(camera.PictureSize.X, camera.PictureSize.Y) < 1000 ? 1024 : 2048;
-        if (size != Size)
-            Allocate(size);
+        var resized = size != Size;
+        if (resized)
+        {
+            Size = size;
+            _still.Allocate(size);
+            _moving.Allocate(size);
+        }
 
-        // The map changes size in steps and moves by whole texels, so edges hold still under a moving camera.
         var toGround = AlongSunlight(lighting);
         var seen = Seen(camera, toGround);
-        var extent = new Vector3(StepUp(seen.Size.X), StepUp(seen.Size.Y), StepUp(seen.Size.Z));
+        var grown = seen.Size * (1 + 2 * Slack);
+        var extent = new Vector3(StepUp(grown.X), StepUp(grown.Y), StepUp(grown.Z));
+        HasMoved = resized || lighting.SunRotation != _sunRotation || !Holds(_held, seen)
+            || _held.Size.X > extent.X * Shrink || _held.Size.Y > extent.Y * Shrink;
+        if (!HasMoved)
+            return;
+
+        // The map changes size in steps and moves by whole texels, so edges hold still when it follows the camera.
+        _sunRotation = lighting.SunRotation;
         var texel = extent / Size;
         var corner = Vector3.Round((seen.Center - extent / 2) / texel) * texel;
-        Sun = Viewpoint.Parallel(toGround, new Bounds(corner, corner + extent), lighting.SunRotation);
+        _held = new Bounds(corner, corner + extent);
+        Sun = Viewpoint.Parallel(toGround, _held, lighting.SunRotation);
         TexelSize = MathF.Max(texel.X, texel.Y);
-
-        new Surface(gl, _framebuffer, Size, Size).Clear(Color.Clear);
     }
 
-    public void Bind() => gl.BindTexture(Flat, _depth);
+    public void OpenStill() => _still.Open();
+
+    public void OpenMoving() => _moving.Open();
+
+    /// <summary>Binds the still map to texture unit 0 and the moving one to unit 1.</summary>
+    public void Bind()
+    {
+        gl.ActiveTexture(TextureUnit.Texture1);
+        _moving.Bind();
+        gl.ActiveTexture(TextureUnit.Texture0);
+        _still.Bind();
+    }
 
     public void Dispose()
     {
-        gl.DeleteFramebuffer(_framebuffer);
-        gl.DeleteTexture(_depth);
+        _still.Dispose();
+        _moving.Dispose();
     }
+
+    private static bool Holds(Bounds outer, Bounds inner) =>
+        Vector3.LessThanOrEqualAll(outer.Min, inner.Min) && Vector3.LessThanOrEqualAll(inner.Max, outer.Max);
 
     private static float StepUp(float length) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(length + 0.5f) * 6) / 6);
 
@@ -76,18 +114,5 @@ internal sealed class ShadowMap(GL gl) : IDisposable
         }
 
         return seen;
-    }
-
-    private void Allocate(int size)
-    {
-        Size = size;
-        Bind();
-        TextureStorage.Allocate(gl, size, size, InternalFormat.DepthComponent32f, PixelFormat.DepthComponent);
-        gl.TexParameter(Flat, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
-
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
-        gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, _depth, 0);
-        gl.DrawBuffer(DrawBufferMode.None);
-        gl.ReadBuffer(ReadBufferMode.None);
     }
 }

@@ -8,16 +8,6 @@ internal sealed class Studio(GL gl, FrameStats stats, ModelPainter models) : IDi
     // As a share of the icon's side: one pixel when the icon is shown at 40.
     private const float OutlineWidth = 0.026f;
 
-    private const string CoverVertex = """
-        out vec2 at;
-
-        void main()
-        {
-            at = vec2(gl_VertexID & 1, gl_VertexID >> 1) * 2.0;
-            gl_Position = vec4(at * 2.0 - 1.0, 0, 1);
-        }
-        """;
-
     private const string OutlineFragment = """
         uniform sampler2D picture;
         uniform float width;
@@ -47,15 +37,16 @@ internal sealed class Studio(GL gl, FrameStats stats, ModelPainter models) : IDi
         Ground = Color.Hex(0xBCB0B0),
     };
 
-    private readonly Stage _portraitStage = new(gl);
-    private readonly Stage _iconStage = new(gl);
+    // Icons and portraits are small, so they can afford true multisampling.
+    private readonly Stage _portraitStage = new(gl, samples: 4);
+    private readonly Stage _iconStage = new(gl, samples: 4);
     private readonly DrawList _visible = new();
-    private readonly uint _noVertices = gl.GenVertexArray();
+    private readonly Cover _cover = new(gl, stats);
     private ShaderProgram? _outline;
 
     public void Film(View view, Camera camera, GpuTexture target)
     {
-        var stage = _portraitStage.Open(target.Surface, Color.Clear, smooth: true);
+        var stage = _portraitStage.Open(target.Surface, Color.Clear);
         _visible.CollectVisible(view, camera);
         Light(Viewpoint.Of(camera));
         models.Draw(_visible);
@@ -70,7 +61,7 @@ internal sealed class Studio(GL gl, FrameStats stats, ModelPainter models) : IDi
             return;
 
         using var bare = new GpuTexture(gl, icon.Width, icon.Height);
-        var stage = _iconStage.Open(bare.Surface, Color.Clear, smooth: true);
+        var stage = _iconStage.Open(bare.Surface, Color.Clear);
         Light(Frame(mesh, Angles.Euler(icon.ViewAngles)));
         models.Draw(mesh, Matrix4x4.Identity, Color.White, glow: 0);
         stage.CopyTo(bare.Surface);
@@ -82,7 +73,7 @@ internal sealed class Studio(GL gl, FrameStats stats, ModelPainter models) : IDi
         _portraitStage.Dispose();
         _iconStage.Dispose();
         _outline?.Dispose();
-        gl.DeleteVertexArray(_noVertices);
+        _cover.Dispose();
     }
 
     /// <summary>The tightest square view of a mesh that leaves room for the outline.</summary>
@@ -104,15 +95,12 @@ internal sealed class Studio(GL gl, FrameStats stats, ModelPainter models) : IDi
 
     private void Outline(GpuTexture bare, GpuTexture target)
     {
-        _outline ??= new ShaderProgram(gl, CoverVertex, OutlineFragment);
+        _outline ??= new ShaderProgram(gl, Cover.Vertex, OutlineFragment);
         _outline.Use();
         _outline.Set("width", OutlineWidth);
         target.Surface.Bind();
         bare.Bind();
-        gl.Disable(EnableCap.CullFace);
-        gl.BindVertexArray(_noVertices);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
-        stats.CountDraw(1);
+        _cover.Draw();
         target.BuildMipmaps();
     }
 }

@@ -58,6 +58,32 @@ public sealed class RendererTests : IDisposable
     }
 
     [DisplayFact]
+    public void A_shadow_follows_its_model_after_the_model_has_long_stood_still_and_when_it_goes()
+    {
+        // Shadows of what stands still are kept from frame to frame, and must not stay behind when that moves.
+        // The ball is fine enough to be worth keeping as soon as it has settled.
+        var (here, there) = (new Vector3(-3, 0, 1), new Vector3(3, 0, 1));
+        var toSun = Vector3.Transform(-Vector3.Forward, Lighting.Default.SunRotation);
+        var fine = new MeshBuilder().Sphere(Red, 1, sides: 96).Build();
+        Assert.InRange(fine.TriangleCount, 6001, int.MaxValue);
+        var ball = _test.Add(new MeshRenderer(fine), at: here + toSun * 40);
+        var sunny = SeenAt(new Vector3(0, 0, -4));
+        for (var frame = 0; frame < 60; frame++)
+            Take();
+        Assert.InRange(SeenAt(here).R, 100, sunny.R - 25);
+
+        ball.Owner.Position = there + toSun * 40;
+        var picture = Take();
+        AssertNear(sunny, At(picture, _camera.WorldToScreen(here).AsVector2()));
+        Assert.InRange(At(picture, _camera.WorldToScreen(there).AsVector2()).R, 100, sunny.R - 25);
+
+        for (var frame = 0; frame < 60; frame++)
+            Take();
+        ball.Owner.Active = false;
+        AssertNear(sunny, SeenAt(there));
+    }
+
+    [DisplayFact]
     public void Models_can_be_mirrored_faded_lit_from_within_and_shrunk_to_nothing()
     {
         var at = new Vector3(-4, 3, 0);

@@ -147,6 +147,8 @@ internal static class Bench
 
             var gl = window.Gl;
             var (drawn, calls) = (new double[DrawnFrames], 0);
+            using var self = Process.GetCurrentProcess();
+            var (cpu, mainCpu) = (TimeSpan.Zero, 0.0);
             for (var frame = -Rate; frame < DrawnFrames; frame++)
             {
                 if (frame % (int)(ShiftGlance * Rate) == 0 && shifts.IsShiftOver)
@@ -158,11 +160,20 @@ internal static class Bench
                 window.Swap();
                 gl.Finish();
                 if (frame < 0)
+                {
+                    self.Refresh();
+                    (cpu, mainCpu) = (self.TotalProcessorTime, ThreadCpuSeconds());
                     continue;
+                }
 
                 drawn[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
                 calls = Math.Max(calls, renderer.Stats.DrawCalls);
             }
+
+            // Processor time per frame, the game step included: a shared machine stretches the wall clock, not these.
+            self.Refresh();
+            figures["frameCpuMs"] = Math.Round((self.TotalProcessorTime - cpu).TotalMilliseconds / DrawnFrames, 1);
+            figures["frameMainThreadMs"] = Math.Round((ThreadCpuSeconds() - mainCpu) * 1000 / DrawnFrames, 2);
 
             var empty = new double[DrawnFrames];
             for (var frame = -Rate; frame < DrawnFrames; frame++)
