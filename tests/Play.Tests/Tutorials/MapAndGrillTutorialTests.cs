@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using BistroLane.Content.Furniture.WorkPlaces;
 using BistroLane.Content.Places;
 using BistroLane.Content.Places.Sandwich;
@@ -86,6 +87,30 @@ public sealed class MapAndGrillTutorialTests : IDisposable
 
         Assert.True(Tutor.IsCookTutorialCompleted());
         Assert.Equal(["16_cook_meat"], StepNames());
+    }
+
+    [Fact]
+    public void A_grill_lesson_left_half_way_lets_its_scene_go()
+    {
+        var left = LeaveHalfWay();
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(left.TryGetTarget(out _), "The grill's lesson keeps the scene it was left in.");
+    }
+
+    // Apart, so that no local of the test keeps the scene alive itself.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference<SceneObject> LeaveHalfWay()
+    {
+        Load(TutorSceneType.CookTutor);
+        _game.Run(1);
+        var left = new WeakReference<SceneObject>(_game.World.Scenes.Active.Root);
+
+        Load(TutorSceneType.MapTutorial);
+        _game.Run(1);
+        return left;
     }
 
     private void OpenDoor(int id)
