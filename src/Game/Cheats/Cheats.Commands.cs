@@ -31,11 +31,10 @@ public static partial class Cheats
         IAdvertisementService advertisementService)
     {
         ClearWithWorld();
-        _clientSpawner = clientSpawner;
+        // The window outlives the scene that fills it, so it holds nothing of that scene but weakly.
+        _clientSpawner = clientSpawner is null ? null : new WeakReference<ClientSpawner>(clientSpawner);
         var models = dataService.Models;
         var wallet = models.Resolve<CurrencyDataModel>();
-        var player = World.Current.Find<PlayerWorker>();
-        var playerView = PlayerViewOf(player);
 
         var currency = GetSection("Settings", "Currency");
         var skins = GetSection("Settings", "Skins");
@@ -98,16 +97,11 @@ public static partial class Cheats
 
         void NextPlayer(SkinPartType type)
         {
-            if (playerView is not null)
+            if (PlayerViewOf(CurrentPlayer()) is { } playerView)
                 UpdateSkin(playerSkinParts, playerView, type, _lastPlayerId);
         }
 
-        PlayerWorker? CurrentPlayer()
-        {
-            if (player is null || player.IsDestroyed)
-                player = World.Current.Find<PlayerWorker>();
-            return player;
-        }
+        static PlayerWorker? CurrentPlayer() => World.Current.Find<PlayerWorker>();
     }
 
     /// <summary>Puts on the slot's next part from the list, going round; the first click puts on the first.</summary>
@@ -130,8 +124,11 @@ public static partial class Cheats
         if (World.Current.Find<ClientController>() is { } client)
             Wear(parts, client.SkinView, type, lastId);
 
-        if (_clientSpawner is { IsDestroyed: false, ClientControllers.Count: > 0 } && lastId.ContainsKey(type))
+        if (_clientSpawner?.TryGetTarget(out var spawner) == true
+            && spawner is { IsDestroyed: false, ClientControllers.Count: > 0 } && lastId.ContainsKey(type))
+        {
             lastId[type] += 1;
+        }
     }
 
     /// <summary>Puts on the part that the slot's count points at, and tells whether the slot has any.</summary>
