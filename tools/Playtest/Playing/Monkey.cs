@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using BistroLane.Engine.UI;
 using BistroLane.Game.AdsAnalytics.Offline;
 using BistroLane.Game.Data;
@@ -133,7 +134,7 @@ public sealed class Monkey
         Count("autopilot");
         Tidy();
         // The kiosk has no shifts, and the town none either.
-        if (_game.World.Find<WorkingShiftStateController>() is not { StartWorkShiftButton: not null })
+        if (!HasShifts())
         {
             var places = Reachable(least: 1);
             var to = places[_random.Next(places.Count)];
@@ -268,21 +269,15 @@ public sealed class Monkey
         Tidy();
 
         // A lesson may hold the cook in the place.
-        if (_game.World.Scenes.Active.Name != Journey.Town
-            && _game.World.Find<LocationChangeInteraction>() is not { IsActiveInteraction: true })
-        {
+        if (_game.World.Scenes.Active.Name != Journey.Town && !CanLeave())
             return;
-        }
 
         Travel(_journey.ToTown);
         Census.Visit();
         if (_random.Next(4) == 0)
             return;
 
-        var reachable = Reachable(least: 0);
-        var doors = _game.World.FindAll<LocationChangeInteraction>()
-            .FindAll(door => door.Setup.CitySetup is { } city && reachable.Contains(city.IdCity));
-        var to = doors[_random.Next(doors.Count)].Setup.CitySetup!.IdCity;
+        var to = AnyDoor();
         Travel(() => _journey.To(to));
         Census.Visit();
     }
@@ -379,6 +374,23 @@ public sealed class Monkey
         }
 
         throw new StuckException("The screen cannot be cleared for the autopilot.");
+    }
+
+    // These look in the scene apart from the walks that follow, so that no local keeps the scene that was left
+    // alive while the next one is weighed.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private bool HasShifts() => _game.World.Find<WorkingShiftStateController>() is { StartWorkShiftButton: not null };
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private bool CanLeave() => _game.World.Find<LocationChangeInteraction>() is { IsActiveInteraction: true };
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private int AnyDoor()
+    {
+        var reachable = Reachable(least: 0);
+        var doors = _game.World.FindAll<LocationChangeInteraction>()
+            .FindAll(door => door.Setup.CitySetup is { } city && reachable.Contains(city.IdCity));
+        return doors[_random.Next(doors.Count)].Setup.CitySetup!.IdCity;
     }
 
     private List<int> Reachable(int least)
