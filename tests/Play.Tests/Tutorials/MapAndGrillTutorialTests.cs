@@ -90,27 +90,30 @@ public sealed class MapAndGrillTutorialTests : IDisposable
     }
 
     [Fact]
-    public void A_grill_lesson_left_half_way_lets_its_scene_go()
+    public void The_places_left_behind_are_let_go_of_the_last_in_the_middle_of_its_lesson()
     {
-        var left = LeaveHalfWay();
+        var (first, grill) = LeaveTwoScenes();
 
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
-        Assert.False(left.TryGetTarget(out _), "The grill's lesson keeps the scene it was left in.");
+        Assert.False(first.TryGetTarget(out _), $"The first scene, {_game.Chain.Places[0].City.IdCity}, is still kept.");
+        Assert.False(grill.TryGetTarget(out _), "The grill's lesson keeps the scene it was left in.");
     }
 
-    // Apart, so that no local of the test keeps the scene alive itself.
+    // Apart, so that no local of the test keeps a scene alive itself.
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private WeakReference<SceneObject> LeaveHalfWay()
+    private (WeakReference<SceneObject> First, WeakReference<SceneObject> Grill) LeaveTwoScenes()
     {
+        _game.Run(1);
+        var first = new WeakReference<SceneObject>(_game.World.Scenes.Active.Root);
         Load(TutorSceneType.CookTutor);
         _game.Run(1);
-        var left = new WeakReference<SceneObject>(_game.World.Scenes.Active.Root);
+        var grill = new WeakReference<SceneObject>(_game.World.Scenes.Active.Root);
 
         Load(TutorSceneType.MapTutorial);
         _game.Run(1);
-        return left;
+        return (first, grill);
     }
 
     private void OpenDoor(int id)
