@@ -31,10 +31,11 @@ public static partial class Cheats
         IAdvertisementService advertisementService)
     {
         ClearWithWorld();
-        // The window outlives the scene that fills it, so it holds nothing of that scene but weakly.
-        _clientSpawner = clientSpawner is null ? null : new WeakReference<ClientSpawner>(clientSpawner);
+        _clientSpawner = clientSpawner;
         var models = dataService.Models;
         var wallet = models.Resolve<CurrencyDataModel>();
+        var player = World.Current.Find<PlayerWorker>();
+        var playerView = PlayerViewOf(player);
 
         var currency = GetSection("Settings", "Currency");
         var skins = GetSection("Settings", "Skins");
@@ -97,11 +98,16 @@ public static partial class Cheats
 
         void NextPlayer(SkinPartType type)
         {
-            if (PlayerViewOf(CurrentPlayer()) is { } playerView)
+            if (playerView is not null)
                 UpdateSkin(playerSkinParts, playerView, type, _lastPlayerId);
         }
 
-        static PlayerWorker? CurrentPlayer() => World.Current.Find<PlayerWorker>();
+        PlayerWorker? CurrentPlayer()
+        {
+            if (player is null || player.IsDestroyed)
+                player = World.Current.Find<PlayerWorker>();
+            return player;
+        }
     }
 
     /// <summary>Puts on the slot's next part from the list, going round; the first click puts on the first.</summary>
@@ -124,11 +130,8 @@ public static partial class Cheats
         if (World.Current.Find<ClientController>() is { } client)
             Wear(parts, client.SkinView, type, lastId);
 
-        if (_clientSpawner?.TryGetTarget(out var spawner) == true
-            && spawner is { IsDestroyed: false, ClientControllers.Count: > 0 } && lastId.ContainsKey(type))
-        {
+        if (_clientSpawner is { IsDestroyed: false, ClientControllers.Count: > 0 } && lastId.ContainsKey(type))
             lastId[type] += 1;
-        }
     }
 
     /// <summary>Puts on the part that the slot's count points at, and tells whether the slot has any.</summary>

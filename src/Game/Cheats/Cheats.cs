@@ -12,7 +12,7 @@ public static partial class Cheats
 
     private static World? _clearedWith;
     private static CheatsWindow? _window;
-    private static WeakReference<ClientSpawner>? _clientSpawner;
+    private static ClientSpawner? _clientSpawner;
     private static Dictionary<SkinPartType, int> _lastPlayerId = [];
     private static Dictionary<SkinPartType, int> _lastClientId = [];
 
