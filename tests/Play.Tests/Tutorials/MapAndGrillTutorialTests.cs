@@ -97,7 +97,7 @@ public sealed class MapAndGrillTutorialTests : IDisposable
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
-        Assert.False(first.TryGetTarget(out _), $"The first scene, {_game.Chain.Places[0].City.IdCity}, is still kept.");
+        Assert.False(first.TryGetTarget(out _), "The scene the game began in is still kept.");
         Assert.False(grill.TryGetTarget(out _), "The grill's lesson keeps the scene it was left in.");
     }
 
