@@ -9,7 +9,13 @@ namespace BistroLane.Content.Art;
 /// </summary>
 public static class Models
 {
+    private const int FewestBeforeSweep = 256;
+
     private static readonly ConcurrentDictionary<(MethodInfo Recipe, object? Variant), WeakReference<Mesh>> Built = [];
+    private static int _sweepAt = FewestBeforeSweep;
+
+    /// <summary>Recipes remembered, some of whose models may be gone.</summary>
+    public static int Remembered => Built.Count;
 
     public static Mesh Of(Action<MeshBuilder> build) => Of(null, build);
 
@@ -23,9 +29,29 @@ public static class Models
         // Two threads may build the same model at once; either copy will do.
         mesh = new MeshBuilder().Group(build).Build();
         if (kept is null)
+        {
             Built[key] = new WeakReference<Mesh>(mesh);
+            if (Built.Count >= _sweepAt)
+                Sweep();
+        }
         else
+        {
             kept.SetTarget(mesh);
+        }
+
         return mesh;
+    }
+
+    // Content built again after a restart brings recipes of its own, so the ones whose models are gone are
+    // forgotten now and then; each sweep waits for the cache to double.
+    private static void Sweep()
+    {
+        foreach (var (key, kept) in Built)
+        {
+            if (!kept.TryGetTarget(out _))
+                Built.TryRemove(key, out _);
+        }
+
+        _sweepAt = Math.Max(FewestBeforeSweep, 2 * Built.Count);
     }
 }

@@ -20,6 +20,20 @@ public sealed class ModelTests
         Assert.False(worn.TryGetTarget(out _), "Gloves that nobody wears are still kept.");
     }
 
+    [Fact]
+    public void Recipes_of_content_built_again_and_again_do_not_pile_up()
+    {
+        // Each build of the content, as at every restart, brings gloves of its own.
+        for (var build = 0; build < 1000; build++)
+        {
+            Hands.Gloved(Palette.Cream, Palette.Sand)();
+            if (build % 100 == 0)
+                GC.Collect();
+        }
+
+        Assert.InRange(Models.Remembered, 0, 1000);
+    }
+
     // Apart, so that no local of the test keeps the model alive itself.
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static WeakReference<Mesh> WearTwiceAndTakeOff()
