@@ -10,6 +10,7 @@ using BistroLane.Game.Progression;
 using BistroLane.Game.UI;
 using BistroLane.Game.UI.Dialogs;
 using BistroLane.Game.UI.Effects;
+using BistroLane.Playtest.Outside;
 
 namespace BistroLane.Playtest.Playing;
 
@@ -46,6 +47,12 @@ public sealed class Monkey
         _journey = new Journey(game);
         Invariants = new Invariants(game);
         Census = new Census(game);
+
+        // The desktop writes its log and statistics to files; kept in memory for hours they would hide what the
+        // game itself holds. Errors are still kept.
+        game.Platform.Log.KeepsNotes = false;
+        foreach (var analytics in (ReadOnlySpan<RecordedAnalytics>)[game.Outside.Firebase, game.Outside.AppMetrica, game.Outside.AppsFlyer])
+            analytics.KeepsEvents = false;
     }
 
     public Invariants Invariants { get; }
