@@ -86,7 +86,7 @@ public sealed class Monkey
     }
 
     /// <summary>Walks back to town to weigh it against the first visit.</summary>
-    public (double Objects, double Heap, double WarmHeap)? Weigh()
+    public (double Objects, double Heap)? Weigh()
     {
         Attempt(() =>
         {
