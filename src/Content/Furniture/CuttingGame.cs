@@ -29,7 +29,7 @@ public static class CuttingGame
     private const float PieceWidth = 0.42f;
     private const float KnifeHeight = 0.52f;
 
-    private static readonly Mesh Board = Models.Of(m => m
+    private static Mesh Board => Models.Of(m => m
         .Slab(Oak, Outline.Rounded(1.3f, 0.8f, 0.14f), 0.08f, 0.025f)
         .Polygon(Birch, Outline.Rounded(1.16f, 0.66f, 0.1f)).At(0, 0.082f, 0)
         .Slab(Oak, Outline.Rounded(0.34f, 0.22f, 0.09f), 0.08f, 0.025f).At(-0.76f, 0, 0)

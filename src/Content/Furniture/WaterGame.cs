@@ -23,7 +23,7 @@ public static class WaterGame
     private const float CupFront = -0.45f;
     private const float Travel = 0.5f;
 
-    private static readonly Mesh Tower = Models.Of(m => m
+    private static Mesh Tower => Models.Of(m => m
         .Box(White, 1.4f, 1.5f, 0.5f, 0.08f).FadedTo(Cream)
         .Box(Blue, 1.2f, 0.9f, 0.04f, 0.02f).At(0, 0.35f, -0.26f)
         .Box(Sky, 0.9f, 0.1f, 0.04f, 0.02f).At(0, 1.3f, -0.26f)
@@ -33,22 +33,22 @@ public static class WaterGame
         .Box(Silver, 1.2f, 0.06f, 0.7f, 0.02f).At(0, 0, CupFront + 0.05f)
         .Box(Steel, 1.1f, 0.02f, 0.6f, 0.01f).At(0, 0.06f, CupFront + 0.05f));
 
-    private static readonly Mesh Bottle = Models.Of(m => m
+    private static Mesh Bottle => Models.Of(m => m
         .Lathe(Glass, [(0.36f, 0), (0.4f, 0.08f), (0.42f, 0.5f), (0.3f, 0.66f), (0.12f, 0.72f), (0.12f, 0.8f)]));
 
-    private static readonly Mesh Tap = Models.Of(m => m
+    private static Mesh Tap => Models.Of(m => m
         .Box(Red, 0.26f, 0.22f, 0.22f, 0.06f).At(0, 0.02f, 0)
         .Cylinder(Silver, 0.05f, 0.08f).At(0, -0.06f, 0)
         .Sphere(White, 0.05f).At(0, 0.26f, 0));
 
-    private static readonly Mesh Stream = Models.Of(m => m.Cylinder(Sky, 0.045f, 1.15f).At(0, -1.15f, 0));
+    private static Mesh Stream => Models.Of(m => m.Cylinder(Sky, 0.045f, 1.15f).At(0, -1.15f, 0));
 
-    private static readonly Mesh Cup = Models.Of(m => m
+    private static Mesh Cup => Models.Of(m => m
         .Lathe(Glass, [(0.15f, 0), (0.19f, 0.38f), (0.17f, 0.38f), (0.135f, 0.035f)])
         .Lathe(Blue, [(0.175f, 0.14f), (0.187f, 0.3f), (0.18f, 0.3f), (0.168f, 0.14f)])
         .Cylinder(Silver, 0.22f, 0.03f).At(0, -0.03f, 0));
 
-    private static readonly Mesh Fill = Models.Of(m => m.Cone(Blue.Lighter(0.2f), 0.135f, 0.17f, 0.33f));
+    private static Mesh Fill => Models.Of(m => m.Cone(Blue.Lighter(0.2f), 0.135f, 0.17f, 0.33f));
 
     /// <summary>Builds the game in front of a water box, under the box's object.</summary>
     public static WaterDispenserMiniGame Build(Level level, SceneObject box, Spot at)

@@ -34,6 +34,13 @@ internal sealed class Crowd
         }
     }
 
+    /// <summary>Lets go of everyone once the agents have walked, so a scene that is left is not kept alive.</summary>
+    public void Disperse()
+    {
+        _everyone.Clear();
+        _near.Clear();
+    }
+
     /// <param name="patience">From 1 down to 0, at which the agent walks through whoever is in its way.</param>
     public Vector2 Steer(NavAgent agent, Vector2 wish, float patience, Obstacles walls)
     {

@@ -99,6 +99,8 @@ public sealed class NavMesh
             foreach (var mover in _physics.Movers)
                 (mover as NavAgent)?.Walk(_obstacles, _crowd, Time.Delta / strides);
         }
+
+        _crowd.Disperse();
     }
 
     private void RebuildWithin(float seconds) => _rebuildAt = Math.Min(_rebuildAt, Time.Now + seconds);

@@ -9,6 +9,9 @@ internal sealed class PathFinder(Obstacles obstacles, CornerGraph graph)
     private const int Start = -1;
     private const int Unreached = -2;
 
+    /// <summary>How much more room than the clearance a start is moved to when it sees no way out.</summary>
+    private const float Nudge = 0.05f;
+
     private readonly PriorityQueue<(int Corner, int From, float Walked), float> _open = new(2048);
     private readonly List<int> _cameFrom = [];
 
@@ -16,17 +19,32 @@ internal sealed class PathFinder(Obstacles obstacles, CornerGraph graph)
     public void Find(Vector2 start, Vector2 goal, NavPath path)
     {
         var last = Start;
+        var from = start;
         path.IsComplete = Sees(start, goal) || Search(start, goal, out last);
+
+        // At the tip of a wedge between two solids there is room to stand, but every straight way out grazes one of
+        // them; a step down the wedge sees out. Its search replaces the first, so it stands either way.
+        if (!path.IsComplete && Roomier(start) is { } roomier)
+        {
+            last = Start;
+            from = roomier;
+            path.IsComplete = Sees(roomier, goal) || Search(roomier, goal, out last);
+        }
+
         var end = path.IsComplete ? goal : BestEffort(start, goal, ref last);
+        if (!path.IsComplete && last == Start)
+            from = start;
 
         var points = path.Points;
         points.Add(end.OnGround());
         for (var corner = last; corner != Start; corner = _cameFrom[corner])
         {
-            var before = _cameFrom[corner] == Start ? start : graph.Corners[_cameFrom[corner]].Point;
+            var before = _cameFrom[corner] == Start ? from : graph.Corners[_cameFrom[corner]].Point;
             points.Add(Widened(graph.Corners[corner], before, points[^1].XZ).OnGround());
         }
 
+        if (from != start)
+            points.Add(from.OnGround());
         points.Add(start.OnGround());
         points.Reverse();
     }
@@ -79,6 +97,10 @@ internal sealed class PathFinder(Obstacles obstacles, CornerGraph graph)
         var wide = corner.Point + corner.Outward * NavMesh.ElbowRoom;
         return Sees(before, wide) && Sees(wide, after) ? wide : corner.Point;
     }
+
+    private Vector2? Roomier(Vector2 start) =>
+        obstacles.NearestRoom(start, NavMesh.Clearance + Nudge) is { } room && room != start
+            && Vector2.Distance(start, room) < 2 * Nudge + 0.1f && Sees(start, room) ? room : null;
 
     private Vector2 BestEffort(Vector2 start, Vector2 goal, ref int last)
     {

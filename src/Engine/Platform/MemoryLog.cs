@@ -10,8 +10,11 @@ public sealed class MemoryLog : ILogger
 
     public IReadOnlyList<string> Errors => _errors;
 
-    /// <summary>Every line that is not an error.</summary>
+    /// <summary>Every line that is not an error, while <see cref="KeepsNotes"/>.</summary>
     public IReadOnlyList<string> Notes => _notes;
+
+    /// <summary>Off for a run of hours, which would otherwise hold every line it ever logged.</summary>
+    public bool KeepsNotes { get; set; } = true;
 
     /// <summary>Hands over the errors so far and forgets them.</summary>
     public string[] TakeErrors()
@@ -22,8 +25,13 @@ public sealed class MemoryLog : ILogger
     }
 
     void ILogger.Log<TState>(
-        LogLevel level, EventId id, TState state, Exception? exception, Func<TState, Exception?, string> format) =>
-        (level >= LogLevel.Error ? _errors : _notes).Add(format(state, exception));
+        LogLevel level, EventId id, TState state, Exception? exception, Func<TState, Exception?, string> format)
+    {
+        if (level >= LogLevel.Error)
+            _errors.Add(format(state, exception));
+        else if (KeepsNotes)
+            _notes.Add(format(state, exception));
+    }
 
     bool ILogger.IsEnabled(LogLevel level) => true;
 

@@ -7,8 +7,8 @@ namespace BistroLane.Engine.Scenes;
 public sealed class Pool
 {
     private readonly Dictionary<Delegate, Stack<Ticket>> _spares = [];
-    private readonly SceneObject _sceneRoot;
-    private readonly SceneObject _shelf;
+    private SceneObject? _sceneRoot;
+    private SceneObject? _shelf;
 
     internal Pool(SceneObject sceneRoot)
     {
@@ -51,7 +51,7 @@ public sealed class Pool
         if (item.IsDestroyed || item.PoolTicket is { IsOut: false })
             return;
 
-        if (item.PoolTicket is not { Pool._shelf.IsDestroyed: false } ticket)
+        if (item.PoolTicket is not { Pool._shelf: { } shelf } ticket)
         {
             item.Active = false;
             item.Destroy();
@@ -60,13 +60,25 @@ public sealed class Pool
 
         ticket.IsOut = false;
         item.Active = false;
-        item.SetParent(ticket.Pool._shelf);
+        item.SetParent(shelf);
         item.EndLife();
         ticket.Spares.Push(ticket);
     }
 
     /// <inheritdoc cref="Return(SceneObject)"/>
     public static void Return(Component component) => Return(component.Owner);
+
+    /// <summary>
+    /// Forgets every spare as the scene ends. An object that was taken and now lives on past the scene, such as a hat
+    /// on the cook, keeps its ticket, and the ticket keeps this pool: the pool must not keep the old scene.
+    /// </summary>
+    internal void Close()
+    {
+        (_sceneRoot, _shelf) = (null, null);
+        foreach (var (_, spares) in _spares)
+            spares.Clear();
+        _spares.Clear();
+    }
 
     private Ticket? Spare(Delegate template)
     {
@@ -93,7 +105,7 @@ public sealed class Pool
         var item = ticket.Item;
         ticket.IsOut = true;
         (item.LocalPosition, item.LocalRotation, item.LocalScale) = ticket.PoseAsBuilt;
-        item.SetParent(parent ?? _sceneRoot);
+        item.SetParent(parent ?? _sceneRoot!);
 
         if (position is not null)
             item.Position = position.Value;

@@ -31,6 +31,7 @@ public sealed class Scene
     internal void Unload()
     {
         Root.DestroyNow();
+        Pool.Close();
         Scope?.Dispose();
     }
 }

@@ -31,6 +31,8 @@ public sealed class SceneLoader
         // Built first, so that a scene which fails to build leaves the old one standing.
         var next = new Scene(definition, Catalogue.IndexOf(definition), World.Current.ProjectScope);
         Active.Unload();
+        Time.Game.Prune();
+        Time.Real.Prune();
         Active = next;
         next.Root.EnterWorld(World.Current.Scope);
         Loaded.RaiseGuarded(next);

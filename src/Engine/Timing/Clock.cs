@@ -41,6 +41,24 @@ public sealed class Clock
         _incoming.Clear();
     }
 
+    /// <summary>
+    /// Lets go of alarms that were called off or outlived what they belong to. They would ring as nothing when due,
+    /// but until then their callbacks keep alive whatever they refer to, such as a whole scene that was left.
+    /// </summary>
+    internal void Prune()
+    {
+        _incoming.RemoveAll(alarm => !alarm.IsActive);
+        List<(Alarm, (double, long))> kept = [];
+        foreach (var (alarm, priority) in _armed.UnorderedItems)
+        {
+            if (alarm.IsActive)
+                kept.Add((alarm, priority));
+        }
+
+        _armed.Clear();
+        _armed.EnqueueRange(kept);
+    }
+
     internal void RingDueAlarms()
     {
         while (_armed.TryPeek(out var alarm, out _) && alarm.Due <= Now + Tolerance)

@@ -36,14 +36,17 @@ public sealed class UiSystem : ISpriteSource
     public SceneObject? ElementAt(Vector2 pixel)
     {
         var layers = BackToFront(SpritePass.Screen, null);
-        for (var i = layers.Length - 1; i >= 0; i--)
+        SceneObject? found = null;
+        for (var i = layers.Length - 1; i >= 0 && found is null; i--)
         {
             var root = layers[i].Canvas.Owner;
             if (Hit(root, pixel) is { } hit && !IsUnderOpenGroup(root))
-                return hit;
+                found = hit;
         }
 
-        return null;
+        // Cleared after use, or a left scene's canvases would live on here until the next press.
+        _layers.Clear();
+        return found;
     }
 
     /// <summary>The widget that a press at a pixel is meant for, whether or not it can be used just now.</summary>
@@ -62,6 +65,7 @@ public sealed class UiSystem : ISpriteSource
     {
         foreach (var layer in BackToFront(pass, camera))
             _painter.Paint(layer.Canvas, camera, batch);
+        _layers.Clear();
     }
 
     private static bool LetsPressesThrough(SceneObject element) =>

@@ -39,45 +39,51 @@ public class BaseLevelTutorial : TutorialStateMachine
             return;
 
         // Heard first, so that a pass which ends with the player's completion sees it; and heard between passes too,
-        // as another worker's end may close a pass while the player is still at work.
-        var completed = new TaskCompletionSource();
-        SignalBus.OnlyOnceOn<EndInteractionSignal>(
-            () => completed.TrySetResult(),
-            end => interaction.Contains(end.BaseInteraction) && end.Sender is null or PlayerWorker);
-
-        while (!completed.Task.IsCompleted)
+        // as another worker's end may close a pass while the player is still at work. It stops however this ends, as
+        // the bus outlives the scene and a listener left on it would keep the scene alive.
+        using var listening = new CancellationTokenSource();
+        var completed = SignalBus.WaitForSignalAsync<EndInteractionSignal>(
+            end => interaction.Contains(end.BaseInteraction) && end.Sender is null or PlayerWorker, listening.Token);
+        try
         {
-            if (showPath)
+            while (!completed.IsCompleted)
             {
-                foreach (var zone in interaction)
-                    TutorialContainer.ActivatePath(zone.Owner, TutorialContainer.PlayerTransform);
-            }
-
-            if (deactivateAllColliders)
-                ColliderStateExceptOthers(interaction, true, TutorialContainer.AllInteractions);
-
-            using var pass = CancellationTokenSource.CreateLinkedTokenSource(cancellationToken);
-            var started = SignalBus.WaitForSignalAsync<StartInteractionSignal>(
-                start => interaction.Contains(start.BaseInteraction), pass.Token);
-            if (await Task.WhenAny(started, completed.Task) == started)
-            {
-                await started;
                 if (showPath)
+                {
+                    foreach (var zone in interaction)
+                        TutorialContainer.ActivatePath(zone.Owner, TutorialContainer.PlayerTransform);
+                }
+
+                if (deactivateAllColliders)
+                    ColliderStateExceptOthers(interaction, true, TutorialContainer.AllInteractions);
+
+                using var pass = CancellationTokenSource.CreateLinkedTokenSource(cancellationToken);
+                var started = SignalBus.WaitForSignalAsync<StartInteractionSignal>(
+                    start => interaction.Contains(start.BaseInteraction), pass.Token);
+                if (await Task.WhenAny(started, completed) == started)
+                {
+                    await started;
+                    if (showPath)
+                        TutorialContainer.DeactivatePath();
+                    if (isEventStayCabbage)
+                        Report(AnalyticsKeys.TutorStepOnSalad);
+
+                    var ended = SignalBus.WaitForAnySignalAsync<BreakInteractionSignal, EndInteractionSignal>(pass.Token);
+                    if (await Task.WhenAny(ended, completed) == ended)
+                        await ended;
+                }
+                else if (showPath)
+                {
                     TutorialContainer.DeactivatePath();
-                if (isEventStayCabbage)
-                    Report(AnalyticsKeys.TutorStepOnSalad);
+                }
 
-                var ended = SignalBus.WaitForAnySignalAsync<BreakInteractionSignal, EndInteractionSignal>(pass.Token);
-                if (await Task.WhenAny(ended, completed.Task) == ended)
-                    await ended;
+                pass.Cancel();
+                AllInteractionsState(TutorialContainer.AllInteractions, true);
             }
-            else if (showPath)
-            {
-                TutorialContainer.DeactivatePath();
-            }
-
-            pass.Cancel();
-            AllInteractionsState(TutorialContainer.AllInteractions, true);
+        }
+        finally
+        {
+            listening.Cancel();
         }
     }
 

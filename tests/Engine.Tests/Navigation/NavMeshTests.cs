@@ -43,6 +43,29 @@ public sealed class NavMeshTests : IDisposable
         Assert.InRange(_path.Length, fits ? 13 : 3.4f, fits ? 15.5f : 3.6f);
     }
 
+    // Two stools whose clearances overlap leave a sliver of standing room at the tip of the wedge between them, where
+    // a cook who squeezes in by stick can stand, though every straight way out grazes one stool or the other.
+    [Theory]
+    [InlineData(0.314)]
+    [InlineData(0.316)]
+    [InlineData(0.318)]
+    [InlineData(0.325)]
+    [InlineData(0.4)]
+    public void A_way_leads_out_of_the_tip_of_the_wedge_between_two_stools(float offset)
+    {
+        _test.Area(0, 0, 20, 20);
+        _test.Add(new CircleCollider { Radius = 0.24f }, At(-0.5f, 0));
+        _test.Add(new CircleCollider { Radius = 0.24f }, At(0.5f, 0));
+        var tip = At(0, -offset);
+        Assert.Equal(tip, Mesh.NearestPoint(tip, 0.001f));
+
+        Assert.True(Mesh.CalculatePath(tip, At(0, 6), _path));
+
+        Assert.True(_path.IsComplete);
+        AssertNear(At(0, 6), _path.Corners[^1]);
+        Assert.InRange(_path.Length, 6.3f, 9);
+    }
+
     [Fact]
     public void Areas_that_touch_are_one_floor_and_the_ground_beside_them_is_none()
     {

@@ -1,3 +1,7 @@
+using System.Runtime.CompilerServices;
+using BistroLane.Engine.Navigation;
+using BistroLane.Engine.UI;
+
 namespace BistroLane.Engine.Tests.Scenes;
 
 public sealed class SceneTests : IDisposable
@@ -102,6 +106,65 @@ public sealed class SceneTests : IDisposable
         return calls;
     }
 
+    [Theory]
+    [InlineData("an alarm it set for later")]
+    [InlineData("two of its people who stepped round each other")]
+    [InlineData("a hat from its pool on a cook who goes on")]
+    [InlineData("a press on its screen")]
+    public void A_scene_that_was_left_is_let_go_of(string holder)
+    {
+        var left = PlayAndLeave(holder);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(left.TryGetTarget(out _), $"The town is still held by {holder}.");
+    }
+
+    // Apart, so that no local of the test keeps the scene alive itself.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference<SceneObject> PlayAndLeave(string holder)
+    {
+        _test.World.Scenes.LoadNow(new SceneDefinition("Town", root =>
+        {
+            if (holder.StartsWith("an alarm", StringComparison.Ordinal))
+            {
+                root.Add(new Sleeper());
+                return;
+            }
+
+            if (holder.StartsWith("a press", StringComparison.Ordinal))
+            {
+                root.Child("Screen").Add(new Canvas());
+                return;
+            }
+
+            root.Child("Square").Add(new WalkableArea { Size = new Vector2(20, 6) });
+            for (var side = -1; side <= 1; side += 2)
+            {
+                var walker = root.Child("Walker", new Vector3(4 * side, 0, 0.1f * side));
+                walker.Add(new NavAgent { Speed = 3 });
+            }
+        }));
+        var town = _test.World.Scenes.Active.Root;
+        if (holder.StartsWith("a hat", StringComparison.Ordinal))
+        {
+            var cook = _test.World.Spawn(new SceneObject("Cook"));
+            cook.SurviveSceneLoads();
+            Pool.Return(Pool.Take(() => new SceneObject("Cap")));
+            Pool.Take(() => new SceneObject("Hat"), parent: cook);
+        }
+
+        _test.World.Ui.ElementAt(Vector2.One);
+        foreach (var walker in _test.World.FindAll<NavAgent>())
+            walker.SetDestination(-walker.Owner.Position);
+        _test.Run(1);
+
+        _test.World.Scenes.LoadNow(new SceneDefinition("Field", _ => { }));
+        _test.Run(0.5f);
+        return new WeakReference<SceneObject>(town);
+    }
+
     private sealed class Probe(string name, List<string> calls) : Component
     {
         protected override void OnCreate() => calls.Add($"{name} create");
@@ -119,6 +182,11 @@ public sealed class SceneTests : IDisposable
         protected override void OnDisable() => calls.Add($"{name} disable");
 
         protected override void OnDestroy() => calls.Add($"{name} destroy");
+    }
+
+    private sealed class Sleeper : Component
+    {
+        protected override void OnStart() => Time.After(3600, () => Enabled = false, Lifetime);
     }
 
     private sealed class Faulty : Component

@@ -23,6 +23,7 @@ public sealed class MonkeyTests
         Assert.True(monkey.Restarts > 0);
         Assert.NotNull(growth);
         Assert.InRange(growth.Value.Objects, 0.8, 1.2);
+        Assert.InRange(growth.Value.Heap, 0.5, 1.2);
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using BistroLane.Content.Furniture.WorkPlaces;
 using BistroLane.Content.Places;
 using BistroLane.Content.Places.Sandwich;
@@ -86,6 +87,33 @@ public sealed class MapAndGrillTutorialTests : IDisposable
 
         Assert.True(Tutor.IsCookTutorialCompleted());
         Assert.Equal(["16_cook_meat"], StepNames());
+    }
+
+    [Fact]
+    public void The_places_left_behind_are_let_go_of_the_last_in_the_middle_of_its_lesson()
+    {
+        var (first, grill) = LeaveTwoScenes();
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(first.TryGetTarget(out _), "The scene the game began in is still kept.");
+        Assert.False(grill.TryGetTarget(out _), "The grill's lesson keeps the scene it was left in.");
+    }
+
+    // Apart, so that no local of the test keeps a scene alive itself.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private (WeakReference<SceneObject> First, WeakReference<SceneObject> Grill) LeaveTwoScenes()
+    {
+        _game.Run(1);
+        var first = new WeakReference<SceneObject>(_game.World.Scenes.Active.Root);
+        Load(TutorSceneType.CookTutor);
+        _game.Run(1);
+        var grill = new WeakReference<SceneObject>(_game.World.Scenes.Active.Root);
+
+        Load(TutorSceneType.MapTutorial);
+        _game.Run(1);
+        return (first, grill);
     }
 
     private void OpenDoor(int id)

@@ -34,7 +34,7 @@ internal static class Monkey
         using var game = new HeadlessGame(seed, dataDir?.FullName);
         var monkey = new Playing.Monkey(game, seed);
         var completed = false;
-        (double Objects, double Heap, double WarmHeap)? growth = null;
+        (double Objects, double Heap)? growth = null;
         try
         {
             monkey.Play(minutes);
@@ -50,10 +50,10 @@ internal static class Monkey
         errors.AddRange(monkey.Invariants.Failures);
         errors.AddRange(monkey.Stuck);
         errors.AddRange(game.Platform.Log.TakeErrors().Distinct());
-        if (growth is { } grown && (grown.Objects > MostGrowth || grown.WarmHeap > MostGrowth))
+        if (growth is { } grown && (grown.Objects > MostGrowth || grown.Heap > MostGrowth))
         {
-            errors.Add($"The town grew by {grown.Objects} in objects from its first visit, and by {grown.WarmHeap} in "
-                + "memory from its first visit after ten minutes.");
+            errors.Add($"The town grew by {grown.Objects} in objects and by {grown.Heap} in memory from its first "
+                + "visit.");
         }
         monkey.Invariants.Dispose();
 
@@ -65,7 +65,6 @@ internal static class Monkey
             restarts = monkey.Restarts,
             objectGrowth = growth?.Objects,
             heapGrowth = growth?.Heap,
-            heapGrowthWarm = growth?.WarmHeap,
             town = monkey.Census.Compared,
             heapMb = monkey.Census.HeapMb,
             gameMinutes = Math.Round(game.Played / 60, 1),

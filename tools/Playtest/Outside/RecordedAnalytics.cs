@@ -5,7 +5,11 @@ namespace BistroLane.Playtest.Outside;
 /// <summary>An analytics service that remembers what it was sent.</summary>
 public sealed class RecordedAnalytics : IFirebaseAnalytics, IAppMetrica, IAppsFlyer
 {
+    /// <summary>What was sent, while <see cref="KeepsEvents"/>.</summary>
     public List<RecordedEvent> Events { get; } = [];
+
+    /// <summary>Off for a run of hours, which would otherwise hold every event it ever sent.</summary>
+    public bool KeepsEvents { get; set; } = true;
 
     /// <summary>Null until the service is activated.</summary>
     public string? ApiKey { get; private set; }
@@ -20,8 +24,11 @@ public sealed class RecordedAnalytics : IFirebaseAnalytics, IAppMetrica, IAppsFl
 
     public void Activate(string apiKey, int sessionTimeoutSec) => ApiKey = apiKey;
 
-    public void LogEvent(string name, IReadOnlyDictionary<string, object> parameters) =>
-        Events.Add(new RecordedEvent(name, new OrderedDictionary<string, object>(parameters)));
+    public void LogEvent(string name, IReadOnlyDictionary<string, object> parameters)
+    {
+        if (KeepsEvents)
+            Events.Add(new RecordedEvent(name, new OrderedDictionary<string, object>(parameters)));
+    }
 
     public void ReportEvent(string name, IReadOnlyDictionary<string, object> parameters) => LogEvent(name, parameters);
 

@@ -16,6 +16,7 @@ public sealed class Autopilot(HeadlessGame game)
     private const float IdleGlance = 0.25f;
     private const int MostFailuresInARow = 3;
 
+    private readonly Remembered<WorkingShiftStateController> _shifts = new(game.The<WorkingShiftStateController>);
     private int _failuresInARow;
 
     /// <summary>Errands that came to nothing. Many of them point to a work place that is awkward to use.</summary>
@@ -23,8 +24,7 @@ public sealed class Autopilot(HeadlessGame game)
 
     public bool IsShiftOver => Shifts.CanStartNewWorkShift;
 
-    private WorkingShiftStateController Shifts =>
-        field is { IsDestroyed: false } ? field : field = game.The<WorkingShiftStateController>();
+    private WorkingShiftStateController Shifts => _shifts.Value;
 
     public ShiftResult PlayShift()
     {

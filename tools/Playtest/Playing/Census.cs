@@ -3,11 +3,7 @@ namespace BistroLane.Playtest.Playing;
 /// <summary>Scene objects and managed memory on a scene's first visit, to weigh a later visit against.</summary>
 public sealed class Census(HeadlessGame game)
 {
-    /// <summary>By then the first place has been seen and has grown a little, and the models it shows are built.</summary>
-    private const double WarmAfter = 600;
-
     private readonly Dictionary<string, (int Objects, long Heap)> _first = [];
-    private readonly Dictionary<string, long> _warm = [];
 
     /// <summary>Managed megabytes at each visit to each scene, to tell a cache that fills once from a leak.</summary>
     public SortedDictionary<string, List<long>> HeapMb { get; } = [];
@@ -18,8 +14,6 @@ public sealed class Census(HeadlessGame game)
         var scene = game.World.Scenes.Active.Name;
         var now = Take();
         _first.TryAdd(scene, now);
-        if (game.Played >= WarmAfter)
-            _warm.TryAdd(scene, now.Heap);
         if (!HeapMb.TryGetValue(scene, out var visits))
             HeapMb[scene] = visits = [];
         visits.Add(now.Heap >> 20);
@@ -29,21 +23,18 @@ public sealed class Census(HeadlessGame game)
     public string? Compared { get; private set; }
 
     /// <summary>
-    /// This visit's objects and heap as ratios to the first visit's, or null if this is the first. Models are built
-    /// once for the whole process on first sight, so the heap is also weighed against the first visit after a while
-    /// of play.
+    /// This visit's objects and heap as ratios to the first visit's, or null if this is the first. A scene's models
+    /// go with it, so a later visit should hold about what the first did.
     /// </summary>
-    public (double Objects, double Heap, double WarmHeap)? Growth()
+    public (double Objects, double Heap)? Growth()
     {
         var scene = game.World.Scenes.Active.Name;
         if (!_first.TryGetValue(scene, out var first))
             return null;
 
         var now = Take();
-        var warm = _warm.GetValueOrDefault(scene, now.Heap);
         Compared = $"{first.Objects} to {now.Objects} objects, {first.Heap >> 20} to {now.Heap >> 20} MB";
-        return (Math.Round((double)now.Objects / first.Objects, 3), Math.Round((double)now.Heap / first.Heap, 3),
-            Math.Round((double)now.Heap / warm, 3));
+        return (Math.Round((double)now.Objects / first.Objects, 3), Math.Round((double)now.Heap / first.Heap, 3));
     }
 
     private (int Objects, long Heap) Take() =>

@@ -18,8 +18,9 @@ public sealed class Hands(HeadlessGame game)
 
     private readonly NavPath _path = new();
     private Vector2? _pressedAt;
+    private readonly Remembered<PlayerWorker> _worker = new(game.The<PlayerWorker>);
 
-    public PlayerWorker Worker => field is { IsDestroyed: false } ? field : field = game.The<PlayerWorker>();
+    public PlayerWorker Worker => _worker.Value;
 
     public Vector3 Position => Worker.Owner.Position.Flat;
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using BistroLane.Engine.UI;
 using BistroLane.Game.AdsAnalytics.Offline;
 using BistroLane.Game.Data;
@@ -9,6 +10,7 @@ using BistroLane.Game.Progression;
 using BistroLane.Game.UI;
 using BistroLane.Game.UI.Dialogs;
 using BistroLane.Game.UI.Effects;
+using BistroLane.Playtest.Outside;
 
 namespace BistroLane.Playtest.Playing;
 
@@ -45,6 +47,12 @@ public sealed class Monkey
         _journey = new Journey(game);
         Invariants = new Invariants(game);
         Census = new Census(game);
+
+        // The desktop writes its log and statistics to files; kept in memory for hours they would hide what the
+        // game itself holds. Errors are still kept.
+        game.Platform.Log.KeepsNotes = false;
+        foreach (var analytics in (ReadOnlySpan<RecordedAnalytics>)[game.Outside.Firebase, game.Outside.AppMetrica, game.Outside.AppsFlyer])
+            analytics.KeepsEvents = false;
     }
 
     public Invariants Invariants { get; }
@@ -78,7 +86,7 @@ public sealed class Monkey
     }
 
     /// <summary>Walks back to town to weigh it against the first visit.</summary>
-    public (double Objects, double Heap, double WarmHeap)? Weigh()
+    public (double Objects, double Heap)? Weigh()
     {
         Attempt(() =>
         {
@@ -133,7 +141,7 @@ public sealed class Monkey
         Count("autopilot");
         Tidy();
         // The kiosk has no shifts, and the town none either.
-        if (_game.World.Find<WorkingShiftStateController>() is not { StartWorkShiftButton: not null })
+        if (!HasShifts())
         {
             var places = Reachable(least: 1);
             var to = places[_random.Next(places.Count)];
@@ -268,21 +276,15 @@ public sealed class Monkey
         Tidy();
 
         // A lesson may hold the cook in the place.
-        if (_game.World.Scenes.Active.Name != Journey.Town
-            && _game.World.Find<LocationChangeInteraction>() is not { IsActiveInteraction: true })
-        {
+        if (_game.World.Scenes.Active.Name != Journey.Town && !CanLeave())
             return;
-        }
 
         Travel(_journey.ToTown);
         Census.Visit();
         if (_random.Next(4) == 0)
             return;
 
-        var reachable = Reachable(least: 0);
-        var doors = _game.World.FindAll<LocationChangeInteraction>()
-            .FindAll(door => door.Setup.CitySetup is { } city && reachable.Contains(city.IdCity));
-        var to = doors[_random.Next(doors.Count)].Setup.CitySetup!.IdCity;
+        var to = AnyDoor();
         Travel(() => _journey.To(to));
         Census.Visit();
     }
@@ -379,6 +381,23 @@ public sealed class Monkey
         }
 
         throw new StuckException("The screen cannot be cleared for the autopilot.");
+    }
+
+    // These look in the scene apart from the walks that follow, so that no local keeps the scene that was left
+    // alive while the next one is weighed.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private bool HasShifts() => _game.World.Find<WorkingShiftStateController>() is { StartWorkShiftButton: not null };
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private bool CanLeave() => _game.World.Find<LocationChangeInteraction>() is { IsActiveInteraction: true };
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private int AnyDoor()
+    {
+        var reachable = Reachable(least: 0);
+        var doors = _game.World.FindAll<LocationChangeInteraction>()
+            .FindAll(door => door.Setup.CitySetup is { } city && reachable.Contains(city.IdCity));
+        return doors[_random.Next(doors.Count)].Setup.CitySetup!.IdCity;
     }
 
     private List<int> Reachable(int least)

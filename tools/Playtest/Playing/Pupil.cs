@@ -23,8 +23,9 @@ public sealed class Pupil(HeadlessGame game)
     /// <summary>How long a newcomer takes to see where the arrow has moved to, and to set off.</summary>
     private const float Glance = 0.8f;
 
-    private SceneObject? _lastGoal;
-    private TutorFingerController? _readHint;
+    // Weak, so that a scene left behind is not kept alive for a comparison.
+    private readonly WeakReference<SceneObject?> _lastGoal = new(null);
+    private readonly WeakReference<TutorFingerController?> _readHint = new(null);
 
     /// <summary>Only the kiosk's lessons are spoken.</summary>
     private TutorDialogPanel? Chef => game.World.Find<TutorDialogPanel>();
@@ -113,9 +114,9 @@ public sealed class Pupil(HeadlessGame game)
         if (game.World.Find<TutorFingerController>() is { } hint)
         {
             // Reads the hint first, and then tries the stick that it shows, unless something else has come up.
-            if (hint != _readHint)
+            if (!_readHint.TryGetTarget(out var read) || read != hint)
             {
-                _readHint = hint;
+                _readHint.SetTarget(hint);
                 Read(hint.Owner);
                 return Doing.Listening;
             }
@@ -129,9 +130,9 @@ public sealed class Pupil(HeadlessGame game)
         if (Arrow is { IsShown: true, Target: { } target } && Goal(target) is { } zone)
         {
             // Whatever comes up meanwhile is seen to first.
-            if (target != _lastGoal)
+            if (!_lastGoal.TryGetTarget(out var last) || last != target)
             {
-                _lastGoal = target;
+                _lastGoal.SetTarget(target);
                 game.Run(Glance);
                 return Doing.Following;
             }

@@ -1,17 +1,15 @@
+using BistroLane.Content.Art;
 using BistroLane.Engine.Animation;
 
 namespace BistroLane.Content.Characters.Looks;
 
 public static class Wearable
 {
-    /// <summary>A part for the rig. Its meshes are made when it is first worn, and shared from then on.</summary>
+    /// <summary>A part for the rig. Its meshes are made when it is worn, and shared while anyone wears it.</summary>
     /// <param name="pieces">Each is modelled where it is on a person at rest.</param>
-    public static Template Of(string name, params (Bone Bone, Action<MeshBuilder> Model)[] pieces)
-    {
-        var meshes = new Lazy<(Bone, Mesh)[]>(
-            () => [.. pieces.Select(piece => (piece.Bone, new MeshBuilder().Group(piece.Model).Build()))]);
-        return () => SkinnedMesh.Build(name, meshes.Value);
-    }
+    public static Template Of(string name, params (Bone Bone, Action<MeshBuilder> Model)[] pieces) =>
+        // A piece's model may capture, as the pair's do, so the delegate itself tells the pieces apart.
+        () => SkinnedMesh.Build(name, pieces.Select(piece => (piece.Bone, Models.Of(piece.Model, piece.Model))));
 
     /// <param name="limb">The right one, modelled around its joint. The left is its reflection.</param>
     public static (Bone, Action<MeshBuilder>)[] Pair(Bone left, Bone right, Action<MeshBuilder> limb) =>
