@@ -114,6 +114,19 @@ public sealed class PriceSignTests
         Assert.Equal(100, game.Money);
     }
 
+    [Theory]
+    [InlineData(0.85f, false)]
+    [InlineData(0.5f, true)]
+    public void Only_a_cook_on_the_frame_pays_not_one_who_stands_before_it(float offFront, bool pays)
+    {
+        using var game = Start(money: 1000);
+
+        game.Player.WalkTo(_sign.Owner.Position - new Vector3(0, 0, offFront));
+        game.Run(4);
+
+        Assert.Equal(pays, game.Money < 1000);
+    }
+
     private static void StepOff(TestGame game) => game.Player.WalkTo(game.Place.PlayerStart.Position);
 
     private TestGame Start(double money) => TestGame.In(PlaceId.Sandwich, money, furnish: level =>

@@ -1,4 +1,5 @@
 using BistroLane.Content.Art;
+using BistroLane.Content.Characters;
 using BistroLane.Content.Places;
 using BistroLane.Content.Screens;
 using BistroLane.Content.Screens.Kit;
@@ -12,6 +13,12 @@ public static class Signs
 {
     private const float Side = 1.5f;
 
+    /// <summary>
+    /// The cook pays only with its middle well on the frame: a trigger that reached past the drawn edge took money
+    /// from a cook who plainly stood in front of the sign.
+    /// </summary>
+    private const float Trigger = Side / 2 - 0.1f - PlayerCharacter.Reach;
+
     private static Mesh Frame => Models.Of(m => m
         .Polygon(Palette.Navy, Outline.Rounded(Side, Side, 0.24f))
         .Polygon(Palette.Sky.Lighter(0.45f), Outline.Rounded(Side - 0.36f, Side - 0.36f, 0.12f)).At(0, 0.004f, 0)
@@ -24,7 +31,7 @@ public static class Signs
     /// <summary>Always square to the camera, whichever way the spot is turned.</summary>
     public static PopupInteraction Sign(this Level level, PopupDataInteractionNode node, Spot at)
     {
-        var sign = level.Put(new SceneObject($"{node} sign"), at with { Yaw = 0 }).ReachableAround(0.55f);
+        var sign = level.Put(new SceneObject($"{node} sign"), at with { Yaw = 0 }).ReachableAround(Trigger);
         var view = sign.Child("View", new(0, 0.04f, 0)).With(new MeshRenderer(Frame) { Glow = 0.6f }).Shadowless();
 
         // Ahead of the frame, a cook who stands on the sign does not cover it; in the world, it covers no passer-by.
