@@ -41,6 +41,26 @@ public sealed class ServingTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0.8f, 0.85f, false)]
+    [InlineData(-0.8f, 0.85f, false)]
+    [InlineData(1.4f, -0.3f, true)]
+    [InlineData(0, -1.5f, true)]
+    public void A_table_is_served_from_before_or_beside_it_not_from_beside_the_chair(float x, float z, bool isServed)
+    {
+        var food = _game.Place.Food.Ingredients[0].Kind;
+        Table.MainClient = new SeatedClient(new() { Rows = [new(food)] });
+        Hands.Add(food, 1);
+
+        // Round the table at a distance, then in level with the spot, so that no edge of it is passed on the way.
+        var at = Table.Owner.Position;
+        foreach (var (right, ahead) in (ReadOnlySpan<(float, float)>)[(4, -3), (4, z), (x, z)])
+            _game.Player.WalkTo(at + new Vector3(right, 0, ahead));
+        _game.Run(2);
+
+        Assert.Equal(isServed, !Table.MainClient.IsWaitCompleteRecipe);
+    }
+
+    [Theory]
     [InlineData(1.2f, 12)]
     [InlineData(0.75f, 8)]
     [InlineData(null, 0)]
