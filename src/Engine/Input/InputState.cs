@@ -26,6 +26,12 @@ public sealed class InputState
     /// <summary>Whether the key went down in this frame, even if it is up again.</summary>
     public bool WasPressed(Key key) => !IsTakenOver && _pressed.Contains(key);
 
+    /// <summary>For the screen that has taken input over: its own keys still reach it.</summary>
+    public bool WasPressedUnderTakeOver(Key key) => _pressed.Contains(key);
+
+    /// <inheritdoc cref="WasPressedUnderTakeOver"/>
+    public int TouchCountUnderTakeOver => _touches.Count;
+
     internal void BeginFrame()
     {
         _pressed.Clear();
