@@ -18,7 +18,7 @@ public sealed class CheatsWindow : Component
     private bool _toggleCheats;
     private int _currentTab;
 
-    /// <summary>While shown, the window has the keys and fingers, so that nothing behind it walks or goes on.</summary>
+    /// <summary>While shown, the window has the keys, so that nothing behind it walks or goes on.</summary>
     private Lifetime? _shownFor;
 
     /// <summary>The visible part, a child of this object.</summary>
@@ -54,7 +54,7 @@ public sealed class CheatsWindow : Component
 
         IsShown = true;
         Root.Active = true;
-        World.Ui.TakeOverInput(_shownFor = new Lifetime());
+        World.Ui.TakeOverKeys(_shownFor = new Lifetime());
         StartRoutine(RebuildLayoutTask());
     }
 
@@ -212,7 +212,7 @@ public sealed class CheatsWindow : Component
     protected override void OnFrame()
     {
         var input = World.Input;
-        var touches = IsShown ? input.TouchCountUnderTakeOver : input.TouchCount;
+        var touches = input.TouchCount;
         var gesture = touches == GestureTouches
             || (IsShown ? input.WasPressedUnderTakeOver(Key.BackQuote) : input.WasPressed(Key.BackQuote));
         if (gesture && _toggleCheats)

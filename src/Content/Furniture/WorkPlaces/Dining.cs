@@ -1,11 +1,9 @@
 using BistroLane.Content.Art;
 using BistroLane.Content.Art.Effects;
-using BistroLane.Content.Characters;
 using BistroLane.Content.Food.Looks;
 using BistroLane.Content.Places;
 using BistroLane.Content.Screens;
 using BistroLane.Content.Sounds;
-using BistroLane.Engine.Physics;
 using BistroLane.Engine.UI;
 using BistroLane.Game.Data;
 using BistroLane.Game.Interactions;
@@ -18,29 +16,13 @@ public static class Dining
 {
     private const float BundleScale = 0.85f;
 
-    /// <summary>How far beside the table and before it the cook serves, from the cook's middle.</summary>
-    private const float ServeBeside = 0.65f;
-
-    private const float ServeBefore = 1.05f;
-
     /// <summary>
-    /// Before the table and beside it, but no further back than its far edge: a cook who served from beside the
-    /// chair stood inside the seated client.
+    /// The whole chair is in the way, back to front: a client on it is in nobody's way, and a cook who came to serve
+    /// from behind the table stood inside the one seated there. Clients walk up beside it and hop on.
     /// </summary>
-    private static BoxCollider ServingArea
-    {
-        get
-        {
-            var (front, back) = (TableZ - TableDepth / 2 - ServeBefore, TableZ + TableDepth / 2);
-            var reach = 2 * PlayerCharacter.Reach;
-            return new BoxCollider
-            {
-                IsTrigger = true,
-                Size = new Vector3(TableWidth + 2 * ServeBeside - reach, 2, back - front - reach),
-                Center = new Vector3(0, 1, (front + back) / 2),
-            };
-        }
-    }
+    private const float SeatWidth = 0.6f;
+
+    private const float SeatDepth = 0.75f;
 
     extension(Level level)
     {
@@ -49,8 +31,8 @@ public static class Dining
             var setups = level.Place.WorkPlaces;
             var table = level.Put(new SceneObject("Client table"), at)
                 .Solid(TableWidth - 0.1f, TableDepth - 0.2f, z: TableZ - 0.05f)
-                .Solid(0.6f, 0.06f, z: SeatZ + 0.45f)
-                .With(ServingArea);
+                .Solid(SeatWidth, SeatDepth, z: SeatZ + 0.45f - SeatDepth / 2)
+                .ReachableAround(1.6f, TableZ);
             table.Show("Model", DiningModels.ClientTable(level.Place.Tables));
 
             var top = table.Child("Top", new(0, TableTop, TableZ));
