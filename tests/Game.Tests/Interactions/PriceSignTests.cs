@@ -115,13 +115,19 @@ public sealed class PriceSignTests
     }
 
     [Theory]
-    [InlineData(0.85f, false)]
-    [InlineData(0.5f, true)]
-    public void Only_a_cook_on_the_frame_pays_not_one_who_stands_before_it(float offFront, bool pays)
+    [InlineData(0, 0, true)]
+    [InlineData(0, -1, true)]
+    [InlineData(0, -1.4f, false)]
+    [InlineData(0, 0.85f, false)]
+    [InlineData(1, 0, false)]
+    public void A_cook_pays_where_it_covers_the_frame_and_not_behind_or_beside_it(float x, float z, bool pays)
     {
         using var game = Start(money: 1000);
 
-        game.Player.WalkTo(_sign.Owner.Position - new Vector3(0, 0, offFront));
+        // Straight at the spot from the side that is away from the sign.
+        var spot = _sign.Owner.Position + new Vector3(x, 0, z);
+        game.Player.WalkTo(spot + new Vector3(x == 0 ? -3 : 3, 0, 0));
+        game.Player.WalkTo(spot);
         game.Run(4);
 
         Assert.Equal(pays, game.Money < 1000);

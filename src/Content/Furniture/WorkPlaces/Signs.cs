@@ -3,6 +3,7 @@ using BistroLane.Content.Characters;
 using BistroLane.Content.Places;
 using BistroLane.Content.Screens;
 using BistroLane.Content.Screens.Kit;
+using BistroLane.Engine.Physics;
 using BistroLane.Engine.UI;
 using BistroLane.Game.Config;
 using BistroLane.Game.Interactions;
@@ -14,10 +15,28 @@ public static class Signs
     private const float Side = 1.5f;
 
     /// <summary>
-    /// The cook pays only with its middle well on the frame: a trigger that reached past the drawn edge took money
-    /// from a cook who plainly stood in front of the sign.
+    /// How far before the frame a cook still pays, from its middle. The camera looks down over the cook's shoulder, so
+    /// a cook that far in front covers the frame and plainly stands on it; one behind it stands on nothing.
     /// </summary>
-    private const float Trigger = Side / 2 - 0.1f - PlayerCharacter.Reach;
+    private const float CoveredAhead = 0.4f;
+
+    private const float BehindEdge = 0.2f;
+
+    /// <summary>Where the cook's middle must be, less its reach: the frame, pulled a little forward.</summary>
+    private static BoxCollider Trigger
+    {
+        get
+        {
+            var (front, back) = (-Side / 2 - CoveredAhead, Side / 2 - BehindEdge);
+            var reach = 2 * PlayerCharacter.Reach;
+            return new BoxCollider
+            {
+                IsTrigger = true,
+                Size = new Vector3(Side - reach, 2, back - front - reach),
+                Center = new Vector3(0, 1, (front + back) / 2),
+            };
+        }
+    }
 
     private static Mesh Frame => Models.Of(m => m
         .Polygon(Palette.Navy, Outline.Rounded(Side, Side, 0.24f))
@@ -31,7 +50,7 @@ public static class Signs
     /// <summary>Always square to the camera, whichever way the spot is turned.</summary>
     public static PopupInteraction Sign(this Level level, PopupDataInteractionNode node, Spot at)
     {
-        var sign = level.Put(new SceneObject($"{node} sign"), at with { Yaw = 0 }).ReachableAround(Trigger);
+        var sign = level.Put(new SceneObject($"{node} sign"), at with { Yaw = 0 }).With(Trigger);
         var view = sign.Child("View", new(0, 0.04f, 0)).With(new MeshRenderer(Frame) { Glow = 0.6f }).Shadowless();
 
         // Ahead of the frame, a cook who stands on the sign does not cover it; in the world, it covers no passer-by.
