@@ -10,9 +10,10 @@ public static class CameraRig
 
     /// <summary>
     /// How much of the wide picture's height a narrower one keeps, against its width: an upright window that kept
-    /// only the angle across its width cut off the far sides of a room that were plainly meant to be seen.
+    /// only the angle across its width cut off the far sides of a room that were plainly meant to be seen. Any wider,
+    /// and the price tags on the floor grow too small to read.
     /// </summary>
-    private const float KeepsHeight = 0.3f;
+    private const float KeepsHeight = 0.5f;
 
     /// <summary>The three-quarter view that every place is seen from. Its target may be led away from the player.</summary>
     public static FollowCamera Following(SceneObject root, SceneObject player)

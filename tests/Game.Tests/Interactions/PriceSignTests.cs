@@ -119,7 +119,8 @@ public sealed class PriceSignTests
     [InlineData(0, -1, true)]
     [InlineData(0, -1.4f, false)]
     [InlineData(0, 0.85f, false)]
-    [InlineData(1, 0, false)]
+    [InlineData(0.6f, -1, true)]
+    [InlineData(1.2f, 0, false)]
     public void A_cook_pays_where_it_covers_the_frame_and_not_behind_or_beside_it(float x, float z, bool pays)
     {
         using var game = Start(money: 1000);

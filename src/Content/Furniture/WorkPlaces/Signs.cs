@@ -18,11 +18,14 @@ public static class Signs
     /// How far before the frame a cook still pays, from its middle. The camera looks down over the cook's shoulder, so
     /// a cook that far in front covers the frame and plainly stands on it; one behind it stands on nothing.
     /// </summary>
-    private const float CoveredAhead = 0.4f;
+    private const float CoveredAhead = 0.45f;
 
     private const float BehindEdge = 0.2f;
 
-    /// <summary>Where the cook's middle must be, less its reach: the frame, pulled a little forward.</summary>
+    /// <summary>A cook half off the side still covers most of the frame.</summary>
+    private const float CoveredBeside = 0.1f;
+
+    /// <summary>Where the cook's reach must touch: the frame, a little wider and pulled a little forward.</summary>
     private static BoxCollider Trigger
     {
         get
@@ -32,7 +35,7 @@ public static class Signs
             return new BoxCollider
             {
                 IsTrigger = true,
-                Size = new Vector3(Side - reach, 2, back - front - reach),
+                Size = new Vector3(Side + 2 * CoveredBeside - reach, 2, back - front - reach),
                 Center = new Vector3(0, 1, (front + back) / 2),
             };
         }
