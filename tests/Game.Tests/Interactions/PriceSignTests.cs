@@ -116,8 +116,8 @@ public sealed class PriceSignTests
 
     [Theory]
     [InlineData(0, 0, true)]
-    [InlineData(0, -1, true)]
-    [InlineData(0, -1.4f, false)]
+    [InlineData(0, -1.1f, true)]
+    [InlineData(0, -1.8f, false)]
     [InlineData(0, 0.85f, false)]
     [InlineData(0.6f, -1, true)]
     [InlineData(1.2f, 0, false)]
