@@ -9,7 +9,8 @@ public static class MiniGameTours
     public static IReadOnlyList<Tour> All { get; } =
     [
         new(() => TestGame.In(PlaceId.Sandwich), [("cut-game", ChopTwice)]),
-        new(() => TestGame.In(PlaceId.Kiosk), [("water-game", PourHalfACup)]),
+        // As a player meets it: the tutorial that teaches it has sold the kiosk out.
+        new(() => TestGame.In(PlaceId.Kiosk, allBought: true), [("water-game", PourHalfACup)]),
     ];
 
     /// <summary>Holds the knife over the tomato, sweeping a little, until it has been cut twice.</summary>

@@ -99,7 +99,7 @@ public static class WaterGame
         {
             CameraMiniGamePos = target,
             CameraRotation = new Vector3(14, 0, 0),
-            CameraDistance = 6.8f,
+            CameraView = new Vector2(2.6f, 4),
             CupAnimation = cupView,
             DispenserAnimation = dispenser,
             DetectTransform = nozzle,

@@ -13,6 +13,9 @@ public static class CookSpeech
     /// <summary>Over the looks panel, which the chef talks about, but under every dialog.</summary>
     private const int SortingOrder = 50;
     private const int HintSortingOrder = 12;
+
+    /// <summary>Room for two lines of a hint's text beside its 64-unit icon.</summary>
+    private const float CaptionLine = 68;
     private const float Portrait = 190;
 
     public static TutorDialogPanel Panel(SceneObject root)
@@ -85,12 +88,13 @@ public static class CookSpeech
         knob.Icon(Shapes.JoystickKnob);
         knob.Element("Finger").Pin(Anchor.TopLeft, 84, 84).Moved(26, -30).Icon(Icons.Hand);
 
-        var captions = hint.Element("Captions").Inset(left: 224, top: 20, bottom: 20);
+        // The two lines read as one hint, so they sit close, in a box no taller than they need.
+        var captions = hint.Element("Captions").Inset(left: 224, top: 39, bottom: 39);
         captions.Element("Back").Decoration(Shapes.Glass);
-        var drag = captions.Element("Drag").Top(105);
+        var drag = captions.Element("Drag").Top(CaptionLine).Moved(0, -12);
         drag.Element("Mouse").Pin(Anchor.Left, 64, 64, inset: 12).Icon(Icons.Mouse);
         drag.Element("Text").Inset(left: 84, right: 12).Term(TextStyle.Tag, TutorTerms.Drag);
-        var keys = captions.Element("Keys").Bottom(105);
+        var keys = captions.Element("Keys").Bottom(CaptionLine).Moved(0, 12);
         keys.Element("Caps").Pin(Anchor.Left, 64, 64, inset: 12).Icon(Icons.SteeringKeys);
         keys.Element("Text").Inset(left: 84, right: 12).Term(TextStyle.Tag, TutorTerms.Keys);
         return hint.Add(new TutorFingerController { Thumb = knob.Rect, ThumbReach = 44 });

@@ -1,6 +1,7 @@
 using BistroLane.Content.Screens.Kit;
 using BistroLane.Content.Text;
 using BistroLane.Engine.UI;
+using BistroLane.Game.AdsAnalytics;
 using BistroLane.Game.UI.Effects;
 
 namespace BistroLane.Content.Screens;
@@ -36,12 +37,18 @@ public static class LooksPanel
         List<ButtonUpgradeViewLevel> buttons = [.. Slots.Select(slot => Slot(row, slot.Key, slot.NeedsAd))];
         var ad = buttons.First(button => button.IsAdsReward).Owner.Find("Ad")!;
 
+        // A look behind an ad can only be taken while one is loaded.
+        var adButtons = panel.Add(new RewardButtonView
+        {
+            RewardButton = [.. buttons.Where(button => button.IsAdsReward).Select(button => button.ButtonApplyUpgrade)],
+        });
         panel.Add(new PanelButtonsUpgrade
         {
             ButtonsUpgradeViewLevel = buttons,
             CanvasGroup = group,
             IconButtonGreen = Tone.Green.Button,
             IconAdsPlay = ad,
+            AdButtons = adButtons,
         });
     }
 

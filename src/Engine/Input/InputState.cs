@@ -19,12 +19,19 @@ public sealed class InputState
 
     internal int TakeOvers { get; set; }
 
+    internal int KeyTakeOvers { get; set; }
+
     private bool IsTakenOver => TakeOvers > 0;
 
-    public bool IsHeld(Key key) => !IsTakenOver && _held.Contains(key);
+    private bool AreKeysTakenOver => IsTakenOver || KeyTakeOvers > 0;
+
+    public bool IsHeld(Key key) => !AreKeysTakenOver && _held.Contains(key);
 
     /// <summary>Whether the key went down in this frame, even if it is up again.</summary>
-    public bool WasPressed(Key key) => !IsTakenOver && _pressed.Contains(key);
+    public bool WasPressed(Key key) => !AreKeysTakenOver && _pressed.Contains(key);
+
+    /// <summary>For the window that has taken the keys over: its own keys still reach it.</summary>
+    public bool WasPressedUnderTakeOver(Key key) => _pressed.Contains(key);
 
     internal void BeginFrame()
     {

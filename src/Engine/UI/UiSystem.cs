@@ -61,6 +61,14 @@ public sealed class UiSystem : ISpriteSource
         lifetime.OnEnd(() => input.TakeOvers--);
     }
 
+    /// <summary>For a window over the game that wants the keyboard: fingers still go where they land.</summary>
+    public void TakeOverKeys(Lifetime lifetime)
+    {
+        var input = World.Current.Input;
+        input.KeyTakeOvers++;
+        lifetime.OnEnd(() => input.KeyTakeOvers--);
+    }
+
     public void Draw(SpritePass pass, Camera? camera, SpriteBatch batch)
     {
         foreach (var layer in BackToFront(pass, camera))

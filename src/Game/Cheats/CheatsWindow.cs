@@ -18,6 +18,9 @@ public sealed class CheatsWindow : Component
     private bool _toggleCheats;
     private int _currentTab;
 
+    /// <summary>While shown, the window has the keys, so that nothing behind it walks or goes on.</summary>
+    private Lifetime? _shownFor;
+
     /// <summary>The visible part, a child of this object.</summary>
     public required SceneObject Root { get; init; }
 
@@ -51,6 +54,7 @@ public sealed class CheatsWindow : Component
 
         IsShown = true;
         Root.Active = true;
+        World.Ui.TakeOverKeys(_shownFor = new Lifetime());
         StartRoutine(RebuildLayoutTask());
     }
 
@@ -61,6 +65,7 @@ public sealed class CheatsWindow : Component
 
         Root.Active = false;
         IsShown = false;
+        GiveInputBack();
     }
 
     public void Toggle()
@@ -206,8 +211,10 @@ public sealed class CheatsWindow : Component
 
     protected override void OnFrame()
     {
-        var touches = World.Input.TouchCount;
-        var gesture = touches == GestureTouches || World.Input.WasPressed(Key.BackQuote);
+        var input = World.Input;
+        var touches = input.TouchCount;
+        var gesture = touches == GestureTouches
+            || (IsShown ? input.WasPressedUnderTakeOver(Key.BackQuote) : input.WasPressed(Key.BackQuote));
         if (gesture && _toggleCheats)
         {
             Toggle();
@@ -219,7 +226,17 @@ public sealed class CheatsWindow : Component
         }
     }
 
-    protected override void OnDestroy() => Cheats.Forget(this);
+    protected override void OnDestroy()
+    {
+        GiveInputBack();
+        Cheats.Forget(this);
+    }
+
+    private void GiveInputBack()
+    {
+        _shownFor?.End();
+        _shownFor = null;
+    }
 
     private IEnumerable<float> RebuildLayoutTask()
     {

@@ -99,11 +99,11 @@ public sealed class TutorSceneTutorial : BaseLevelTutorial
     private async Task BuyCabbageSpawner(CancellationToken token)
     {
         WaterOff();
+        var sign = Scene.PopupBuyCabbageSpawner!;
+        sign.Owner.Active = true;
         Speak(TranslateKeys.TutorText3);
         Report(TutorText3);
         await WaitClose(token);
-
-        var sign = Scene.PopupBuyCabbageSpawner!;
         if (!IsSold(sign))
         {
             await WaitForMoney(sign, token);

@@ -196,7 +196,8 @@ public sealed class TutorialSceneContainer : Component, IInstaller
             case TutorSceneType.SandwichSceneTutorial when TutorDataModel.IsFirstTutorialCompleted():
                 ExitLogicObject?.Active = false;
 
-                // The tutorial reveals it, so a place whose tutorial is done shows it as the scene has it hidden.
+                // The tutorial reveals them, so a place whose tutorial is done shows them as the scene has them hidden.
+                PopupBuyCabbageSpawner?.Owner.Active = true;
                 PopupBuyClientTable2?.Owner.Active = true;
                 break;
             case TutorSceneType.SandwichSceneTutorial:

@@ -114,6 +114,26 @@ public sealed class PriceSignTests
         Assert.Equal(100, game.Money);
     }
 
+    [Theory]
+    [InlineData(0, 0, true)]
+    [InlineData(0, -1.1f, true)]
+    [InlineData(0, -1.8f, false)]
+    [InlineData(0, 0.85f, false)]
+    [InlineData(0.6f, -1, true)]
+    [InlineData(1.2f, 0, false)]
+    public void A_cook_pays_where_it_covers_the_frame_and_not_behind_or_beside_it(float x, float z, bool pays)
+    {
+        using var game = Start(money: 1000);
+
+        // Straight at the spot from the side that is away from the sign.
+        var spot = _sign.Owner.Position + new Vector3(x, 0, z);
+        game.Player.WalkTo(spot + new Vector3(x == 0 ? -3 : 3, 0, 0));
+        game.Player.WalkTo(spot);
+        game.Run(4);
+
+        Assert.Equal(pays, game.Money < 1000);
+    }
+
     private static void StepOff(TestGame game) => game.Player.WalkTo(game.Place.PlayerStart.Position);
 
     private TestGame Start(double money) => TestGame.In(PlaceId.Sandwich, money, furnish: level =>

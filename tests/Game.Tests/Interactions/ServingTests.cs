@@ -41,6 +41,29 @@ public sealed class ServingTests : IDisposable
     }
 
     [Theory]
+    [InlineData(4, 0.85f)]
+    [InlineData(-4, 0.85f)]
+    [InlineData(0, 4)]
+    public void A_cook_who_walks_at_the_seated_client_stops_beside_the_chair_and_serves_from_there(float x, float z)
+    {
+        var food = _game.Place.Food.Ingredients[0].Kind;
+        Table.MainClient = new SeatedClient(new() { Rows = [new(food)] });
+        Hands.Add(food, 1);
+
+        // Round the table at a distance, then straight at the seat, as a cook comes from the kitchen behind it.
+        var (at, seat) = (Table.Owner.Position, Table.SeatPoint.Position);
+        foreach (var (right, ahead) in (ReadOnlySpan<(float, float)>)[(6, -3), (6, 4), (x, z)])
+            _game.Player.WalkTo(at + new Vector3(right, 0, ahead));
+        for (var frame = 0; frame < 60; frame++)
+            _game.Player.Push(seat - _game.Player.Position);
+        _game.Player.Release();
+        _game.Run(1);
+
+        Assert.False(Table.MainClient.IsWaitCompleteRecipe);
+        Assert.True(Vector3.Distance(_game.Player.Position, seat) > 0.6f, $"{_game.Player.Position} by {seat}");
+    }
+
+    [Theory]
     [InlineData(1.2f, 12)]
     [InlineData(0.75f, 8)]
     [InlineData(null, 0)]

@@ -187,6 +187,31 @@ public sealed class MiniGameTests : IDisposable
         Assert.Equal(2, MiniGameEvents().Count(line => line.EndsWith("mini_game_type=water")));
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(540, 960)]
+    public void The_water_tower_fills_most_of_the_picture_in_a_wide_or_an_upright_window(int width, int height)
+    {
+        var (_, water) = EnterKiosk();
+        _game.Platform.ScreenSize = new(width, height);
+        _game.Step();
+
+        water.StartMiniGame(Cook);
+        _game.Run(1.5f);
+
+        var set = water.CupAnimation.Owner.Parent!;
+        Vector3[] corners =
+        [
+            Vector3.Transform(water.CupMinPos, set.LocalToWorld),
+            Vector3.Transform(water.CupMaxPos, set.LocalToWorld),
+            set.Find("Bottle")!.Position + new Vector3(0, 0.8f, 0),
+        ];
+        var seen = corners.Select(ScreenOf).ToArray();
+        Assert.All(seen, pixel => Assert.True(
+            pixel.X > 0 && pixel.X < width && pixel.Y > 0 && pixel.Y < height, $"{pixel}"));
+        Assert.InRange(Math.Abs(seen[2].Y - seen[0].Y) / height, 0.65f, 1);
+    }
+
     private (CutTransformerInteraction Board, CutMiniGame Game) EnterDeli()
     {
         _game = TestGame.In(PlaceId.Sandwich);

@@ -130,6 +130,25 @@ public sealed class HudTests : IDisposable
             new() { TextKey = term, IconTask = Icons.Tasks, StartValueTask = target, StartValueReward = 1 };
     }
 
+    [Fact]
+    public void The_glow_of_a_task_to_claim_is_as_long_at_its_brighter_half_as_at_its_fainter()
+    {
+        var task = new OpenDoorTaskSetup { TextKey = "ConsentAccept", IconTask = Icons.Tasks, StartValueTask = 1, StartValueReward = 1 };
+        Become([task]);
+        task.UpdateValueTask(1);
+        _game.Run(1);
+        var glow = _game.The<NotificationController>().BigIconNotification;
+
+        var (bright, frames) = (0, 0);
+        for (var seconds = 0f; seconds < 4; seconds += Time.Delta, frames++)
+        {
+            _game.Step();
+            bright += glow.Alpha > 0.75f ? 1 : 0;
+        }
+
+        Assert.InRange((float)bright / frames, 0.42f, 0.58f);
+    }
+
     [Theory]
     [InlineData(0, 0, true)]
     [InlineData(1, 0, false)]

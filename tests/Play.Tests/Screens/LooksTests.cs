@@ -102,6 +102,26 @@ public sealed class LooksTests : IDisposable
     }
 
     [Fact]
+    public void The_look_behind_an_ad_cannot_be_chosen_until_an_ad_has_loaded()
+    {
+        // Back after a quit with the choice open, the panel is up before any ad has loaded.
+        BuyPlant();
+        _game.Restart();
+        var ads = _game.World.Scope.Resolve<IAdvertisementService>();
+        Assert.True(Panel.IsOpen);
+        var withAd = Panel.ButtonsUpgradeViewLevel.Single(button => button.IsAdsReward).ButtonApplyUpgrade;
+        Assert.False(ads.HasVideo());
+        Assert.False(withAd.Interactable);
+        _game.Press(withAd);
+        Assert.Null(_game.World.Find<AdCard>());
+
+        _game.RunUntil(ads.HasVideo);
+        _game.Step();
+        Assert.True(withAd.Interactable);
+        Assert.True(Panel.ButtonsUpgradeViewLevel[0].ButtonApplyUpgrade.Interactable);
+    }
+
+    [Fact]
     public void A_look_taken_while_an_ad_pays_out_is_kept_and_the_late_reward_releases_nothing_more()
     {
         var ads = _game.World.Scope.Resolve<IAdvertisementService>();

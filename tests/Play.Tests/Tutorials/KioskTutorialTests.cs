@@ -50,6 +50,28 @@ public sealed class KioskTutorialTests : IDisposable
     }
 
     [Fact]
+    public void Each_sign_shows_only_once_the_chef_comes_to_its_purchase()
+    {
+        var crate = _game.Sign("KioskCabbageBoxSign").Owner;
+        var table = _game.Sign("KioskTable2Sign").Owner;
+        var pupil = new Pupil(_game);
+        var tutor = _game.Saved<TutorDataModel>();
+
+        var crateSeenEarly = false;
+        pupil.ActUntil(() =>
+        {
+            crateSeenEarly |= crate.IsActiveInHierarchy && tutor.GetCurrentStepTutor(0) < 4;
+            return tutor.GetCurrentStepTutor(0) == 4;
+        });
+        Assert.False(crateSeenEarly);
+        Assert.True(crate.IsActiveInHierarchy);
+        Assert.False(table.IsActiveInHierarchy);
+
+        pupil.ActUntil(() => tutor.GetCurrentStepTutor(0) == 7);
+        Assert.True(table.IsActiveInHierarchy);
+    }
+
+    [Fact]
     public void It_reports_each_stage_in_the_order_it_is_played()
     {
         new Pupil(_game).FinishFirstPlace();

@@ -16,6 +16,14 @@ public static class Dining
 {
     private const float BundleScale = 0.85f;
 
+    /// <summary>
+    /// The whole chair is in the way, back to front: a client on it is in nobody's way, and a cook who came to serve
+    /// from behind the table stood inside the one seated there. Clients walk up beside it and hop on.
+    /// </summary>
+    private const float SeatWidth = 0.6f;
+
+    private const float SeatDepth = 0.75f;
+
     extension(Level level)
     {
         public ClientTableInteraction ClientTable(Spot at)
@@ -23,7 +31,7 @@ public static class Dining
             var setups = level.Place.WorkPlaces;
             var table = level.Put(new SceneObject("Client table"), at)
                 .Solid(TableWidth - 0.1f, TableDepth - 0.2f, z: TableZ - 0.05f)
-                .Solid(0.6f, 0.06f, z: SeatZ + 0.45f)
+                .Solid(SeatWidth, SeatDepth, z: SeatZ + 0.45f - SeatDepth / 2)
                 .ReachableAround(1.6f, TableZ);
             table.Show("Model", DiningModels.ClientTable(level.Place.Tables));
 

@@ -1,7 +1,9 @@
 using BistroLane.Content.Art;
+using BistroLane.Content.Characters;
 using BistroLane.Content.Places;
 using BistroLane.Content.Screens;
 using BistroLane.Content.Screens.Kit;
+using BistroLane.Engine.Physics;
 using BistroLane.Engine.UI;
 using BistroLane.Game.Config;
 using BistroLane.Game.Interactions;
@@ -11,6 +13,33 @@ namespace BistroLane.Content.Furniture.WorkPlaces;
 public static class Signs
 {
     private const float Side = 1.5f;
+
+    /// <summary>
+    /// How far before the frame a cook still pays, from its middle. The camera looks down over the cook's shoulder, so
+    /// a cook that far in front covers the frame and plainly stands on it; one behind it stands on nothing.
+    /// </summary>
+    private const float CoveredAhead = 0.45f;
+
+    private const float BehindEdge = 0.2f;
+
+    /// <summary>A cook half off the side still covers most of the frame.</summary>
+    private const float CoveredBeside = 0.1f;
+
+    /// <summary>Where the cook's reach must touch: the frame, a little wider and pulled a little forward.</summary>
+    private static BoxCollider Trigger
+    {
+        get
+        {
+            var (front, back) = (-Side / 2 - CoveredAhead, Side / 2 - BehindEdge);
+            var reach = 2 * PlayerCharacter.Reach;
+            return new BoxCollider
+            {
+                IsTrigger = true,
+                Size = new Vector3(Side + 2 * CoveredBeside - reach, 2, back - front - reach),
+                Center = new Vector3(0, 1, (front + back) / 2),
+            };
+        }
+    }
 
     private static Mesh Frame => Models.Of(m => m
         .Polygon(Palette.Navy, Outline.Rounded(Side, Side, 0.24f))
@@ -24,7 +53,7 @@ public static class Signs
     /// <summary>Always square to the camera, whichever way the spot is turned.</summary>
     public static PopupInteraction Sign(this Level level, PopupDataInteractionNode node, Spot at)
     {
-        var sign = level.Put(new SceneObject($"{node} sign"), at with { Yaw = 0 }).ReachableAround(0.55f);
+        var sign = level.Put(new SceneObject($"{node} sign"), at with { Yaw = 0 }).With(Trigger);
         var view = sign.Child("View", new(0, 0.04f, 0)).With(new MeshRenderer(Frame) { Glow = 0.6f }).Shadowless();
 
         // Ahead of the frame, a cook who stands on the sign does not cover it; in the world, it covers no passer-by.

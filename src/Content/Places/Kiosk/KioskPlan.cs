@@ -6,7 +6,8 @@ public static class KioskPlan
     public const float HalfWidth = 6;
     public const float HalfDepth = 4.5f;
 
-    public static readonly Vector3 PlayerStart = new(0, 0, 0.2f);
+    /// <summary>Far enough before the crate's sign that the cook does not seem to stand on it at the start.</summary>
+    public static readonly Vector3 PlayerStart = new(0, 0, -0.3f);
 
     // Crates are 1.3 square, and are used from the front.
     public static readonly Vector3 BreadBox = new(-2.55f, 0, 3.65f);

@@ -31,6 +31,8 @@ internal static class KioskTutorial
         // The way's own arrow would beckon the newcomer to a barrier.
         level.Controllers.Add(new ShownWhileOff { Watched = barrier, Shown = work.WayOut.Owner.Find("Marker")! });
 
+        // Each sign stays out of sight until the chef teaches its purchase, or a newcomer walks to it first.
+        work.CabbageSign.Owner.Active = false;
         var table2 = work.SecondTableSign;
         table2.Owner.Active = false;
         level.Controllers.Add(new TutorialSceneContainer

@@ -40,6 +40,12 @@ public abstract class BaseMiniGame : Component
 
     public float CameraDistance { get; init; } = 4;
 
+    /// <summary>
+    /// The width and height about the camera's point that must be in view, in a window of any shape; when given, the
+    /// camera comes as near as that allows in place of keeping <see cref="CameraDistance"/>.
+    /// </summary>
+    public Vector2? CameraView { get; init; }
+
     public bool GameIsStarted { get; protected set; }
 
     public bool CanPlayMiniGame { get; protected set; } = true;
@@ -63,7 +69,7 @@ public abstract class BaseMiniGame : Component
         {
             (_previousCameraRotation, _previousFollowTarget, _previousCameraDistance) =
                 (camera.ViewAngles, camera.Follow, camera.Distance);
-            (camera.ViewAngles, camera.Follow, camera.Distance) = (CameraRotation, CameraMiniGamePos, CameraDistance);
+            (camera.ViewAngles, camera.Follow, camera.Distance) = (CameraRotation, CameraMiniGamePos, FittedDistance());
         }
 
         OnStartGame();
@@ -131,6 +137,19 @@ public abstract class BaseMiniGame : Component
         if (float.IsNaN(angle))
             return 0;
         return Vector3.Cross(back, forward).Y < 0 ? -angle : angle;
+    }
+
+    /// <summary>An upright window sees less across than a wide one, so a tall set wants the camera nearer.</summary>
+    private float FittedDistance()
+    {
+        if (CameraView is not { } view || World.Find<CameraDirector>()?.Owner.TryGet<Camera>() is not
+            { OrthographicSize: null } lens)
+        {
+            return CameraDistance;
+        }
+
+        var reach = view / 2 / lens.HalfExtent;
+        return MathF.Max(reach.X, reach.Y);
     }
 
     private FollowCamera? FollowCamera() =>

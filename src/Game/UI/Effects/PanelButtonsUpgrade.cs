@@ -1,5 +1,6 @@
 using BistroLane.Engine.UI;
 using BistroLane.Engine.UI.Painting;
+using BistroLane.Game.AdsAnalytics;
 using BistroLane.Game.Config;
 using BistroLane.Game.Data;
 using BistroLane.Game.Framework.Bus;
@@ -32,6 +33,9 @@ public sealed class PanelButtonsUpgrade : Component
 
     public required SceneObject IconAdsPlay { get; init; }
 
+    /// <summary>Greys the ad looks' buttons while no ad is loaded; off where the look is given away.</summary>
+    public RewardButtonView? AdButtons { get; init; }
+
     /// <summary>The stagger between the buttons.</summary>
     public float Seconds { get; init; } = 0.15f;
 
@@ -54,6 +58,8 @@ public sealed class PanelButtonsUpgrade : Component
                     continue;
 
                 button.SetButtonIcon(IconButtonGreen, _gameBalance.GreenColor, isSkipAds: true);
+                AdButtons?.Enabled = false;
+                button.ButtonApplyUpgrade.Interactable = true;
                 break;
             }
 

@@ -37,6 +37,10 @@ public sealed class NotificationController : Component
         _pulse?.Kill();
         BigIconNotification.Color = Color.White.WithAlpha(isWaiting ? 1 : 0);
         if (isWaiting)
-            _pulse = Tween.Progress(WhileEnabled, 1, t => BigIconNotification.Alpha = 1 - t / 2).PingPong();
+        {
+            _pulse = Tween.Progress(WhileEnabled, 1, t => BigIconNotification.Alpha = 1 - t / 2)
+                .Eased(Ease.InOutSine)
+                .PingPong();
+        }
     }
 }
