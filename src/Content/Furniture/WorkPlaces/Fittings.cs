@@ -23,12 +23,13 @@ internal static class Fittings
 
         /// <summary>
         /// From the front and the back. A worker's own reach makes up the width, so that in a row only the place
-        /// straight ahead answers.
+        /// straight ahead answers; but a cook whose middle is past a box's corner still looks to be at it, so the reach
+        /// runs to halfway across the usual gap between neighbours.
         /// </summary>
         public SceneObject Reachable(float width, float depth) => place.With(new BoxCollider
         {
             IsTrigger = true,
-            Size = new Vector3(width + 0.2f - 2 * PlayerCharacter.Reach, 2, depth + 2 * TriggerReach),
+            Size = new Vector3(width + 0.4f - 2 * PlayerCharacter.Reach, 2, depth + 2 * TriggerReach),
             Center = Vector3.Up,
         });
 
