@@ -44,6 +44,8 @@ public sealed class ServingTests : IDisposable
     [InlineData(4, 0.85f)]
     [InlineData(-4, 0.85f)]
     [InlineData(0, 4)]
+    [InlineData(-0.7f, 4)]
+    [InlineData(0.7f, 4)]
     public void A_cook_who_walks_at_the_seated_client_stops_beside_the_chair_and_serves_from_there(float x, float z)
     {
         var food = _game.Place.Food.Ingredients[0].Kind;

@@ -1,9 +1,11 @@
 using BistroLane.Content.Art;
 using BistroLane.Content.Art.Effects;
+using BistroLane.Content.Characters;
 using BistroLane.Content.Food.Looks;
 using BistroLane.Content.Places;
 using BistroLane.Content.Screens;
 using BistroLane.Content.Sounds;
+using BistroLane.Engine.Physics;
 using BistroLane.Engine.UI;
 using BistroLane.Game.Data;
 using BistroLane.Game.Interactions;
@@ -24,6 +26,34 @@ public static class Dining
 
     private const float SeatDepth = 0.75f;
 
+    private const float ChairBack = SeatZ + 0.45f;
+
+    /// <summary>How far from the table's edges the cook's middle may be to serve it.</summary>
+    private const float ServeBeside = 0.65f;
+
+    private const float ServeBefore = 0.75f;
+
+    private const float ServeBehindChair = 0.5f;
+
+    /// <summary>
+    /// Before, beside and behind: a cook who comes from the kitchen side is stopped by the chair's back, and still
+    /// serves from there, as from either side of it; no further, as the dirt and the signs near a table are its own.
+    /// </summary>
+    private static BoxCollider ServingArea
+    {
+        get
+        {
+            var front = TableZ - TableDepth / 2 - ServeBefore + PlayerCharacter.Reach;
+            var back = ChairBack + ServeBehindChair - PlayerCharacter.Reach;
+            return new BoxCollider
+            {
+                IsTrigger = true,
+                Size = new Vector3(TableWidth + 2 * (ServeBeside - PlayerCharacter.Reach), 2, back - front),
+                Center = new Vector3(0, 1, (front + back) / 2),
+            };
+        }
+    }
+
     extension(Level level)
     {
         public ClientTableInteraction ClientTable(Spot at)
@@ -31,8 +61,8 @@ public static class Dining
             var setups = level.Place.WorkPlaces;
             var table = level.Put(new SceneObject("Client table"), at)
                 .Solid(TableWidth - 0.1f, TableDepth - 0.2f, z: TableZ - 0.05f)
-                .Solid(SeatWidth, SeatDepth, z: SeatZ + 0.45f - SeatDepth / 2)
-                .ReachableAround(1.6f, TableZ);
+                .Solid(SeatWidth, SeatDepth, z: ChairBack - SeatDepth / 2)
+                .With(ServingArea);
             table.Show("Model", DiningModels.ClientTable(level.Place.Tables));
 
             var top = table.Child("Top", new(0, TableTop, TableZ));

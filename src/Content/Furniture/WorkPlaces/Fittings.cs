@@ -11,7 +11,7 @@ namespace BistroLane.Content.Furniture.WorkPlaces;
 internal static class Fittings
 {
     private const float StandOff = 0.55f;
-    private const float TriggerReach = 0.7f;
+    public const float TriggerReach = 0.7f;
 
     extension(SceneObject place)
     {
@@ -26,10 +26,10 @@ internal static class Fittings
         /// straight ahead answers; but a cook whose middle is past a box's corner still looks to be at it, so the reach
         /// runs to halfway across the usual gap between neighbours.
         /// </summary>
-        public SceneObject Reachable(float width, float depth) => place.With(new BoxCollider
+        public SceneObject Reachable(float width, float depth, float reach = TriggerReach) => place.With(new BoxCollider
         {
             IsTrigger = true,
-            Size = new Vector3(width + 0.4f - 2 * PlayerCharacter.Reach, 2, depth + 2 * TriggerReach),
+            Size = new Vector3(width + 0.4f - 2 * PlayerCharacter.Reach, 2, depth + 2 * reach),
             Center = Vector3.Up,
         });
 

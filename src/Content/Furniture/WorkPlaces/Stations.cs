@@ -16,6 +16,7 @@ namespace BistroLane.Content.Furniture.WorkPlaces;
 public static class Stations
 {
     private const float BoxSide = 1.3f;
+    private const float BoxReach = 0.95f;
     private const float LidOpen = 80;
 
     extension(Level level)
@@ -24,7 +25,9 @@ public static class Stations
         public SpawnerInteraction IngredientBox(
             BoxedIngredient ingredient, Spot at, Func<SceneObject, BaseMiniGame>? miniGame = null)
         {
-            var box = level.Station($"{ingredient.Kind} box", at, BoxSide, BoxSide);
+            // A box stands against a wall with nothing in front of it, and a cook a step short of it, seen from the
+            // follow camera's height, already looks to be at it; so it reaches further out than a counter does.
+            var box = level.Station($"{ingredient.Kind} box", at, BoxSide, BoxSide, BoxReach);
             var view = box.Show("Model", Box(ingredient.Look, level.Accents));
             return box.Add(new SpawnerInteraction
             {
@@ -129,8 +132,9 @@ public static class Stations
         private SceneObject Counter(string name, Spot at, Mesh model) =>
             level.Station(name, at, Width, Depth).With(new MeshRenderer(model));
 
-        private SceneObject Station(string name, Spot at, float width, float depth) =>
-            level.Put(new SceneObject(name), at).Solid(width, depth).Reachable(width, depth);
+        private SceneObject Station(
+            string name, Spot at, float width, float depth, float reach = Fittings.TriggerReach) =>
+            level.Put(new SceneObject(name), at).Solid(width, depth).Reachable(width, depth, reach);
     }
 
     private static Mesh Box(FoodLook food, Accents accents) =>
