@@ -55,8 +55,7 @@ public sealed class TutorSceneTutorial : BaseLevelTutorial
         Report(TutorPointBead);
 
         // A newcomer who sets off for the bread at the first touch may have it before the chef has spoken.
-        if (!Carries(Scene.SpawnerBread!))
-            await WaitCompletedInteraction([Scene.SpawnerBread!], token, true, true, false);
+        await TakeFrom(Scene.SpawnerBread!, othersOff: true, token);
         Report(TutorTakeBread);
     }
 
@@ -66,8 +65,7 @@ public sealed class TutorSceneTutorial : BaseLevelTutorial
         WaterOff();
 
         // Every crate is open until the chef has spoken, and one that has given its kind gives no second.
-        if (!Carries(Scene.SpawnerCheese!))
-            await WaitCompletedInteraction([Scene.SpawnerCheese!], token, false, true, false);
+        await TakeFrom(Scene.SpawnerCheese!, othersOff: false, token);
         Report(TutorTakeCheese);
         StepDone("02_move_to_cheese");
     }
@@ -270,6 +268,36 @@ public sealed class TutorSceneTutorial : BaseLevelTutorial
     /// <summary>Whether its first purchase has been made, before a quit or by anyone.</summary>
     private static bool IsSold(PopupInteraction sign) =>
         Popups.GetLevelPopup(sign.PopupDataInteractionNode.KeyInteraction) > 0;
+
+    /// <summary>
+    /// Until the cook holds what the box gives. Holding it is what counts: a newcomer may have taken it while the chef
+    /// spoke, or be taking it as the step begins.
+    /// </summary>
+    private async Task TakeFrom(BaseInteraction box, bool othersOff, CancellationToken token)
+    {
+        using var stop = CancellationTokenSource.CreateLinkedTokenSource(token);
+        var taken = WaitCompletedInteraction([box], stop.Token, othersOff, true, false);
+        while (!taken.IsCompleted && !Carries(box))
+            await Wait.NextFrame(token);
+
+        if (taken.IsCompleted)
+        {
+            await taken;
+            return;
+        }
+
+        stop.Cancel();
+        try
+        {
+            await taken;
+        }
+        catch (OperationCanceledException) when (!token.IsCancellationRequested)
+        {
+        }
+
+        HidePath();
+        AllInteractionsState(Scene.AllInteractions, true);
+    }
 
     private bool Carries(BaseInteraction box) => box.GetBaseInteractionSetup() is SpawnerInteractionSetup setup
         && Scene.PlayerTransform.Get<PlayerWorker>().Inventory.Items.ContainsKey(setup.Resource);
