@@ -3,7 +3,6 @@ using BistroLane.Game.Characters.Workers;
 using BistroLane.Game.Interactions;
 using BistroLane.Game.Tutorials;
 using BistroLane.Playtest;
-using BistroLane.Playtest.Playing;
 
 namespace BistroLane.Play.Tests.Tutorials;
 
@@ -42,25 +41,6 @@ public sealed class KioskCrateOrderTests : IDisposable
         _game.RunUntil(() => Reported("tutortakecheese"), seconds: 2);
         _game.RunUntil(() => chef.IsOpen, seconds: 2);
         Assert.True(Reported("tutortext2"));
-    }
-
-    [Fact]
-    public void A_cook_between_two_crates_takes_from_the_one_that_still_has_something_to_give()
-    {
-        _game.Run(1);
-        new Hands(_game).Approach(Scene.SpawnerBread!);
-        var chef = _game.The<TutorDialogPanel>();
-        _game.RunUntil(() => chef.TakesTaps, seconds: 5);
-        Hold(Key.Enter, 0.05f);
-        _game.RunUntil(() => Carries(Scene.SpawnerBread!), seconds: 3);
-
-        // Halfway between the two, where the picture shows the cook at both.
-        var (bread, cheese) = (Scene.SpawnerBread!.Owner.Position, Scene.SpawnerCheese!.Owner.Position);
-        Cook.Owner.Position = new Vector3((bread.X + cheese.X) / 2, 0, Cook.Owner.Position.Z);
-        Cook.Face(Vector3.Forward);
-        _game.Run(2);
-
-        Assert.True(Carries(Scene.SpawnerCheese!), $"{Cook.Owner.Position}");
     }
 
     private bool Carries(BaseInteraction box) =>

@@ -24,13 +24,12 @@ internal static class Fittings
         /// <summary>
         /// From the front and the back. A worker's own reach makes up the width, so that in a row only the place
         /// straight ahead answers; but a cook whose middle is past a box's corner still looks to be at it, so the reach
-        /// runs a little past halfway across the usual gap: between two neighbours both answer, and the cook uses the
-        /// one that would take it.
+        /// runs to halfway across the usual gap between neighbours.
         /// </summary>
         public SceneObject Reachable(float width, float depth, float reach = TriggerReach) => place.With(new BoxCollider
         {
             IsTrigger = true,
-            Size = new Vector3(width + 0.6f - 2 * PlayerCharacter.Reach, 2, depth + 2 * reach),
+            Size = new Vector3(width + 0.4f - 2 * PlayerCharacter.Reach, 2, depth + 2 * reach),
             Center = Vector3.Up,
         });
 
