@@ -66,6 +66,22 @@ public sealed class ServingTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void A_cook_who_stops_a_step_short_of_the_tables_side_serves_from_there(float side)
+    {
+        var food = _game.Place.Food.Ingredients[0].Kind;
+        Table.MainClient = new SeatedClient(new() { Rows = [new(food)] });
+        Hands.Add(food, 1);
+
+        // Three quarters of a metre of floor between the cook's middle and the table's edge: he looks to be at it.
+        _game.Player.WalkTo(Table.Owner.Position + new Vector3(side * (DiningModels.TableWidth / 2 + 0.75f), 0, 0));
+        _game.Run(1);
+
+        Assert.False(Table.MainClient.IsWaitCompleteRecipe);
+    }
+
+    [Theory]
     [InlineData(1.2f, 12)]
     [InlineData(0.75f, 8)]
     [InlineData(null, 0)]

@@ -29,7 +29,7 @@ public static class Dining
     private const float ChairBack = SeatZ + 0.45f;
 
     /// <summary>How far from the table's edges the cook's middle may be to serve it.</summary>
-    private const float ServeBeside = 0.65f;
+    private const float ServeBeside = 0.8f;
 
     private const float ServeBefore = 0.75f;
 
