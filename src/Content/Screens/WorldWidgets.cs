@@ -8,7 +8,7 @@ namespace BistroLane.Content.Screens;
 public static class WorldWidgets
 {
     /// <summary>At the camera's distance, this makes a canvas unit about a pixel of a 720-pixel window.</summary>
-    private const float UnitsToAMetre = 64;
+    internal const float UnitsToAMetre = 64;
 
     /// <summary>Centred on its origin, and about a unit across.</summary>
     public static UIInteractionController Ring()

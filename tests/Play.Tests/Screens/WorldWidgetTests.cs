@@ -5,6 +5,7 @@ using BistroLane.Engine.Input;
 using BistroLane.Engine.Particles;
 using BistroLane.Engine.UI;
 using BistroLane.Game.UI;
+using BistroLane.Game.UI.World;
 using BistroLane.Playtest;
 
 namespace BistroLane.Play.Tests.Screens;
@@ -68,6 +69,23 @@ public sealed class WorldWidgetTests : IDisposable
         Assert.True(burst.IsAlive);
         _game.Run(1.6f);
         Assert.False(burst.IsRunning);
+    }
+
+    [Theory]
+    [InlineData(-1, 0, true)]
+    [InlineData(1.5f, 0, false)]
+    [InlineData(-1, 3, false)]
+    public void A_bubble_fades_while_the_cook_stands_behind_it_and_no_longer(float ahead, float aside, bool fades)
+    {
+        var bubble = Pool.Take(OrderBubble.Build);
+        var eye = _game.The<Camera>().Owner;
+        var (forward, right) = (new Vector3(eye.Forward.X, 0, eye.Forward.Z).Normalized, eye.Right);
+        bubble.Owner.Position = _game.Player.Position + forward * ahead + right * aside + Vector3.Up * 2.35f;
+        bubble.Activate();
+        _game.Run(1);
+
+        var alpha = bubble.Owner.TryGet<SeeThroughOverCook>()!.Group.Alpha;
+        Assert.Equal(fades ? 0.3f : 1, alpha, 1e-3f);
     }
 
     [Theory]

@@ -19,6 +19,11 @@ public static class OrderBubble
     private const float DialSize = 92;
     private const float BubbleScale = 0.8f;
 
+    /// <summary>The widest tray, of three chips, and the top of the dial, in the sheet's units.</summary>
+    private const float Width = 150;
+
+    private const float Height = TailHeight + TrayHeight + 36 + DialSize / 2;
+
     private static readonly Sprite Tail = Sprite.Paint(40, 24, canvas =>
     {
         canvas.Fill(Shape("M7 9 H33 L20 21 Z"), Theme.Ink, grow: 3);
@@ -42,7 +47,13 @@ public static class OrderBubble
     {
         var root = new SceneObject("Order Bubble");
         // Drawn over every model, so kept no larger than it must be to be read: it hides what stands behind it.
-        var sheet = root.Billboard(sortingOrder: 1, scale: BubbleScale / RecipeViewController.ShownScale).Owner;
+        const float Scale = BubbleScale / RecipeViewController.ShownScale;
+        var sheet = root.Billboard(sortingOrder: 1, scale: Scale).Owner;
+        root.Add(new SeeThroughOverCook
+        {
+            Group = sheet.Add(new CanvasGroup()),
+            Size = new Vector2(Width, Height) * (Scale / WorldWidgets.UnitsToAMetre),
+        });
 
         var tray = sheet.Element("Tray").Sized(0, TrayHeight).Moved(0, TailHeight + TrayHeight / 2)
             .With(new RowLayout { Padding = new Vector2(8, 0), FitContent = Axes.Horizontal });
