@@ -24,7 +24,7 @@ public static class KioskPlan
     public static readonly Vector3 CabbageSign = new(0.85f, 0, 1.75f);
 
     /// <summary>Beside the table it sells, so that the cook on it is not inside the table once it is bought.</summary>
-    public static readonly Vector3 SecondTableSign = new(1.2f, 0, -2.6f);
+    public static readonly Vector3 SecondTableSign = new(1.2f, 0, -1.9f);
 
     public static readonly Vector3 Door = new(0, 0, -HalfDepth);
 
