@@ -225,11 +225,27 @@ public sealed class TutorSceneTutorial : BaseLevelTutorial
         }
     }
 
+    /// <summary>
+    /// The finder names a box by its stand point; the way is shown to the box itself, as at the first two boxes, so
+    /// that the arrow bobs over the crate rather than on the cook's head and the trail ends where it is used.
+    /// </summary>
     private void OnResourcePositionChanged()
     {
         HidePath();
-        if (Scene.ResourceFinder!.ResourcePosition is { } box)
-            PathTo(box);
+        var finder = Scene.ResourceFinder!;
+        if (finder.ResourcePosition is not { } standPoint)
+            return;
+
+        foreach (var box in finder.Interactions)
+        {
+            if (box.AiPosition == standPoint)
+            {
+                PathTo(box.Owner);
+                return;
+            }
+        }
+
+        PathTo(standPoint);
     }
 
     /// <summary>The order of the very dish that was asked for, whoever else orders the same.</summary>

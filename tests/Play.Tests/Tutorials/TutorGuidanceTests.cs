@@ -1,6 +1,7 @@
 using BistroLane.Engine.Input;
 using BistroLane.Game.Data;
 using BistroLane.Game.Framework;
+using BistroLane.Game.Interactions;
 using BistroLane.Game.Signals;
 using BistroLane.Game.Tutorials;
 using BistroLane.Game.UI.World;
@@ -124,6 +125,38 @@ public sealed class TutorGuidanceTests : IDisposable
         _game.PassTitle();
         new Pupil(_game).FinishFirstPlace();
         Assert.Contains(_game.Outside.Firebase.Events, sent => sent.Name == "tutortakecheese");
+    }
+
+    [Fact]
+    public void At_the_second_order_the_arrow_and_the_trail_lead_to_the_same_crate_box_after_box()
+    {
+        var pupil = new Pupil(_game);
+        var tutor = _game.Saved<TutorDataModel>();
+        pupil.ActUntil(() => tutor.GetCurrentStepTutor(0) == 5);
+        var finder = Container.ResourceFinder!;
+        var trail = Arrow.NavigationPath.LineRenderer;
+        HashSet<BaseInteraction> pointedAt = [];
+        List<string> faults = [];
+        void Compare()
+        {
+            if (finder.DesiredRecipe is null || !Arrow.IsShown || trail.Points.Count == 0)
+                return;
+
+            var crate = Arrow.Target?.FindAbove<BaseInteraction>();
+            var end = trail.Points[^1].Flat;
+            var ledTo = finder.Interactions.MinBy(box => Vector3.Distance(box.AiPosition.Position.Flat, end));
+            if (crate is not null)
+                pointedAt.Add(crate);
+            if (crate != ledTo)
+                faults.Add($"{_game.Played:F2} s: the arrow at {Arrow.Target?.Name}, the trail to {ledTo?.Owner.Name}");
+        }
+
+        _game.Stepped += Compare;
+        pupil.ActUntil(() => tutor.GetCurrentStepTutor(0) == 7);
+        _game.Stepped -= Compare;
+
+        Assert.Empty(faults);
+        Assert.True(pointedAt.Count >= 2, $"The arrow pointed at {pointedAt.Count} crates.");
     }
 
     private InWorldNavigationMarkerConroller Arrow => _game.The<InWorldNavigationMarkerConroller>();
