@@ -42,9 +42,14 @@ public sealed class TutorSceneTutorial : BaseLevelTutorial
     private async Task ShowArrowToBread(CancellationToken token)
     {
         WaterOff();
-        ClientSpawnWithoutCabbage();
+        var client = ClientSpawnWithoutCabbage();
         if (Scene.TutorDataModel.IsViewFingerJoystick())
             await WaitFor<JoystickDeactivate>(token);
+
+        // The chef speaks of a hungry client, who comes from down the street: he has to be seen at the table first.
+        var seat = client.Owner.Get<Seating>();
+        while (!seat.IsSettled && !client.IsDestroyed)
+            await Wait.NextFrame(token);
 
         Speak(TranslateKeys.TutorText1);
         Report(TutorText1);
@@ -324,7 +329,7 @@ public sealed class TutorSceneTutorial : BaseLevelTutorial
 
     private void WaterOff() => InteractionState(Scene.SpawnerWater!, false);
 
-    private void ClientSpawnWithoutCabbage() =>
+    private ClientController ClientSpawnWithoutCabbage() =>
         Scene.ClientSpawner!.SpawnClientByRecipe([Scene.RecipeSandwichWithoutCabbage!], [], isInfinityRecipe: true);
 
     private void ClientSpawnWithRecipe(Recipe recipe) =>

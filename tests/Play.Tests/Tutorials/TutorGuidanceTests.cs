@@ -1,4 +1,5 @@
 using BistroLane.Engine.Input;
+using BistroLane.Game.Characters.Clients;
 using BistroLane.Game.Data;
 using BistroLane.Game.Framework;
 using BistroLane.Game.Interactions;
@@ -30,7 +31,8 @@ public sealed class TutorGuidanceTests : IDisposable
     [InlineData(Key.Left)]
     public void A_steering_key_counts_as_the_first_touch_and_the_chef_speaks_a_second_later(Key key)
     {
-        _game.Run(2);
+        // The first client sits by then, so that only the hint holds the chef back.
+        _game.RunUntil(() => IsFirstClientSeated, seconds: 30);
         Assert.False(Chef.IsOpen);
 
         _game.Platform.InputEvents.Enqueue(new KeyPressed(key));
@@ -42,6 +44,23 @@ public sealed class TutorGuidanceTests : IDisposable
         Assert.True(Chef.IsOpen);
         Assert.Null(_game.World.Find<TutorFingerController>());
         Assert.False(_game.Saved<TutorDataModel>().IsViewFingerJoystick());
+    }
+
+    [Fact]
+    public void The_chef_speaks_of_the_hungry_client_once_the_client_sits_at_the_table_and_not_while_it_walks_in()
+    {
+        _game.Run(1);
+        _game.Player.Push(-Vector3.Forward);
+        _game.Player.Release();
+
+        for (var walked = 0f; !IsFirstClientSeated; walked += HeadlessGame.Frame)
+        {
+            Assert.False(Chef.IsOpen, $"The chef speaks with the client {walked:F1} s down the way.");
+            Assert.True(walked < 30, "The client never sits.");
+            _game.Step();
+        }
+
+        _game.RunUntil(() => Chef.IsOpen, seconds: 0.2f);
     }
 
     [Fact]
@@ -63,6 +82,8 @@ public sealed class TutorGuidanceTests : IDisposable
     [Fact]
     public void A_chef_who_speaks_while_something_else_pauses_leaves_that_hold_alone()
     {
+        // The client does not walk in while the game is held, and the chef waits for him.
+        _game.RunUntil(() => IsFirstClientSeated, seconds: 30);
         var hold = Pause.Hold();
         OpenChef();
         _game.RunUntil(() => Chef.TakesTaps);
@@ -159,12 +180,15 @@ public sealed class TutorGuidanceTests : IDisposable
         Assert.True(pointedAt.Count >= 2, $"The arrow pointed at {pointedAt.Count} crates.");
     }
 
+    private bool IsFirstClientSeated =>
+        _game.World.Find<ClientController>() is { } client && client.Owner.Get<Seating>().IsSettled;
+
     private InWorldNavigationMarkerConroller Arrow => _game.The<InWorldNavigationMarkerConroller>();
 
     private void OpenChef()
     {
         _game.Player.Push(-Vector3.Forward);
         _game.Player.Release();
-        _game.RunUntil(() => Chef.IsOpen, seconds: 2);
+        _game.RunUntil(() => Chef.IsOpen, seconds: 30);
     }
 }
