@@ -10,11 +10,9 @@ public static class CheatsTours
     [
         new(() => TestGame.In(PlaceId.Sandwich),
         [
-            ("cheats", game =>
-            {
-                OpenCheats(game);
-                ChooseTab(game, 0);
-            }),
+            // As a tester first sees it, before any tab is chosen.
+            ("cheats", OpenCheats),
+            ("cheats-currency", game => ChooseTab(game, 0)),
             ("cheats-skins", game => ChooseTab(game, 1)),
             ("cheats-test", game => ChooseTab(game, 2)),
             ("cheats-task", game => ChooseTab(game, 3)),

@@ -17,6 +17,7 @@ public sealed class CheatsWindow : Component
     private readonly List<Tab> _tabs = [];
     private bool _toggleCheats;
     private int _currentTab;
+    private bool _wasShown;
 
     /// <summary>While shown, the window has the keys, so that nothing behind it walks or goes on.</summary>
     private Lifetime? _shownFor;
@@ -55,6 +56,15 @@ public sealed class CheatsWindow : Component
         IsShown = true;
         Root.Active = true;
         World.Ui.TakeOverKeys(_shownFor = new Lifetime());
+
+        // The first tab is current without ever being chosen, and a chosen tab opens its lone section; otherwise the
+        // first opening shows nothing but a folded header.
+        if (!_wasShown)
+        {
+            _wasShown = true;
+            SwitchToTab(_currentTab);
+        }
+
         StartRoutine(RebuildLayoutTask());
     }
 
@@ -128,7 +138,10 @@ public sealed class CheatsWindow : Component
         return button;
     }
 
-    /// <summary>Tabs share the row in proportion to their names, and never get narrower than their names.</summary>
+    /// <summary>
+    /// Tabs share the row in proportion to their names. Where the names are wider than the row, as in an upright
+    /// window, they shrink to fit it too, so that every tab is seen without scrolling the strip.
+    /// </summary>
     public void RecalcTabsLayout()
     {
         var total = 0f;
@@ -136,13 +149,11 @@ public sealed class CheatsWindow : Component
             total += Cheats.CalcTextWidth(tab.Name);
 
         var width = ContentHolder.GetPixelWidth();
+        var share = total > 0 ? width / total : 0;
         foreach (var tab in _tabs)
-        {
-            var own = Cheats.CalcTextWidth(tab.Name);
-            tab.Button?.Rect.SetWidth(total > 0 ? MathF.Max(width / total * own, own) : 0);
-        }
+            tab.Button?.Rect.SetWidth(share * Cheats.CalcTextWidth(tab.Name));
 
-        TabsScrollRect.Content.SetWidth(total);
+        TabsScrollRect.Content.SetWidth(MathF.Min(total, width));
     }
 
     public void SwitchToTab(int idx)

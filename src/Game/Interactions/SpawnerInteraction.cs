@@ -36,15 +36,16 @@ public sealed class SpawnerInteraction : BaseInteraction<SpawnerInteractionSetup
 
     public override bool CanInteract(Worker worker)
     {
-        if (!IsActiveInteraction
-            || !MechanicsController.CanPlayerTakeResource(worker.Recipes, worker.Inventory, Setup.Resource))
-        {
+        if (!Gives(worker))
             return false;
-        }
 
         PlayInteractSound(Setup.InteractionSoundKeys);
         return base.CanInteract(worker);
     }
+
+    /// <summary>Whether its ingredient would fit what the worker carries; asked without a sound.</summary>
+    public bool Gives(Worker worker) => IsActiveInteraction
+        && MechanicsController.CanPlayerTakeResource(worker.Recipes, worker.Inventory, Setup.Resource);
 
     public override void Interact(Worker worker)
     {

@@ -42,9 +42,14 @@ public sealed class TutorSceneTutorial : BaseLevelTutorial
     private async Task ShowArrowToBread(CancellationToken token)
     {
         WaterOff();
-        ClientSpawnWithoutCabbage();
+        var client = ClientSpawnWithoutCabbage();
         if (Scene.TutorDataModel.IsViewFingerJoystick())
             await WaitFor<JoystickDeactivate>(token);
+
+        // The chef speaks of a hungry client, who comes from down the street: he has to be seen at the table first.
+        var seat = client.Owner.Get<Seating>();
+        while (!seat.IsSettled && !client.IsDestroyed)
+            await Wait.NextFrame(token);
 
         Speak(TranslateKeys.TutorText1);
         Report(TutorText1);
@@ -225,11 +230,27 @@ public sealed class TutorSceneTutorial : BaseLevelTutorial
         }
     }
 
+    /// <summary>
+    /// The finder names a box by its stand point; the way is shown to the box itself, as at the first two boxes, so
+    /// that the arrow bobs over the crate rather than on the cook's head and the trail ends where it is used.
+    /// </summary>
     private void OnResourcePositionChanged()
     {
         HidePath();
-        if (Scene.ResourceFinder!.ResourcePosition is { } box)
-            PathTo(box);
+        var finder = Scene.ResourceFinder!;
+        if (finder.ResourcePosition is not { } standPoint)
+            return;
+
+        foreach (var box in finder.Interactions)
+        {
+            if (box.AiPosition == standPoint)
+            {
+                PathTo(box.Owner);
+                return;
+            }
+        }
+
+        PathTo(standPoint);
     }
 
     /// <summary>The order of the very dish that was asked for, whoever else orders the same.</summary>
@@ -308,7 +329,7 @@ public sealed class TutorSceneTutorial : BaseLevelTutorial
 
     private void WaterOff() => InteractionState(Scene.SpawnerWater!, false);
 
-    private void ClientSpawnWithoutCabbage() =>
+    private ClientController ClientSpawnWithoutCabbage() =>
         Scene.ClientSpawner!.SpawnClientByRecipe([Scene.RecipeSandwichWithoutCabbage!], [], isInfinityRecipe: true);
 
     private void ClientSpawnWithRecipe(Recipe recipe) =>

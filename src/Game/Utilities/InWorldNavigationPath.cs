@@ -1,4 +1,5 @@
 using BistroLane.Engine.Navigation;
+using BistroLane.Game.Interactions;
 
 namespace BistroLane.Game.Utilities;
 
@@ -7,6 +8,7 @@ public sealed class InWorldNavigationPath : Component
 {
     private readonly NavPath _path = new();
     private (SceneObject Target, SceneObject Player)? _ends;
+    private SceneObject? _standPoint;
 
     public required LineRenderer LineRenderer { get; init; }
 
@@ -19,6 +21,14 @@ public sealed class InWorldNavigationPath : Component
     public void Init(SceneObject target, SceneObject player)
     {
         _ends = (target, player);
+
+        // A work place is used from its own stand point, so the way ends there. A point short of its middle, towards
+        // the player, may lie in front of the next box along a row, while the arrow points at this one. A door's
+        // stand point is where one arrives through it, elsewhere, and a sign is stood on.
+        _standPoint = target.TryGet<BaseInteraction>() is { AiPosition: var stand } && stand != target
+            && stand.IsWithin(target)
+                ? stand
+                : null;
 
         // The way to the last target must not show until the next step.
         LineRenderer.Points.Clear();
@@ -35,7 +45,9 @@ public sealed class InWorldNavigationPath : Component
             return;
 
         LineRenderer.Points.Clear();
-        var aim = target.Position + (player.Position - target.Position).Normalized * OffsetFromTarget;
+        var aim = _standPoint is { IsDestroyed: false } standPoint
+            ? standPoint.Position
+            : target.Position + (player.Position - target.Position).Normalized * OffsetFromTarget;
         if (GetClosestNavMeshPosition(player.Position) is not { } start
             || GetClosestNavMeshPosition(aim) is not { } end)
         {

@@ -147,7 +147,7 @@ public sealed class CheatsToolkitTests : IDisposable
     }
 
     [Fact]
-    public void Tabs_stretch_in_proportion_to_fill_the_row_and_never_shrink_below_their_names()
+    public void Tabs_share_the_row_in_proportion_to_their_names_and_shrink_to_fit_it_when_the_names_are_wider()
     {
         Window.GetSection("S", "Currency");
         Window.GetSection("S", "Skins");
@@ -155,8 +155,30 @@ public sealed class CheatsToolkitTests : IDisposable
             [1000f / 390 * 240, 1000f / 390 * 150], Window.Tabs.Select(tab => tab.Button!.Rect.Width), Near);
         Assert.Equal(390, Window.TabsScrollRect.Content.Width);
 
+        // Wider than the row together, as in an upright window: all of them still fit, and the strip has no scroll.
         Window.GetSection("S", new string('t', 30));
-        Assert.Equal([240f, 150, 900], Window.Tabs.Select(tab => tab.Button!.Rect.Width), Near);
+        Assert.Equal(
+            [1000f / 1290 * 240, 1000f / 1290 * 150, 1000f / 1290 * 900], Window.Tabs.Select(tab => tab.Button!.Rect.Width),
+            Near);
+        Assert.Equal(1000, Window.TabsScrollRect.Content.Width);
+    }
+
+    [Fact]
+    public void The_first_opening_shows_the_lone_section_of_the_first_tab_open_as_choosing_that_tab_would()
+    {
+        var lone = Window.GetSection("Settings", "Currency").AddButton("x");
+        Window.GetSection("A", "Two");
+        Window.GetSection("B", "Two");
+
+        _fixture.Open();
+        Assert.True(lone.IsExpanded);
+        Assert.Equal(100 + ElementHeight, Window.ContentHolder.Height);
+
+        // Folded by the tester, it stays folded across a later opening.
+        _fixture.Pointer.Click(lone.HeaderButton);
+        Window.Hide();
+        _fixture.Open();
+        Assert.False(lone.IsExpanded);
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using BistroLane.Content.Furniture.WorkPlaces;
 using BistroLane.Content.Places;
 using BistroLane.Content.Places.Sandwich;
 using BistroLane.Engine.Particles;
+using BistroLane.Game.Data;
 using BistroLane.Game.Interactions;
 using BistroLane.Playtest;
 
@@ -33,6 +34,27 @@ public sealed class WorkPlaceTests
         game.Run(1);
 
         Assert.Equal(taken, Assert.Single(game.Player.Worker.Inventory.Items).Key.KeyResourceType);
+    }
+
+    [Fact]
+    public void Halfway_between_two_boxes_the_one_with_something_to_give_serves_and_alone_while_the_cook_stands()
+    {
+        // Spaced as the kiosk's crates are, with a little more room between them than this row.
+        using var game = TestGame.In(PlaceId.Sandwich, furnish: level => RowOfBoxes(level, apart: 1.7f));
+        var hands = game.Player.Worker.Inventory;
+        hands.Add(game.Chain.Sandwich.Food.Cheese, 1);
+
+        // Set down a shade nearer the cheese box, which gives no second cheese, facing the row.
+        var cook = game.Player.Worker;
+        cook.Owner.Position = new Vector3(0.82f, 0, -1.1f);
+        cook.Face(Vector3.Forward);
+        game.Run(2);
+        Assert.Equal(["SandwichCheese", "SandwichHam"], Kinds(hands));
+
+        // Emptied where it stands, the cook is served again by the box that served him, and not by its neighbour.
+        hands.Clear();
+        game.Run(2);
+        Assert.Equal(["SandwichHam"], Kinds(hands));
     }
 
     [Fact]
@@ -73,12 +95,17 @@ public sealed class WorkPlaceTests
         Assert.Equal(Vector3.One, game.The<TableInteraction>().Owner.LocalScale);
     }
 
-    private static void RowOfBoxes(Level level)
+    private static IEnumerable<string> Kinds(Inventory hands) =>
+        hands.Items.Keys.Select(kind => kind.KeyResourceType).Order();
+
+    private static void RowOfBoxes(Level level) => RowOfBoxes(level, apart: 1.5f);
+
+    private static void RowOfBoxes(Level level, float apart)
     {
         var food = (SandwichFood)level.Place.Food;
         level.Player.At(-5, 0, -1.1f);
-        level.IngredientBox(food.Bread, (-1.5f, 0));
+        level.IngredientBox(food.Bread, (-apart, 0));
         level.IngredientBox(food.Cheese, (0, 0));
-        level.IngredientBox(food.Ham, (1.5f, 0));
+        level.IngredientBox(food.Ham, (apart, 0));
     }
 }

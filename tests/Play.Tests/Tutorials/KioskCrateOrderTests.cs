@@ -22,14 +22,15 @@ public sealed class KioskCrateOrderTests : IDisposable
     [Fact]
     public void Cheese_taken_before_the_chef_speaks_counts_once_the_bread_is_taken_too()
     {
-        // The stick hint is up by then; a touch before it has the chef speak at once, and that shuts the keys out.
+        // The stick hint is up by then; a touch before it has the chef speak as soon as the client sits, and the chef
+        // shuts the keys out.
         _game.Run(1);
 
         // Up to the cheese crate at the first touch, before every other crate is switched off.
         Hold(Key.A, 0.15f);
         Hold(Key.W, 0.45f);
         var chef = _game.The<TutorDialogPanel>();
-        _game.RunUntil(() => chef.TakesTaps, seconds: 3);
+        _game.RunUntil(() => chef.TakesTaps, seconds: 30);
         Assert.True(Carries(Scene.SpawnerCheese!), $"{Cook.Owner.Position} {string.Join(",", Cook.Inventory.Items.Keys)}");
 
         Hold(Key.Enter, 0.05f);

@@ -1,6 +1,8 @@
 using BistroLane.Engine.Input;
+using BistroLane.Game.Characters.Clients;
 using BistroLane.Game.Data;
 using BistroLane.Game.Framework;
+using BistroLane.Game.Interactions;
 using BistroLane.Game.Signals;
 using BistroLane.Game.Tutorials;
 using BistroLane.Game.UI.World;
@@ -29,7 +31,8 @@ public sealed class TutorGuidanceTests : IDisposable
     [InlineData(Key.Left)]
     public void A_steering_key_counts_as_the_first_touch_and_the_chef_speaks_a_second_later(Key key)
     {
-        _game.Run(2);
+        // The first client sits by then, so that only the hint holds the chef back.
+        _game.RunUntil(() => IsFirstClientSeated, seconds: 30);
         Assert.False(Chef.IsOpen);
 
         _game.Platform.InputEvents.Enqueue(new KeyPressed(key));
@@ -41,6 +44,23 @@ public sealed class TutorGuidanceTests : IDisposable
         Assert.True(Chef.IsOpen);
         Assert.Null(_game.World.Find<TutorFingerController>());
         Assert.False(_game.Saved<TutorDataModel>().IsViewFingerJoystick());
+    }
+
+    [Fact]
+    public void The_chef_speaks_of_the_hungry_client_once_the_client_sits_at_the_table_and_not_while_it_walks_in()
+    {
+        _game.Run(1);
+        _game.Player.Push(-Vector3.Forward);
+        _game.Player.Release();
+
+        for (var walked = 0f; !IsFirstClientSeated; walked += HeadlessGame.Frame)
+        {
+            Assert.False(Chef.IsOpen, $"The chef speaks with the client {walked:F1} s down the way.");
+            Assert.True(walked < 30, "The client never sits.");
+            _game.Step();
+        }
+
+        _game.RunUntil(() => Chef.IsOpen, seconds: 0.2f);
     }
 
     [Fact]
@@ -62,6 +82,8 @@ public sealed class TutorGuidanceTests : IDisposable
     [Fact]
     public void A_chef_who_speaks_while_something_else_pauses_leaves_that_hold_alone()
     {
+        // The client does not walk in while the game is held, and the chef waits for him.
+        _game.RunUntil(() => IsFirstClientSeated, seconds: 30);
         var hold = Pause.Hold();
         OpenChef();
         _game.RunUntil(() => Chef.TakesTaps);
@@ -126,12 +148,47 @@ public sealed class TutorGuidanceTests : IDisposable
         Assert.Contains(_game.Outside.Firebase.Events, sent => sent.Name == "tutortakecheese");
     }
 
+    [Fact]
+    public void At_the_second_order_the_arrow_and_the_trail_lead_to_the_same_crate_box_after_box()
+    {
+        var pupil = new Pupil(_game);
+        var tutor = _game.Saved<TutorDataModel>();
+        pupil.ActUntil(() => tutor.GetCurrentStepTutor(0) == 5);
+        var finder = Container.ResourceFinder!;
+        var trail = Arrow.NavigationPath.LineRenderer;
+        HashSet<BaseInteraction> pointedAt = [];
+        List<string> faults = [];
+        void Compare()
+        {
+            if (finder.DesiredRecipe is null || !Arrow.IsShown || trail.Points.Count == 0)
+                return;
+
+            var crate = Arrow.Target?.FindAbove<BaseInteraction>();
+            var end = trail.Points[^1].Flat;
+            var ledTo = finder.Interactions.MinBy(box => Vector3.Distance(box.AiPosition.Position.Flat, end));
+            if (crate is not null)
+                pointedAt.Add(crate);
+            if (crate != ledTo)
+                faults.Add($"{_game.Played:F2} s: the arrow at {Arrow.Target?.Name}, the trail to {ledTo?.Owner.Name}");
+        }
+
+        _game.Stepped += Compare;
+        pupil.ActUntil(() => tutor.GetCurrentStepTutor(0) == 7);
+        _game.Stepped -= Compare;
+
+        Assert.Empty(faults);
+        Assert.True(pointedAt.Count >= 2, $"The arrow pointed at {pointedAt.Count} crates.");
+    }
+
+    private bool IsFirstClientSeated =>
+        _game.World.Find<ClientController>() is { } client && client.Owner.Get<Seating>().IsSettled;
+
     private InWorldNavigationMarkerConroller Arrow => _game.The<InWorldNavigationMarkerConroller>();
 
     private void OpenChef()
     {
         _game.Player.Push(-Vector3.Forward);
         _game.Player.Release();
-        _game.RunUntil(() => Chef.IsOpen, seconds: 2);
+        _game.RunUntil(() => Chef.IsOpen, seconds: 30);
     }
 }

@@ -24,14 +24,15 @@ internal static class Fittings
         /// <summary>
         /// From the front and the back. A worker's own reach makes up the width, so that in a row only the place
         /// straight ahead answers; but a cook whose middle is past a box's corner still looks to be at it, so the reach
-        /// runs to halfway across the usual gap between neighbours.
+        /// runs to halfway across the usual gap between neighbours, and <paramref name="past"/> further on each side.
         /// </summary>
-        public SceneObject Reachable(float width, float depth, float reach = TriggerReach) => place.With(new BoxCollider
-        {
-            IsTrigger = true,
-            Size = new Vector3(width + 0.4f - 2 * PlayerCharacter.Reach, 2, depth + 2 * reach),
-            Center = Vector3.Up,
-        });
+        public SceneObject Reachable(float width, float depth, float reach = TriggerReach, float past = 0) =>
+            place.With(new BoxCollider
+            {
+                IsTrigger = true,
+                Size = new Vector3(width + 0.4f + 2 * past - 2 * PlayerCharacter.Reach, 2, depth + 2 * reach),
+                Center = Vector3.Up,
+            });
 
         public SceneObject ReachableAround(float radius, float z = 0) =>
             place.With(new CircleCollider { IsTrigger = true, Radius = radius, Center = new Vector3(0, 0, z) });

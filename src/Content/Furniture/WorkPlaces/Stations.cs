@@ -17,6 +17,7 @@ public static class Stations
 {
     private const float BoxSide = 1.3f;
     private const float BoxReach = 0.95f;
+    private const float BoxPast = 0.1f;
     private const float LidOpen = 80;
 
     extension(Level level)
@@ -26,8 +27,10 @@ public static class Stations
             BoxedIngredient ingredient, Spot at, Func<SceneObject, BaseMiniGame>? miniGame = null)
         {
             // A box stands against a wall with nothing in front of it, and a cook a step short of it, seen from the
-            // follow camera's height, already looks to be at it; so it reaches further out than a counter does.
-            var box = level.Station($"{ingredient.Kind} box", at, BoxSide, BoxSide, BoxReach);
+            // follow camera's height, already looks to be at it; so it reaches further out than a counter does. In a
+            // row, a cook halfway between two looks to be at both, so their reaches meet, and the cook's own rule
+            // has one of them serve him.
+            var box = level.Station($"{ingredient.Kind} box", at, BoxSide, BoxSide, BoxReach, BoxPast);
             var view = box.Show("Model", Box(ingredient.Look, level.Accents));
             return box.Add(new SpawnerInteraction
             {
@@ -133,8 +136,8 @@ public static class Stations
             level.Station(name, at, Width, Depth).With(new MeshRenderer(model));
 
         private SceneObject Station(
-            string name, Spot at, float width, float depth, float reach = Fittings.TriggerReach) =>
-            level.Put(new SceneObject(name), at).Solid(width, depth).Reachable(width, depth, reach);
+            string name, Spot at, float width, float depth, float reach = Fittings.TriggerReach, float past = 0) =>
+            level.Put(new SceneObject(name), at).Solid(width, depth).Reachable(width, depth, reach, past);
     }
 
     private static Mesh Box(FoodLook food, Accents accents) =>

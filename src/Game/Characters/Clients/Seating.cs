@@ -27,6 +27,9 @@ public sealed class Seating : Component
 
     public required float DeskHeight { get; init; }
 
+    /// <summary>On a chair or up at a desk, from the moment the client settles there until it gets up.</summary>
+    public bool IsSettled => _place is not null;
+
     /// <summary>Where the walk to a place ends. For a table, that is the nearer open side of its chair.</summary>
     public Vector3 Approach(BaseInteraction place) => place switch
     {

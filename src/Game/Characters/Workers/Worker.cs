@@ -109,7 +109,8 @@ public abstract class Worker : Component, IInteractive, IInventoryViewable, IPau
     public virtual BaseInteraction? GetInteractionToUse() => GetFirstAllowedBaseInteraction();
 
     /// <param name="willingOnly">Passes over the places that would turn this worker away.</param>
-    protected BaseInteraction? FirstAllowed(bool willingOnly)
+    /// <param name="boxes">Whether boxes count, as the player picks among those by its own rule.</param>
+    protected BaseInteraction? FirstAllowed(bool willingOnly, bool boxes = true)
     {
         BaseInteraction? choice = null;
         var limit = float.PositiveInfinity;
@@ -125,8 +126,7 @@ public abstract class Worker : Component, IInteractive, IInventoryViewable, IPau
 
             // A later place wins whenever it lies within the earlier one's allowed angle, however well that is faced.
             var setup = zone.GetBaseInteractionSetup();
-            var angle = Angles.Between(Owner.Forward, (zone.Owner.Position - Owner.Position).Flat);
-            if (angle < limit && angle < setup.InteractionAngle && setup.CanInteract(this)
+            if (FacingAngle(zone) < limit && Admits(zone) && (boxes || zone is not SpawnerInteraction)
                 && (!willingOnly || zone.CanInteract(this)))
             {
                 (choice, limit) = (zone, setup.InteractionAngle);
@@ -135,6 +135,16 @@ public abstract class Worker : Component, IInteractive, IInventoryViewable, IPau
 
         return choice;
     }
+
+    /// <summary>Faced within its allowed angle, and open to this kind of worker.</summary>
+    protected bool Admits(BaseInteraction zone)
+    {
+        var setup = zone.GetBaseInteractionSetup();
+        return FacingAngle(zone) < setup.InteractionAngle && setup.CanInteract(this);
+    }
+
+    private float FacingAngle(BaseInteraction zone) =>
+        Angles.Between(Owner.Forward, (zone.Owner.Position - Owner.Position).Flat);
 
     /// <summary>Turns at once, about the vertical only. No direction leaves the character as it stands.</summary>
     public void Face(Vector3 direction)
