@@ -10,6 +10,7 @@ internal sealed unsafe class TriangleBuffer : IDisposable
     private readonly uint _layout;
     private readonly uint _vertices;
     private readonly uint _indices;
+    private int _vertexCount;
 
     private TriangleBuffer(GL gl, FrameStats stats, int vectorSize)
     {
@@ -43,6 +44,7 @@ internal sealed unsafe class TriangleBuffer : IDisposable
         _gl.BindVertexArray(_layout);
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
         _gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, usage);
+        _vertexCount = vertices.Length;
         _gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, usage);
     }
 
@@ -51,7 +53,7 @@ internal sealed unsafe class TriangleBuffer : IDisposable
         _gl.BindVertexArray(_layout);
         _gl.DrawElements(
             PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
-        _stats.CountDraw(indexCount / 3);
+        _stats.CountDraw(indexCount / 3, _vertexCount);
     }
 
     public void Dispose()
