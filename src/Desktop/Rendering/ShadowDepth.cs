@@ -15,7 +15,7 @@ internal sealed class ShadowDepth(GL gl) : IDisposable
     {
         _size = size;
         Bind();
-        TextureStorage.Allocate(gl, size, size, InternalFormat.DepthComponent32f, PixelFormat.DepthComponent);
+        TextureStorage.Allocate(gl, size, size, InternalFormat.DepthComponent16, PixelFormat.DepthComponent);
         gl.TexParameter(Flat, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
