@@ -281,7 +281,7 @@ internal static class Bench
     {
         var camera = game.World.View.MainCamera!;
         var toClip = camera.ViewMatrix * camera.ProjectionMatrix;
-        Dictionary<string, (int Count, int Triangles, int Vertices, float Size)> kinds = [];
+        Dictionary<string, (int Count, int Triangles, int Vertices, float Size, int Used)> kinds = [];
         foreach (var model in game.World.View.Models)
         {
             var box = model.Mesh.Bounds;
@@ -294,8 +294,9 @@ internal static class Bench
             // How many pixels the model's diagonal spans, near enough.
             var size = Vector3.TransformNormal(box.Size, pose).Length() / clip.W * toClip.M22 * camera.PictureSize.Y / 2;
             var kind = kinds.GetValueOrDefault(name);
+            var used = new HashSet<int>(model.Mesh.Indices.ToArray()).Count;
             kinds[name] = (kind.Count + 1, kind.Triangles + model.Mesh.TriangleCount,
-                kind.Vertices + model.Mesh.Vertices.Length, MathF.Max(kind.Size, size));
+                kind.Vertices + model.Mesh.Vertices.Length, MathF.Max(kind.Size, size), kind.Used + used);
         }
 
         return kinds.OrderByDescending(kind => kind.Value.Triangles).Take(60).Select(kind => new
@@ -304,6 +305,7 @@ internal static class Bench
             count = kind.Value.Count,
             triangles = kind.Value.Triangles,
             vertices = kind.Value.Vertices,
+            usedVertices = kind.Value.Used,
             pixels = Math.Round(kind.Value.Size),
         }).ToList();
     }
