@@ -26,7 +26,7 @@ internal sealed class Cover(GL gl, FrameStats stats) : IDisposable
         gl.Disable(EnableCap.Blend);
         gl.BindVertexArray(_noVertices);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
-        stats.CountDraw(1);
+        stats.CountDraw(1, 3);
     }
 
     public void Dispose() => gl.DeleteVertexArray(_noVertices);

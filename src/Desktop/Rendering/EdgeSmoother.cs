@@ -8,7 +8,8 @@ namespace BistroLane.Desktop.Rendering;
 /// </summary>
 internal sealed class EdgeSmoother(GL gl, FrameStats stats) : IDisposable
 {
-    // Finds the edge's direction from the four diagonal neighbours, then blends along it, never across it.
+    // Finds the edge's direction from the four diagonal neighbours, then blends along it, never across it. The
+    // neighbours sit on whole texels, so they are fetched unfiltered: a filtered look-up is four in software.
     private const string Fragment = """
         uniform sampler2D picture;
         uniform vec2 texel;
@@ -17,13 +18,20 @@ internal sealed class EdgeSmoother(GL gl, FrameStats stats) : IDisposable
 
         float luma(vec3 c) { return dot(c, vec3(0.3, 0.59, 0.11)); }
 
+        float lumaAt(ivec2 here, ivec2 offset, ivec2 last)
+        {
+            return luma(texelFetch(picture, clamp(here + offset, ivec2(0), last), 0).rgb);
+        }
+
         void main()
         {
-            vec3 middle = texture(picture, at).rgb;
-            float nw = luma(texture(picture, at + vec2(-1, 1) * texel).rgb);
-            float ne = luma(texture(picture, at + vec2(1, 1) * texel).rgb);
-            float sw = luma(texture(picture, at + vec2(-1, -1) * texel).rgb);
-            float se = luma(texture(picture, at + vec2(1, -1) * texel).rgb);
+            ivec2 here = ivec2(gl_FragCoord.xy);
+            ivec2 last = textureSize(picture, 0) - 1;
+            vec3 middle = texelFetch(picture, here, 0).rgb;
+            float nw = lumaAt(here, ivec2(-1, 1), last);
+            float ne = lumaAt(here, ivec2(1, 1), last);
+            float sw = lumaAt(here, ivec2(-1, -1), last);
+            float se = lumaAt(here, ivec2(1, -1), last);
             float m = luma(middle);
             float darkest = min(m, min(min(nw, ne), min(sw, se)));
             float brightest = max(m, max(max(nw, ne), max(sw, se)));

@@ -50,17 +50,26 @@ internal sealed class ModelPainter(GL gl, FrameStats stats) : IDisposable
             return;
 
         shadows.Bind();
-        _shader.Set("stillShadows", 0);
-        _shader.Set("movingShadows", 1);
+        _shader.Set("shadows", 0);
         _shader.Set("worldToSun", shadows.Sun.WorldToClip);
         _shader.Set("shadowTexelSize", shadows.TexelSize);
     }
 
     public void Draw(DrawList models)
     {
+        DrawSolid(models);
+        DrawSeeThrough(models);
+    }
+
+    public void DrawSolid(DrawList models)
+    {
+
         foreach (var item in models.Solid)
             Draw(item.Model);
+    }
 
+    public void DrawSeeThrough(DrawList models)
+    {
         gl.Enable(EnableCap.Blend);
         foreach (var item in models.SeeThrough)
         {

@@ -24,6 +24,8 @@ internal static class ModelShaders
         centroid out vec3 sunlight;
         out float clearance;
 
+        float square(float x) { return x * x; }
+
         #ifdef SHADOWS
         uniform mat4 worldToSun;
         uniform float shadowTexelSize;
@@ -45,8 +47,11 @@ internal static class ModelShaders
             vec3 ambient = mix(ground, sky, n.y * 0.5 + 0.5);
             vec3 shaded = paint * ambient * mix(vec3(1), hue, 0.3);
 
+            // Powers by squaring: pow() is two long series in software, and this runs for every vertex.
             float facing = dot(n, toSun);
-            float gloss = pow(max(dot(n, halfway), 0.0), 28.0) * 0.1 * (1.0 - pow(max(n.y, 0.0), 16.0));
+            float h2 = square(max(dot(n, halfway), 0.0)), h4 = h2 * h2, h8 = h4 * h4;
+            float up16 = square(square(square(square(max(n.y, 0.0)))));
+            float gloss = h8 * h8 * h8 * h4 * 0.1 * (1.0 - up16);
             vec3 sunny = paint * (ambient + sun * (0.35 + 0.75 * facing)) + gloss;
 
             float edge = 1.0 - max(dot(n, toEye), 0.0);
@@ -74,11 +79,11 @@ internal static class ModelShaders
         out vec4 pixel;
 
         #ifdef SHADOWS
-        uniform sampler2DShadow stillShadows, movingShadows;
+        uniform sampler2DShadow shadows;
         in vec3 inShadowMap;
 
-        // One filtered look-up a map weighs four texels, which softens the edge enough; more are dear in software.
-        float inSun() { return min(texture(stillShadows, inShadowMap), texture(movingShadows, inShadowMap)); }
+        // One filtered look-up weighs four texels, which softens the edge enough; more are dear in software.
+        float inSun() { return texture(shadows, inShadowMap); }
         #else
         float inSun() { return 1.0; }
         #endif

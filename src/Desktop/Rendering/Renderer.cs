@@ -34,6 +34,9 @@ public sealed class Renderer : IDisposable
 
     public FrameStats Stats { get; } = new();
 
+    /// <summary>Told the name of each pass as it is handed to the driver. Only measuring sets it.</summary>
+    public Action<string>? PassEnded { get; set; }
+
     /// <summary>Draws a frame to the window, ready to be swapped in.</summary>
     public void Draw(World world)
     {
@@ -74,6 +77,8 @@ public sealed class Renderer : IDisposable
                 _studio.Film(view, other, _textures[target]);
         }
 
+        PassEnded?.Invoke("cameras");
+
         if (camera is null)
             screen.Clear(view.Lighting.Background);
         else
@@ -81,6 +86,7 @@ public sealed class Renderer : IDisposable
 
         var pixelsToClip = Matrix4x4.CreateOrthographicOffCenter(0, screen.Width, 0, screen.Height, -1, 1);
         _sprites.Draw(SpritePass.Screen, pixelsToClip);
+        PassEnded?.Invoke("ui");
 
         _models.EndFrame();
         _textures.EndFrame();
@@ -97,10 +103,13 @@ public sealed class Renderer : IDisposable
             {
                 _shadows.OpenStill();
                 _models.DrawShadows(_casters.Still, _shadows);
+                PassEnded?.Invoke("stillShadows");
             }
 
             _shadows.OpenMoving();
+            PassEnded?.Invoke("shadowCopy");
             _models.DrawShadows(_casters.Moving, _shadows);
+            PassEnded?.Invoke("movingShadows");
         }
 
         var viewpoint = Viewpoint.Of(camera);
@@ -108,14 +117,18 @@ public sealed class Renderer : IDisposable
         _drawList.CollectVisible(view, camera);
         Stats.TrianglesInView = _drawList.Triangles;
         _models.Light(viewpoint, lighting, Quaternion.Identity, isFine ? _shadows : null);
-        _models.Draw(_drawList);
+        _models.DrawSolid(_drawList);
+        PassEnded?.Invoke("solid");
+        _models.DrawSeeThrough(_drawList);
         _sprites.Draw(SpritePass.InWorld, viewpoint.WorldToClip);
+        PassEnded?.Invoke("seeThrough");
 
         // Sprites bring their own soft edges, so those that need no depth are drawn after the smoothing.
         if (isFine)
             _smoother.Copy(_stage, screen);
         else
             stage.CopyTo(screen);
+        PassEnded?.Invoke("smoothing");
         _sprites.Draw(SpritePass.OverWorld, viewpoint.WorldToClip);
     }
 

@@ -15,7 +15,7 @@ internal sealed class ShadowDepth(GL gl) : IDisposable
     {
         _size = size;
         Bind();
-        TextureStorage.Allocate(gl, size, size, InternalFormat.DepthComponent32f, PixelFormat.DepthComponent);
+        TextureStorage.Allocate(gl, size, size, InternalFormat.DepthComponent16, PixelFormat.DepthComponent);
         gl.TexParameter(Flat, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
@@ -26,6 +26,17 @@ internal sealed class ShadowDepth(GL gl) : IDisposable
 
     /// <summary>Clears and binds it for drawing.</summary>
     public void Open() => new Surface(gl, _framebuffer, _size, _size).Clear(Color.Clear);
+
+    /// <summary>Takes another map's depths, and binds this one for drawing.</summary>
+    public void CopyFrom(ShadowDepth other)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, other._framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, _framebuffer);
+        gl.Viewport(0, 0, (uint)_size, (uint)_size);
+        gl.BlitFramebuffer(
+            0, 0, _size, _size, 0, 0, _size, _size, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
+    }
 
     public void Bind() => gl.BindTexture(Flat, _depth);
 

@@ -4,8 +4,8 @@ namespace BistroLane.Desktop.Rendering;
 
 /// <summary>
 /// The depth of the scene as the sun sees it, over just the ground that the camera shows. Casters that stand still
-/// are kept in one map, drawn again only when they change or the map moves; those that move are drawn every frame
-/// into another, over the same ground.
+/// are kept in one map, drawn again only when they change or the map moves. Every frame that map is copied into
+/// another and those that move are drawn over it, so a pixel looks its shadow up only once.
 /// </summary>
 internal sealed class ShadowMap(GL gl) : IDisposable
 {
@@ -20,7 +20,7 @@ internal sealed class ShadowMap(GL gl) : IDisposable
     private const float Shrink = 1.4f;
 
     private readonly ShadowDepth _still = new(gl);
-    private readonly ShadowDepth _moving = new(gl);
+    private readonly ShadowDepth _whole = new(gl);
     private Bounds _held;
     private Quaternion _sunRotation;
 
@@ -43,7 +43,7 @@ internal sealed class ShadowMap(GL gl) : IDisposable
         {
             Size = size;
             _still.Allocate(size);
-            _moving.Allocate(size);
+            _whole.Allocate(size);
         }
 
         var toGround = AlongSunlight(lighting);
@@ -66,21 +66,20 @@ internal sealed class ShadowMap(GL gl) : IDisposable
 
     public void OpenStill() => _still.Open();
 
-    public void OpenMoving() => _moving.Open();
+    /// <summary>Binds, for the moving casters, the map that the frame looks shadows up in: the still one's copy.</summary>
+    public void OpenMoving() => _whole.CopyFrom(_still);
 
-    /// <summary>Binds the still map to texture unit 0 and the moving one to unit 1.</summary>
+    /// <summary>Binds the map with every caster to texture unit 0.</summary>
     public void Bind()
     {
-        gl.ActiveTexture(TextureUnit.Texture1);
-        _moving.Bind();
         gl.ActiveTexture(TextureUnit.Texture0);
-        _still.Bind();
+        _whole.Bind();
     }
 
     public void Dispose()
     {
         _still.Dispose();
-        _moving.Dispose();
+        _whole.Dispose();
     }
 
     private static bool Holds(Bounds outer, Bounds inner) =>

@@ -10,6 +10,7 @@ internal sealed unsafe class TriangleBuffer : IDisposable
     private readonly uint _layout;
     private readonly uint _vertices;
     private readonly uint _indices;
+    private int _vertexCount;
 
     private TriangleBuffer(GL gl, FrameStats stats, int vectorSize)
     {
@@ -31,8 +32,37 @@ internal sealed unsafe class TriangleBuffer : IDisposable
     public static TriangleBuffer ForMesh(GL gl, FrameStats stats, Mesh mesh)
     {
         var buffer = new TriangleBuffer(gl, stats, vectorSize: 3);
-        buffer.Fill(mesh.Vertices, mesh.Indices, BufferUsageARB.StaticDraw);
+        var (vertices, indices) = OnlyUsed(mesh);
+        buffer.Fill<Vertex>(vertices, indices, BufferUsageARB.StaticDraw);
         return buffer;
+    }
+
+    /// <summary>
+    /// Leaves out the vertices that no triangle uses, which cutting and capping leave behind: a software driver
+    /// shades every vertex in the range that a draw's indices span.
+    /// </summary>
+    private static (Vertex[] Vertices, int[] Indices) OnlyUsed(Mesh mesh)
+    {
+        var all = mesh.Vertices;
+        var renumbered = new int[all.Length];
+        foreach (var index in mesh.Indices)
+            renumbered[index] = 1;
+
+        var kept = 0;
+        for (var i = 0; i < renumbered.Length; i++)
+            renumbered[i] = renumbered[i] == 0 ? -1 : kept++;
+
+        var vertices = new Vertex[kept];
+        for (var i = 0; i < all.Length; i++)
+        {
+            if (renumbered[i] >= 0)
+                vertices[renumbered[i]] = all[i];
+        }
+
+        var indices = mesh.Indices.ToArray();
+        for (var i = 0; i < indices.Length; i++)
+            indices[i] = renumbered[indices[i]];
+        return (vertices, indices);
     }
 
     public static TriangleBuffer ForSprites(GL gl, FrameStats stats) => new(gl, stats, vectorSize: 2);
@@ -43,6 +73,7 @@ internal sealed unsafe class TriangleBuffer : IDisposable
         _gl.BindVertexArray(_layout);
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
         _gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, usage);
+        _vertexCount = vertices.Length;
         _gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, usage);
     }
 
@@ -51,7 +82,7 @@ internal sealed unsafe class TriangleBuffer : IDisposable
         _gl.BindVertexArray(_layout);
         _gl.DrawElements(
             PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
-        _stats.CountDraw(indexCount / 3);
+        _stats.CountDraw(indexCount / 3, _vertexCount);
     }
 
     public void Dispose()

@@ -42,16 +42,20 @@ internal static class Bench
             Description = "Game minutes of play to measure",
             DefaultValueFactory = _ => 5,
         };
+        var passes = new Option<bool>("--passes")
+        {
+            Description = "Also times each drawing pass, waiting for the driver after each, and names the densest models",
+        };
         var command = new Command("bench", "Measures a frame, its allocations, its drawing, scene loads and the start.")
         {
-            seed, minutes,
+            seed, minutes, passes,
         };
         command.SetAction(parsed => Report.Of(errors =>
-            Measure(parsed.GetValue(seed), parsed.GetValue(minutes), errors)));
+            Measure(parsed.GetValue(seed), parsed.GetValue(minutes), parsed.GetValue(passes), errors)));
         return command;
     }
 
-    private static object Measure(int seed, float minutes, List<string> errors)
+    private static object Measure(int seed, float minutes, bool passes, List<string> errors)
     {
         var save = Directory.CreateTempSubdirectory("bistro-lane-bench-");
         try
@@ -65,7 +69,7 @@ internal static class Bench
 
                 Sim(game, shifts, minutes, figures);
                 figures["quality"] = game.World.Application.QualityLevel;
-                Drawing(game, shifts, figures);
+                Drawing(game, shifts, passes, figures);
 
                 // The program started below picks up from this save, in the same place.
                 game.World.Application.SetPaused(true);
@@ -125,7 +129,7 @@ internal static class Bench
     }
 
     /// <summary>Draws the running game into a shown window, then only clears and swaps that same window.</summary>
-    private static void Drawing(TestGame game, Autopilot shifts, Dictionary<string, object?> figures)
+    private static void Drawing(TestGame game, Autopilot shifts, bool passes, Dictionary<string, object?> figures)
     {
         var size = game.Platform.ScreenSize;
         GameWindow window;
@@ -175,6 +179,12 @@ internal static class Bench
             figures["frameCpuMs"] = Math.Round((self.TotalProcessorTime - cpu).TotalMilliseconds / DrawnFrames, 1);
             figures["frameMainThreadMs"] = Math.Round((ThreadCpuSeconds() - mainCpu) * 1000 / DrawnFrames, 2);
 
+            if (passes)
+            {
+                figures["passes"] = PassTimes(game, shifts, window, renderer);
+                figures["densestModels"] = DensestModels(game);
+            }
+
             var empty = new double[DrawnFrames];
             for (var frame = -Rate; frame < DrawnFrames; frame++)
             {
@@ -193,6 +203,111 @@ internal static class Bench
             figures["frameOverEmpty"] = Math.Round(drawn.Average() / empty.Average(), 2);
             figures["drawCalls"] = calls;
         }
+    }
+
+    /// <summary>
+    /// Waits for the driver after each pass, which is what splits a frame's time between them. The waits keep the
+    /// driver from overlapping passes, so these add up to a little more than a frame.
+    /// </summary>
+    private static Dictionary<string, object> PassTimes(
+        TestGame game, Autopilot shifts, GameWindow window, Renderer renderer)
+    {
+        var gl = window.Gl;
+        Dictionary<string, (double Ms, double MainMs, double CpuMs, long Draws, long Triangles, long Vertices, int Frames)>
+            sums = [];
+        var (last, lastCpu, counted) = (0L, 0.0, (Draws: 0, Triangles: 0, Vertices: 0));
+        using var self = Process.GetCurrentProcess();
+        var lastAllCpu = TimeSpan.Zero;
+        var measuring = false;
+
+        void Ended(string pass)
+        {
+            gl.Finish();
+            var (now, cpu) = (Stopwatch.GetTimestamp(), ThreadCpuSeconds());
+            self.Refresh();
+            var allCpu = self.TotalProcessorTime;
+            var stats = renderer.Stats;
+            if (measuring)
+            {
+                var sum = sums.GetValueOrDefault(pass);
+                sums[pass] = (sum.Ms + Stopwatch.GetElapsedTime(last, now).TotalMilliseconds,
+                    sum.MainMs + (cpu - lastCpu) * 1000, sum.CpuMs + (allCpu - lastAllCpu).TotalMilliseconds,
+                    sum.Draws + stats.DrawCalls - counted.Draws,
+                    sum.Triangles + stats.Triangles - counted.Triangles,
+                    sum.Vertices + stats.Vertices - counted.Vertices, sum.Frames + 1);
+            }
+
+            (last, lastCpu, lastAllCpu, counted) = (now, cpu, allCpu, (stats.DrawCalls, stats.Triangles, stats.Vertices));
+        }
+
+        renderer.PassEnded = Ended;
+        try
+        {
+            for (var frame = -Rate; frame < DrawnFrames / 2; frame++)
+            {
+                if (frame % (int)(ShiftGlance * Rate) == 0 && shifts.IsShiftOver)
+                    Reopen(shifts);
+                game.Step();
+
+                measuring = frame >= 0;
+                self.Refresh();
+                (last, lastCpu, lastAllCpu, counted) =
+                    (Stopwatch.GetTimestamp(), ThreadCpuSeconds(), self.TotalProcessorTime, (0, 0, 0));
+                renderer.Draw(game.World);
+                window.Swap();
+                Ended("swap");
+            }
+        }
+        finally
+        {
+            renderer.PassEnded = null;
+        }
+
+        // A pass that runs only now and then is shown by what it costs when it runs, and how often it does.
+        return sums.ToDictionary(pass => pass.Key, pass => (object)new
+        {
+            ms = Math.Round(pass.Value.Ms / pass.Value.Frames, 2),
+            mainThreadMs = Math.Round(pass.Value.MainMs / pass.Value.Frames, 2),
+            cpuMs = Math.Round(pass.Value.CpuMs / pass.Value.Frames, 1),
+            share = Math.Round((double)pass.Value.Frames / (DrawnFrames / 2), 3),
+            draws = pass.Value.Draws / pass.Value.Frames,
+            triangles = pass.Value.Triangles / pass.Value.Frames,
+            vertices = pass.Value.Vertices / pass.Value.Frames,
+        });
+    }
+
+    /// <summary>The models before the main camera, by name, with the triangles each kind brings.</summary>
+    private static object DensestModels(TestGame game)
+    {
+        var camera = game.World.View.MainCamera!;
+        var toClip = camera.ViewMatrix * camera.ProjectionMatrix;
+        Dictionary<string, (int Count, int Triangles, int Vertices, float Size, int Used)> kinds = [];
+        foreach (var model in game.World.View.Models)
+        {
+            var box = model.Mesh.Bounds;
+            var pose = model.Owner.LocalToWorld;
+            var clip = Vector4.Transform(new Vector4(box.Center, 1), pose * toClip);
+            if (model.Tint.A == 0 || clip.W <= 0 || MathF.Abs(clip.X) > clip.W * 1.1f || MathF.Abs(clip.Y) > clip.W * 1.1f)
+                continue;
+
+            var name = model.Owner.Parent is { } parent ? $"{parent.Name.TrimEnd("0123456789".ToCharArray())}/{model.Owner.Name}" : model.Owner.Name;
+            // How many pixels the model's diagonal spans, near enough.
+            var size = Vector3.TransformNormal(box.Size, pose).Length() / clip.W * toClip.M22 * camera.PictureSize.Y / 2;
+            var kind = kinds.GetValueOrDefault(name);
+            var used = new HashSet<int>(model.Mesh.Indices.ToArray()).Count;
+            kinds[name] = (kind.Count + 1, kind.Triangles + model.Mesh.TriangleCount,
+                kind.Vertices + model.Mesh.Vertices.Length, MathF.Max(kind.Size, size), kind.Used + used);
+        }
+
+        return kinds.OrderByDescending(kind => kind.Value.Triangles).Take(60).Select(kind => new
+        {
+            name = kind.Key,
+            count = kind.Value.Count,
+            triangles = kind.Value.Triangles,
+            vertices = kind.Value.Vertices,
+            usedVertices = kind.Value.Used,
+            pixels = Math.Round(kind.Value.Size),
+        }).ToList();
     }
 
     private static void DrawEmpty(GameWindow window, Vector2 size)
