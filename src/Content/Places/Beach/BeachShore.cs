@@ -37,13 +37,15 @@ internal static class BeachShore
         foreach (var side in (int[])[-1, 1])
             shore.Put(Shore.Dune(7, 3 + side), side * (Reach + 3.4f), -6, 90 * side);
 
-        // The sand and the dunes are scenery: the walk is fenced in along the sea, at its ends and beside the shack.
+        // The sand and the dunes are scenery: the walk is fenced in along the sea, at its ends and beside the shack,
+        // and so is the shack, whose kitchen alone has walls.
         var edge = Walk - WalkWidth / 2;
         shore.Child("Sea side").Solid(2 * Reach + 1, 0.4f, z: edge - 0.2f);
         foreach (var side in (int[])[-1, 1])
         {
             shore.Child("Walk's end").Solid(0.4f, -edge + 0.4f, x: side * (Reach + 0.2f), z: edge / 2);
             shore.Child("Dunes").Solid(Reach - Right, 0.4f, x: side * (Reach + Right) / 2, z: 0.2f);
+            shore.Child("Shack's side").Solid(0.4f, Back, x: side * (Right + 0.2f), z: Back / 2);
         }
     }
 

@@ -58,6 +58,13 @@ internal static class BurgerStreet
         // The thresholds of the two doorways, where neither floor nor pavement reaches.
         street.Put(Floors.Paving(2, 1, Stone), (Door, -0.012f, Front));
         street.Put(Floors.Paving(1, 2, Stone), (Right, -0.012f, SideDoor));
+
+        // The fields and the far pavement are scenery: the lots are fenced in at their ends and behind.
+        foreach (var side in (int[])[-1, 1])
+        {
+            street.Child("Lot's end").Solid(0.4f, LotEnd - Kerb + 0.8f, x: side * (Reach + 0.2f), z: (Kerb + LotEnd) / 2);
+            street.Child("Fields").Solid(Reach - Right + 0.4f, 0.4f, x: side * (Reach + Right) / 2, z: LotEnd + 0.2f);
+        }
     }
 
     private static void Walkable(SceneObject street, float width, float from, float to) => street.Add(
