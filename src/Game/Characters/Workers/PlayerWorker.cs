@@ -48,9 +48,10 @@ public sealed class PlayerWorker : Worker
     {
         SpawnerInteraction? nearest = null;
         var shortest = float.PositiveInfinity;
-        foreach (var zone in PossibleInteractions)
+        var zones = PossibleInteractions;
+        for (var i = 0; i < zones.Count; i++)
         {
-            if (zone is not SpawnerInteraction box || !box.Owner.IsActiveInHierarchy || !Admits(box)
+            if (zones[i] is not SpawnerInteraction box || !box.Owner.IsActiveInHierarchy || !Admits(box)
                 || (_givenBy is not null && box != _givenBy) || !box.Gives(this))
             {
                 continue;
