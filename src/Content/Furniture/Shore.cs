@@ -234,6 +234,51 @@ public static class Shore
         return pivot;
     }
 
+    /// <summary>A gull standing about, bobbing its head as if for crumbs.</summary>
+    public static SceneObject PerchedGull(int seed)
+    {
+        var gull = new SceneObject("Perched gull").Scaled(1.15f + seed % 3 * 0.1f);
+        gull.Attach(Prop.Of(m => m
+            .Cylinder(Orange, 0.018f, 0.2f, sides: 5).At(0.05f, 0, 0).Mirrored()
+            .Ellipsoid(White, 0.13f, 0.12f, 0.24f, 10).At(0, 0.28f, 0)
+            .Ellipsoid(Silver, 0.05f, 0.09f, 0.2f, 8).Rotated(-10, 0, 0).At(0.1f, 0.3f, -0.04f).Mirrored()
+            .Extrude(Charcoal, [(0, -0.07f), (0.07f, 0.07f), (-0.07f, 0.07f)], 0.03f)
+            .Rotated(100, 0, 0).At(0, 0.33f, -0.3f),
+            "Body"));
+        gull.Child("Head", new Vector3(0, 0.38f, 0.14f))
+            .With(new Sway { Swing = new Vector3(22, 0, 0), Period = 1.3f + seed % 3 * 0.25f })
+            .Attach(Prop.Of(m => m
+                .Sphere(White, 0.09f, 8).At(0, 0.06f, 0.04f)
+                .Cone(Yellow, 0.028f, 0, 0.12f, 0, 6).Rotated(90, 0, 0).At(0, 0.05f, 0.12f)
+                .Sphere(Ink, 0.014f, 5).At(0.07f, 0.09f, 0.08f).Mirrored(), "Head"));
+        return gull;
+    }
+
+    /// <summary>Someone swimming lengths: a capped head in a ring of foam, and arms going over in turn.</summary>
+    public static SceneObject Swimmer(Color cap, Color skin)
+    {
+        var swimmer = new SceneObject("Swimmer");
+        swimmer.Child("Bobbing").With(new Sway { Swing = new Vector3(6, 0, 8), Period = 1.6f }).Attach(Prop.Of(
+            (cap, skin), m => m
+                .Ellipsoid(White, 0.55f, 0.02f, 0.8f, 14).At(0, 0.02f, -0.1f)
+                .Ellipsoid(skin, 0.28f, 0.12f, 0.5f, 10).At(0, -0.04f, -0.3f)
+                .Sphere(skin, 0.22f, 12).At(0, 0.1f, 0.2f)
+                .Dome(cap, 0.235f, 12).Rotated(-25, 0, 0).At(0, 0.13f, 0.18f)
+                .Torus(Ink, 0.2f, 0.025f, 12).Rotated(-25, 0, 0).At(0, 0.15f, 0.22f)
+                .Ellipsoid(Sky, 0.055f, 0.045f, 0.03f, 8).At(0.08f, 0.15f, 0.41f).Mirrored(), "Swimmer"));
+
+        // The two arms turn about the shoulders, half a stroke apart; under the water they are out of sight.
+        foreach (var side in (int[])[-1, 1])
+        {
+            var shoulder = swimmer.Child("Shoulder", new Vector3(side * 0.3f, 0, 0.1f)).Turned(0, 0, 90);
+            shoulder.Add(new Circling { Period = -1.6f });
+            shoulder.Child("Arm").Turned(side < 0 ? 0 : 180)
+                .Attach(Prop.Of(skin, m => m.Capsule(skin, 0.075f, 0.55f, 8).Rotated(0, 0, 90).At(0.35f, 0, 0), "Arm"));
+        }
+
+        return swimmer;
+    }
+
     /// <summary>A mound of sand with tufts of grass, to close the beach off at its ends.</summary>
     public static SceneObject Dune(float width, int seed) => Prop.Of((width, seed), m =>
     {

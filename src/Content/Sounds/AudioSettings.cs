@@ -7,7 +7,7 @@ public static class AudioSettings
     /// <summary>The seconds in which the music player fades one round of a tune into the next.</summary>
     public const float MusicTransition = 1.5f;
 
-    /// <summary>Each place starts its own tune. The town keeps the last place current, so its tune is listed here.</summary>
+    /// <summary>Each place starts its own tune, and the town its map music, so no scene has themes here.</summary>
     public static AudioServiceConfig Config { get; } = new()
     {
         IsEnabled = true,
@@ -16,6 +16,6 @@ public static class AudioSettings
         MusicTransitionDuration = MusicTransition,
         MixerVolumeParameters = [AudioGroups.Music, AudioGroups.Sounds],
         PlaybackPrioritiesAmount = 3,
-        ScenesThemes = [new("Hub", [HubTune.Music])],
+        ScenesThemes = [],
     };
 }

@@ -44,28 +44,4 @@ public sealed class AuthoredSoundTests
             Assert.InRange(mismatch.Peak(), 0, 0.001f);
         }
     }
-
-    public static TheoryData<string> Themes =>
-        [.. AudioSettings.Config.ScenesThemes.SelectMany(scene => scene.Themes).Select(theme => theme.Name)];
-
-    /// <summary>
-    /// The music player starts a theme again while the last round fades out. Anything more than the last notes dying
-    /// away under the new round would be a second copy of the tune, out of step with the first.
-    /// </summary>
-    [Theory]
-    [MemberData(nameof(Themes))]
-    public void A_theme_only_rings_out_while_its_next_round_fades_in(string name)
-    {
-        var config = AudioSettings.Config;
-        var theme = config.ScenesThemes.SelectMany(scene => scene.Themes).First(theme => theme.Name == name);
-        var overlap = (int)(config.MusicTransitionDuration * IAudioSink.SampleRate);
-        foreach (var (clip, _) in theme.AudioClips)
-        {
-            var frames = clip.Read(clip.FrameCount).ToArray();
-            Assert.InRange(frames[^overlap..].Rms(), 0, frames.Rms() / 8);
-            Assert.InRange(frames[^(overlap * 2 / 3)..].Rms(), 0, frames.Rms() / 30);
-        }
-
-        Assert.Equal(1, theme.Volume);
-    }
 }

@@ -1,5 +1,10 @@
+using BistroLane.Content.Characters.Looks;
 using BistroLane.Content.Furniture;
 using BistroLane.Engine.Navigation;
+using BistroLane.Engine.Physics;
+using BistroLane.Game.Characters.Workers;
+using BistroLane.Game.Interactions;
+using BistroLane.Game.Utilities;
 using static BistroLane.Content.Art.Palette;
 using static BistroLane.Content.Places.Beach.BeachPlan;
 
@@ -23,7 +28,16 @@ internal static class BeachShore
         Sands(shore);
         Palms(shore);
         Sky(shore);
+        RestingGulls(shore);
     }
+
+    /// <summary>Noticed by the cook alone, and never a place to use.</summary>
+    private static BaseInteractionSetup CookOnly => new()
+    {
+        InteractionAngle = 0,
+        AllCanInteract = false,
+        WhoCanInteract = [WorkerType.Player],
+    };
 
     private static void Ground(SceneObject shore)
     {
@@ -46,6 +60,21 @@ internal static class BeachShore
             shore.Child("Walk's end").Solid(0.4f, -edge + 0.4f, x: side * (Reach + 0.2f), z: edge / 2);
             shore.Child("Dunes").Solid(Reach - Right, 0.4f, x: side * (Reach + Right) / 2, z: 0.2f);
             shore.Child("Shack's side").Solid(0.4f, Back, x: side * (Right + 0.2f), z: Back / 2);
+
+            // Where the boardwalk runs on into the dunes, the cook is walked back along it rather than stopped dead.
+            var turnBack = shore.Child("Turning back", new Vector3(side * (Reach - 0.9f), 0, edge / 2));
+            turnBack.With(
+                new BoxCollider
+                {
+                    IsTrigger = true,
+                    Size = new Vector3(2, 2, -edge + 0.4f),
+                    Center = new(side * 0.4f, 1, 0),
+                },
+                new BlockInputInteraction
+                {
+                    Setup = CookOnly,
+                    DesiredTarget = shore.Child("Back along the boardwalk", new Vector3(side * (Reach - 9), 0, Walk)),
+                });
         }
     }
 
@@ -61,6 +90,16 @@ internal static class BeachShore
         shore.Put(Shore.Boardwalk(12, 1.8f), (18.5f, 0.05f, Waterline - 5), 90);
         for (var i = 0; i < 4; i++)
             shore.Put(Shore.BambooPost(1.1f), (17.5f + 2 * (i % 2), -0.4f, Waterline - 2 - 3.6f * (i / 2)));
+
+        // Lengths along the shallows, turning at the ends.
+        var lengths = shore.Child("Lengths", new Vector3(0, -0.08f, Waterline - 1.1f));
+        var swimmer = lengths.Put(Shore.Swimmer(Coral, SkinTones.Tan), (-11, 0, 0));
+        lengths.Add(new MoveByPathAnimation
+        {
+            WhoWillMoves = [swimmer],
+            Path = [lengths.Child("Far end", new(4, 0, 0))],
+            Speed = 0.8f,
+        });
         shore.Put(Shore.Sailboat(Coral, from: -70, to: 70, speed: 1.1f), (0, -0.1f, -34));
         shore.Put(Shore.Sailboat(Navy, from: 80, to: -80, speed: 0.8f), (30, -0.1f, -52));
         shore.Put(Shore.Sailboat(Yellow, from: -90, to: 90, speed: 0.6f), (-45, -0.1f, -70));
@@ -111,6 +150,28 @@ internal static class BeachShore
 
         foreach (var (x, z) in ((float, float)[])[(-14.2f, 6), (14.2f, 5.4f), (17.5f, 1.2f), (-19, -1)])
             shore.Put(Greenery.Bush(Pink), x, z);
+    }
+
+    /// <summary>Gulls rest on the boardwalk until the cook first comes by, then wheel overhead for the visit.</summary>
+    private static void RestingGulls(SceneObject shore)
+    {
+        var perch = new Vector3(-14.6f, 0, Walk + 0.2f);
+        var resting = shore.Child("Resting gulls", perch);
+        resting.Put(Shore.PerchedGull(0), -0.5f, 0.3f, 70);
+        resting.Put(Shore.PerchedGull(1), 0.4f, -0.2f, -120);
+        resting.Put(Shore.PerchedGull(2), 0.9f, 0.5f, 160);
+        var flown = shore.Child("Flown gulls", perch);
+        flown.Put(Shore.Gull(radius: 2.2f, period: 7, seed: 3), (0, 3.6f, -0.5f));
+        flown.Put(Shore.Gull(radius: 3, period: 9, seed: 4), (0.6f, 4.4f, 0.4f));
+        flown.Put(Shore.Gull(radius: 1.6f, period: 6, seed: 5), (-0.4f, 3, 0));
+        shore.Child("Gulls' lookout", perch).With(
+            new CircleCollider { Radius = 2.2f, IsTrigger = true },
+            new ChangeStateObjectsInteraction
+            {
+                Setup = CookOnly,
+                ObjectsToDisableWhenDetectWorker = [resting],
+                ObjectsToEnableWhenDetectWorker = [flown],
+            });
     }
 
     /// <summary>Gulls wheel over the water and the sand.</summary>

@@ -6,6 +6,7 @@ using BistroLane.Content.Furniture;
 using BistroLane.Content.Furniture.WorkPlaces;
 using BistroLane.Content.Screens;
 using BistroLane.Content.Screens.Kit;
+using BistroLane.Content.Sounds;
 using BistroLane.Engine.Navigation;
 using BistroLane.Engine.Particles;
 using BistroLane.Engine.Physics;
@@ -14,6 +15,7 @@ using BistroLane.Engine.UI.Painting;
 using BistroLane.Game.Interactions;
 using BistroLane.Game.Tutorials;
 using BistroLane.Game.UI.Effects;
+using BistroLane.Game.Utilities;
 using static BistroLane.Content.Art.Palette;
 using static BistroLane.Content.Places.Hub.HubPlan;
 
@@ -41,6 +43,7 @@ internal static class HubTown
     public static void Build(Level level)
     {
         level.Root.Attach(Daylight.Afternoon());
+        level.Root.Add(new RoadMapSFX { MenuMusicAudioData = HubTune.Music });
         var town = level.Root.Child("Town");
         Ground(town);
         var doors = new SceneObject[Looks.Length];
@@ -59,8 +62,9 @@ internal static class HubTown
         Kerbside(town);
         Traffic(town.Child("Traffic"));
         Townsfolk(level, town.Child("Townsfolk"));
+        Walker(level, town);
         FarSide(town);
-        Beach(town.Child("Beach", new Vector3(Right + 6.5f, 0, 0)));
+        Beach(level, town.Child("Beach", new Vector3(Right + 6.5f, 0, 0)));
     }
 
     private static void Ground(SceneObject town)
@@ -234,6 +238,22 @@ internal static class HubTown
         }
     }
 
+    /// <summary>Someone out for a brisk walk does laps round the fountain, stepping aside for others.</summary>
+    private static void Walker(Level level, SceneObject town)
+    {
+        var loop = town.Child("Walking loop", new Vector3(Fountain.X, 0, Fountain.Z + 0.4f)).Add(new BezierPath
+        {
+            Anchors = [new(-6.4f, 0, 0), new(0, 0, 3), new(6.4f, 0, 0), new(0, 0, -3)],
+            IsClosed = true,
+        });
+        var outfits = level.Chain.Wardrobe.Clients;
+        var walker = Rig.Build("Walker", outfits[12 % outfits.Count]);
+        town.Put(walker.Owner, loop.PointAt(0).X, loop.PointAt(0).Z);
+        var agent = walker.Owner.Add(new NavAgent { Speed = 2.2f });
+        var lead = town.Child("Walker's lead").Add(new PathForNavMeshAgent { BezierPath = loop, Agent = agent });
+        walker.Owner.Add(new FollowTheLead { Agent = agent, Lead = lead.Owner, Animator = walker });
+    }
+
     private static void FarSide(SceneObject town)
     {
         for (var i = -6; i < 6; i++)
@@ -258,13 +278,19 @@ internal static class HubTown
     }
 
     /// <summary>A strip of sand and sea past the beach bar, the way to the shore.</summary>
-    private static void Beach(SceneObject beach)
+    /// <remarks>The crabs keep their eyes on the cook.</remarks>
+    private static void Beach(Level level, SceneObject beach)
     {
         beach.Put(HubProps.Shore(), 0, 0);
         beach.Put(Prop.Of(m => m.Add(StreetFurniture.Parasol(Accents.Beach.Main))), -2.2f, 2.6f);
         beach.Put(Prop.Of(m => m.Add(StreetFurniture.Parasol(Yellow))), 1.6f, -3.2f);
-        beach.Put(HubProps.Crab(), -1.8f, -0.4f, 200);
-        beach.Put(HubProps.Crab(), -0.2f, -1.6f, 150).Scaled(0.8f);
-        beach.Put(HubProps.Crab(), 0.8f, 1.8f, 240).Scaled(0.9f);
+        (float X, float Z, float Size)[] crabs = [(-1.8f, -0.4f, 1), (-0.2f, -1.6f, 0.8f), (0.8f, 1.8f, 0.9f)];
+        foreach (var (x, z, size) in crabs)
+        {
+            // A crab looks out along its -Z, the other way from what it is turned to face.
+            var watching = beach.Child("Crab", new Vector3(x, 0, z))
+                .With(new EyesLookAt { Target = level.Player, IsTarget = true });
+            watching.Put(HubProps.Crab(), 0, 0, 180).Scaled(size);
+        }
     }
 }
