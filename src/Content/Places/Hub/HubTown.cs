@@ -248,7 +248,8 @@ internal static class HubTown
         });
         var outfits = level.Chain.Wardrobe.Clients;
         var walker = Rig.Build("Walker", outfits[12 % outfits.Count]);
-        town.Put(walker.Owner, loop.PointAt(0).X, loop.PointAt(0).Z);
+        var start = loop.PointAt(0);
+        town.Put(walker.Owner, start.X, start.Z);
         var agent = walker.Owner.Add(new NavAgent { Speed = 2.2f });
         var lead = town.Child("Walker's lead").Add(new PathForNavMeshAgent { BezierPath = loop, Agent = agent });
         walker.Owner.Add(new FollowTheLead { Agent = agent, Lead = lead.Owner, Animator = walker });
@@ -277,8 +278,7 @@ internal static class HubTown
         Time.After(0, map.SwapStateToBakeMap, town.Lifetime);
     }
 
-    /// <summary>A strip of sand and sea past the beach bar, the way to the shore.</summary>
-    /// <remarks>The crabs keep their eyes on the cook.</remarks>
+    /// <summary>A strip of sand and sea past the beach bar, the way to the shore, where crabs watch the cook go by.</summary>
     private static void Beach(Level level, SceneObject beach)
     {
         beach.Put(HubProps.Shore(), 0, 0);
