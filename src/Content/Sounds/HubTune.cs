@@ -22,14 +22,14 @@ public static class HubTune
         G5 - - E5 - - B4 -   | C#5 - E5 - G5 - . . | C5 - E5 - F#5 - A5 - | G5 - - - . . . .
         """;
 
-    public static AudioData Music { get; } = Sound.Theme("Hub", new Tune(tempo: 100, Chords, swing: 0.12f)
-        .Play(Bell, Bells, 0.07f, pan: 0.15f, bars: ..8)
-        .Play(Marimba, Bells, 0.045f, pan: -0.2f, bars: ..8)
-        .Play(Flute, Answer, 0.08f, pan: 0.1f, bars: 8..)
-        .Play(PluckedString with { Home = "G3" }, "1 5 8 5 3 5 8 5", 0.035f, pan: -0.4f)
-        .Play(ElectricPiano, ". * . * | . * . . * - . .", 0.025f, pan: 0.35f)
-        .Play(RoundBass, "1 - . 5 1 - 3 5 | 1 - . 5 8 - 5 3", 0.1f)
-        .Play(Kick, "x . . . x . . o", 0.07f)
-        .Play(Brush, ". . x . . . x . | . . x . . o x o", 0.035f, pan: -0.15f)
-        .Play(Shaker, "o x o x o x o x", 0.02f, pan: 0.4f));
+    public static AudioData Music { get; } = Sound.Music("Hub", new Tune(tempo: 100, Chords, swing: 0.12f)
+        .Play(Bell, Bells, 0.14f, pan: 0.15f, bars: ..8)
+        .Play(Marimba, Bells, 0.09f, pan: -0.2f, bars: ..8)
+        .Play(Flute, Answer, 0.16f, pan: 0.1f, bars: 8..)
+        .Play(PluckedString with { Home = "G3" }, "1 5 8 5 3 5 8 5", 0.07f, pan: -0.4f)
+        .Play(ElectricPiano, ". * . * | . * . . * - . .", 0.05f, pan: 0.35f)
+        .Play(RoundBass, "1 - . 5 1 - 3 5 | 1 - . 5 8 - 5 3", 0.2f)
+        .Play(Kick, "x . . . x . . o", 0.14f)
+        .Play(Brush, ". . x . . . x . | . . x . . o x o", 0.07f, pan: -0.15f)
+        .Play(Shaker, "o x o x o x o x", 0.04f, pan: 0.4f));
 }

@@ -39,21 +39,4 @@ public static class Sound
         // Music stays behind the sounds that tell the player something.
         Volume = 0.5f,
     };
-
-    /// <summary>
-    /// A tune for the music player. It starts every round anew while the last one fades, so a round rings out for as
-    /// long as that fade: the next one then comes in on the beat, over nothing but the last one's dying notes.
-    /// </summary>
-    public static AudioData Theme(string name, Tune tune) => new()
-    {
-        Name = name,
-        AudioClips = [new(tune.ToRound(name, AudioSettings.MusicTransition))],
-        Output = AudioGroups.Music,
-
-        // Should the player's wait stand still, as it does through an ad, the round comes again rather than fall silent.
-        Loop = true,
-
-        // The player brings each round up to full from its own volume; from anything less it would swell every time.
-        Volume = 1,
-    };
 }

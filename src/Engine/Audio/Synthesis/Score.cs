@@ -25,9 +25,6 @@ public sealed class Score
     /// <summary>A clip that lasts until the last note has died away.</summary>
     public AudioClip ToClip(string name) => Cut(name, End + (Echo > 0 ? Frames(EchoTail) : 0));
 
-    /// <summary>A clip cut off after so many seconds, with whatever still sounds then faded out.</summary>
-    public AudioClip ToClip(string name, double seconds) => Cut(name, Frames(seconds));
-
     /// <summary>A clip that repeats after so many seconds, with its last notes ringing on over its first.</summary>
     public AudioClip ToLoop(string name, float seconds)
     {

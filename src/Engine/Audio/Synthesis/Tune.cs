@@ -47,12 +47,6 @@ public sealed class Tune(float tempo, string chords, float swing = 0)
 
     public AudioClip ToClip(string name) => _score.ToLoop(name, (float)SecondsAt(_chart.Length));
 
-    /// <summary>
-    /// Once through, and then so many seconds in which its last notes and echo die away: for a player that starts
-    /// each round itself, over the end of the last.
-    /// </summary>
-    public AudioClip ToRound(string name, float ringing) => _score.ToClip(name, SecondsAt(_chart.Length) + ringing);
-
     private static string[][] Bars(string text) =>
         Array.ConvertAll(text.Split(['|', '\n'], Tidy), bar => bar.Split(' ', Tidy));
 
