@@ -18,6 +18,9 @@ public static class CookSpeech
     private const float CaptionLine = 68;
     private const float Portrait = 190;
 
+    /// <summary>The width of the buttons down the right edge, and their margin.</summary>
+    private const float HudColumn = 96;
+
     public static TutorDialogPanel Panel(SceneObject root)
     {
         var screen = root.Child("Cook Speech").ScreenCanvas(SortingOrder);
@@ -26,9 +29,10 @@ public static class CookSpeech
         var dim = dimming.Add(new Image { Color = Theme.Backdrop.WithAlpha(1) });
         var tap = dimming.Add(new Button());
 
+        // Wide, the chef keeps to the right, short of the buttons there, as the first table he talks about is left.
         var edges = screen.SafeArea().Element("Edges").Fill(16);
         var box = edges.Element("Box").ByShape(
-            wide: element => element.Pin(Anchor.Bottom, 900, 230).Moved(0, 12),
+            wide: element => element.Pin(Anchor.BottomRight, 680, 230).Moved(-HudColumn, 12),
             tall: element => element.Pin(Anchor.Bottom, 640, 320).Moved(0, 150));
 
         var cook = box.Element("Cook").Pin(Anchor.BottomLeft, Portrait, Portrait).Moved(-6, 40);

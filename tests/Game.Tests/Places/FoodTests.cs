@@ -103,4 +103,16 @@ public sealed class FoodTests
     {
         Assert.Distinct(_chain.Ingredients.OfType<BoxedIngredient>().Select(each => each.Box.KeyInteraction));
     }
+
+    /// <summary>The deli's lesson cuts a tomato in the first shift, and the round of orders may stand anywhere then.</summary>
+    [Fact]
+    public void Every_order_the_deli_opens_with_has_a_use_for_the_lesson_s_tomato()
+    {
+        var food = _chain.Sandwich.Food;
+        var menus = food.Menus;
+        IEnumerable<Recipe> opening =
+            [.. menus.GetBaseRecipeByOpenedSpawners([]), .. menus.GetSecondaryBaseRecipeByOpenedSpawners([])];
+
+        Assert.All(opening, recipe => Assert.True(recipe.CheckContainsResourceType(food.TomatoSlices.Kind), $"{recipe}"));
+    }
 }

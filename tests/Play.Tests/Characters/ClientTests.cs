@@ -40,6 +40,9 @@ public sealed class ClientTests : IDisposable
 
     private IReadOnlyList<MoodScale> Moods => _game.Place.Moods.GetClientWaitingTime(ClientPlacement.Table)!.MoodScales;
 
+    /// <summary>Every mood's wait at a table, and time to get up and go.</summary>
+    private float GivesUpWithin => Moods.Sum(mood => mood.WaitingTime) + 15;
+
     public void Dispose() => _game.Dispose();
 
     [Fact]
@@ -85,7 +88,7 @@ public sealed class ClientTests : IDisposable
             _game.Run(5);
         Assert.Equal(share, mortal.GetPercentWait());
 
-        _game.RunUntil(() => !mortal.IsRunning, 80);
+        _game.RunUntil(() => !mortal.IsRunning, GivesUpWithin);
         Assert.Equal((1, 1f), (_lost, patient.GetPercentWait()));
     }
 
@@ -93,7 +96,7 @@ public sealed class ClientTests : IDisposable
     public void A_client_who_gave_up_comes_back_from_the_pool_as_good_as_new()
     {
         var client = Ordering();
-        _game.RunUntil(() => !client.IsRunning, 80);
+        _game.RunUntil(() => !client.IsRunning, GivesUpWithin);
 
         Assert.Same(client, Ordering());
         _game.Run(5);

@@ -57,7 +57,9 @@ public sealed class ImpossibleOrderTests
         var (wishes, orders) = (Heard<GetImpossibleRecipeSignal>(game), Heard<MainUICreateOrderSignal>(game));
         new Autopilot(game).OpenShift();
 
-        game.RunUntil(() => orders.Count >= 3, seconds: 90, "clients to order");
+        // Past the easy shifts, at this chance the very first would ask the impossible. Nobody serves here, and two
+        // tables stay taken for the rest of the shift.
+        game.RunUntil(() => orders.Count >= 2, seconds: 60, "clients to order");
 
         Assert.Empty(wishes);
         Assert.Null(game.World.Find<ImpossibleOrderView>());

@@ -1,6 +1,8 @@
+using BistroLane.Engine.UI;
 using BistroLane.Game.Characters.Clients;
 using BistroLane.Game.Data;
 using BistroLane.Game.Interactions;
+using BistroLane.Game.Tutorials;
 using BistroLane.Game.UI.World;
 using BistroLane.Playtest;
 using BistroLane.Playtest.Playing;
@@ -47,6 +49,30 @@ public sealed class KioskTutorialTests : IDisposable
 
         Assert.True(_game.The<ClientController>().IsWaitCompleteRecipe);
         pupil.FinishFirstPlace();
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(540, 960)]
+    public void The_chef_s_first_words_leave_the_hungry_client_and_his_table_in_sight(int width, int height)
+    {
+        _game.Platform.ScreenSize = new(width, height);
+        var chef = _game.The<TutorDialogPanel>();
+        new Pupil(_game).ActUntil(() => chef.TakesTaps);
+        _game.Run(0.4f);
+
+        var camera = _game.World.Find<CameraDirector>()!.Owner.Get<Camera>();
+        var (client, table) = (_game.The<ClientController>().Owner, _game.The<ClientTableInteraction>().Owner);
+        Rect[] panel = [chef.CookTransform.Parent!.Rect.ScreenRect, chef.CookTransform.Rect.ScreenRect];
+        Vector3[] spoken = [client.Position + Vector3.Up * 1.6f, client.Position + Vector3.Up, table.Position + Vector3.Up];
+
+        Assert.All(spoken, point =>
+        {
+            var seen = camera.WorldToScreen(point);
+            var pixel = new Vector2(seen.X, seen.Y);
+            Assert.True(pixel.X > 0 && pixel.X < width && pixel.Y > 0 && pixel.Y < height, $"{pixel} is off screen");
+            Assert.DoesNotContain(panel, rect => rect.Contains(pixel));
+        });
     }
 
     [Fact]

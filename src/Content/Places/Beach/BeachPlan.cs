@@ -35,7 +35,6 @@ public static class BeachPlan
     public static readonly Spot ShrimpStorage = (-8.1f, Bar, 180);
     public static readonly Spot SecondPlainTable = (-6.3f, Bar, 180);
     public static readonly Spot FirstPlainTable = (-4.5f, Bar, 180);
-    public static readonly Spot ToolStand = (-1.95f, 1.4f);
     public static readonly Spot Cooler = (0, 1.4f);
     public static readonly Spot Bin = (1.95f, 1.3f);
     public static readonly Spot ThirdPlainTable = (4.5f, Bar, 180);
@@ -44,6 +43,12 @@ public static class BeachPlan
     public static readonly Spot MangoStorage = (8.1f, Bar, 180);
     public static readonly Spot MangoStation = (9.9f, Bar, 180);
     public static readonly Spot PineappleStorage = (11.7f, Bar, 180);
+
+    /// <summary>
+    /// Before the bar's left wing, which is worked from the kitchen, so nobody passes: a cook who brushes it picks up
+    /// its broom, and a cook with a broom takes no food.
+    /// </summary>
+    public static readonly Spot ToolStand = (-7.2f, 0.8f);
 
     /// <summary>In the order they are opened.</summary>
     public static readonly IReadOnlyList<Spot> Tables =

@@ -43,7 +43,6 @@ public static class BurgerPlan
     public static readonly Spot TomatoStorage = (-8.1f, Pass, 180);
     public static readonly Spot FirstPlainTable = (-6.3f, Pass, 180);
     public static readonly Spot FirstBoard = (-4.5f, Pass, 180);
-    public static readonly Spot ToolStand = (-2.4f, 0.8f);
     public static readonly Spot Bin = (2.6f, 0.7f);
     public static readonly Spot ConveyorStart = (4.5f, Pass, 180);
     public static readonly Spot ConveyorEnd = (4.5f, -1.9f, 90);
@@ -51,6 +50,10 @@ public static class BurgerPlan
     public static readonly Spot OnionStorage = (8.1f, Pass, 180);
     public static readonly Spot OnionStation = (9.9f, Pass, 180);
     public static readonly Spot BaconStorage = (11.7f, Pass, 180);
+
+    /// <summary>Closing the gap between the pass's left end and the wall, where nobody passes: a cook who brushes it
+    /// picks up its broom, and a cook with a broom takes no food.</summary>
+    public static readonly Spot ToolStand = (-13.25f, Pass);
 
     /// <summary>Booths in the order they are opened, the first two nearest the pass.</summary>
     public static readonly IReadOnlyList<Spot> Tables =

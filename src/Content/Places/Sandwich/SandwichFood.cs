@@ -30,10 +30,11 @@ public sealed class SandwichFood : Cookbook
         var green = Dish(AvocadoSlices, Bread, Cabbage, Juice);
         var deluxe = Dish(AvocadoSlices, Bread, Ham, Cheese, Cabbage);
 
-        // The first lesson here is cutting a tomato, so every other opening order has a use for one.
-        Serves(null, [tomato, ham, caprese, cheese], seconds: [cheese, ham]);
-        Serves(Juice, [lunch, tomato, ham, juice, caprese], seconds: [juice, cheese]);
-        Serves(Cabbage, [crunchy, caprese, lunch, club, ham], seconds: [juice, cheese]);
+        // The first lesson here is cutting a tomato, and orders go round one count kept since the game began, so
+        // wherever the round stands on arrival every opening order has a use for the tomato.
+        Serves(null, [tomato, caprese], seconds: [tomato]);
+        Serves(Juice, [lunch, caprese, juice, lunch, tomato], seconds: [juice, cheese]);
+        Serves(Cabbage, [crunchy, caprese, lunch, club, ham, cheese], seconds: [juice, cheese]);
         Serves(Avocado, [avocado, lunch, club, green, crunchy, deluxe, caprese], seconds: [juice, crunchy]);
     }
 

@@ -1,4 +1,5 @@
 using BistroLane.Content.Art;
+using BistroLane.Content.Characters.Clients;
 using BistroLane.Content.Furniture;
 using BistroLane.Content.Furniture.WorkPlaces;
 using BistroLane.Content.Sounds;
@@ -31,6 +32,9 @@ public sealed class SandwichPlace(Chain chain) : GrowingPlace<SandwichCatalogue,
     protected override SandwichCatalogue Stock() => new(Food);
 
     public override Accents Accents => Accents.Sandwich;
+
+    /// <summary>Patient, as a newcomer learns to cut here, and every opening order wants a cut tomato.</summary>
+    public override ClientSetup Moods { get; } = ClientBalance.Moods(patience: 1.5f);
 
     public override RewardsSetup PickUps => field ??= Places.PickUps.Money((0, 40), (20, 70), (45, 120), (70, 180));
 

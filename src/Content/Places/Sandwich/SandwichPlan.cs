@@ -30,13 +30,18 @@ public static class SandwichPlan
     public static readonly Spot TomatoStorage = (-9, Island, 180);
     public static readonly Spot SecondPlainTable = (-7.2f, Island, 180);
     public static readonly Spot FirstPlainTable = (-5.4f, Island, 180);
-    public static readonly Spot ToolStand = (-1.85f, 1.4f);
     public static readonly Spot Showcase = (0, 1.4f);
     public static readonly Spot Bin = (1.85f, 1.3f);
     public static readonly Spot ConveyorStart = (5.4f, Island, 180);
     public static readonly Spot ConveyorEnd = (5.4f, -1.5f, 90);
     public static readonly Spot ThirdPlainTable = (7.2f, Island, 180);
     public static readonly Spot AvocadoStorage = (9, Island, 180);
+
+    /// <summary>
+    /// At the island's left end, by the wall, where nobody passes: the stand hands its broom to an empty-handed cook who
+    /// brushes it, and a cook with a broom takes no food.
+    /// </summary>
+    public static readonly Spot ToolStand = (-10.4f, Island);
 
     /// <summary>In the order they are opened.</summary>
     public static readonly IReadOnlyList<Spot> Tables =

@@ -63,8 +63,8 @@ internal static class SandwichRoom
         Counter(room, AvocadoStorage, Kitchen.Plates(Leaf));
         Counter(room, ConveyorStart, Kitchen.CakeStand());
 
-        foreach (var side in (int[])[-1, 1])
-            room.Put(Delicatessen.BreadBasket(), side * 10.4f, Island);
+        // The tool stand closes the other end.
+        room.Put(Delicatessen.BreadBasket(), -ToolStand.X, Island);
     }
 
     private static void DiningRoom(SceneObject room)
