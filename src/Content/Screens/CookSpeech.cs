@@ -71,7 +71,7 @@ public static class CookSpeech
     {
         var screen = root.Child("Tap Hint").ScreenCanvas(HintSortingOrder);
         screen.Add(new CanvasGroup { BlocksPresses = false, Interactable = false });
-        var hand = screen.SafeArea().Element("Hand").Pin(Anchor.BottomRight, 96, 96).Moved(-150, 30).Pivoted(Anchor.Top);
+        var hand = screen.SafeArea().Element("Hand").Pin(Anchor.BottomRight, 96, 96).Moved(-185, 30).Pivoted(Anchor.Top);
         hand.With(new Sway { Swing = new Vector3(0, 0, 14), Period = 0.8f }).Icon(Icons.Hand);
         screen.Active = false;
         return screen;
