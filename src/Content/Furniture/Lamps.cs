@@ -34,7 +34,7 @@ public static class Lamps
             .. Enumerable.Range(0, count + 1)
                 .Select(i => (length * i / count - length / 2, -length / 12 * float.SinPi((float)i / count), 0f)),
         ];
-        m.Tube(White, 0.015f, line);
+        m.Tube(White, 0.015f, line, sides: 4);
         for (var i = 1; i < count; i++)
         {
             m.Extrude(colors[i % colors.Length], [(-0.16f, 0), (0, -0.38f), (0.16f, 0)], 0.02f)

@@ -68,11 +68,11 @@ public sealed partial class MeshBuilder
             [.. Bend(new Vector2(radius, 0), thickness, 0, 360, Sides(null, thickness))], capped: false);
 
     /// <summary>An upright piece of a ring around the origin: 0° is +X and 90° is up, so 180 to 360 smiles.</summary>
-    public MeshBuilder Arc(Color color, float radius, float thickness, float from, float to)
+    public MeshBuilder Arc(Color color, float radius, float thickness, float from, float to, int? sides = null)
     {
         var steps = 2 + (int)(Sides(null, radius) * MathF.Abs(to - from) / 360);
         var points = Outline.Arc(radius, from, to, steps);
-        return Tube(color, thickness, [.. points.Select(point => (point.X, point.Y, 0f))]);
+        return Tube(color, thickness, [.. points.Select(point => (point.X, point.Y, 0f))], sides: sides);
     }
 
     /// <summary>

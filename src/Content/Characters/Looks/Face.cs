@@ -31,7 +31,7 @@ public sealed record Face(Color Skin, Color Hair, params Feature[] Features)
         }
         else
         {
-            mesh.Group(lips => lips.Arc(Cherry.Darker(0.5f), 0.1f, 0.016f, 218, 322).At(0, 0.09f, 0)).OnSkull(0, -22);
+            mesh.Group(lips => lips.Arc(Cherry.Darker(0.5f), 0.1f, 0.016f, 218, 322, sides: 4).At(0, 0.09f, 0)).OnSkull(0, -22);
         }
 
         foreach (var feature in Features)
@@ -42,7 +42,8 @@ public sealed record Face(Color Skin, Color Hair, params Feature[] Features)
     {
         Spot(eye, White, 0.077f, 0.094f).OnSkull(EyeYaw + 0.8f, 3, -0.006f);
         Spot(eye, Ink, 0.06f, 0.079f).OnSkull(EyeYaw - 0.5f, 3, 0.006f);
-        eye.Ellipsoid(White, 0.021f, 0.023f, 0.01f, 6).OnSkull(EyeYaw + 1.5f, 7, 0.026f);
+        // The glint's back half would sit inside the pupil.
+        eye.Dome(White, 1, 6).Scaled(0.021f, 0.01f, 0.023f).Rotated(90, 0, 0).OnSkull(EyeYaw + 1.5f, 7, 0.026f);
         if (HasLashes)
             eye.Ellipsoid(Ink, 0.04f, 0.015f, 0.014f, 6).OnSkull(EyeYaw + 10, 8.5f, 0.006f, roll: 22);
     }).Mirrored();
