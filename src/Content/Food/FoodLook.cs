@@ -35,7 +35,8 @@ public sealed class FoodLook(string name, Action<MeshBuilder> build)
     /// <summary>Enough of it to fill a crate, standing on the origin.</summary>
     public Mesh Heap => StandsInRows ? Models.Of(this, Rows) : Models.Of(this, Pile);
 
-    public SceneObject Build() => new SceneObject(name).With(new MeshRenderer(Model));
+    /// <remarks>Food is carried about, so its shadow is drawn afresh each frame, from the heap's coarser copy.</remarks>
+    public SceneObject Build() => new SceneObject(name).With(new MeshRenderer(Model) { ShadowMesh = Coarse });
 
     private Mesh Coarse => Models.Coarse(null, build, HeapDetail);
 
