@@ -9,12 +9,10 @@ public static class Outline
     public static (float X, float Y)[] Rectangle(float width, float height) =>
         [(width / 2, height / 2), (-width / 2, height / 2), (-width / 2, -height / 2), (width / 2, -height / 2)];
 
-    /// <remarks>Tighter corners need fewer steps to look round.</remarks>
     public static (float X, float Y)[] Rounded(float width, float height, float radius) =>
     [
         .. Rectangle(width - 2 * radius, height - 2 * radius).SelectMany((corner, i) =>
-            Arc(radius, 90 * i, 90 * i + 90, radius switch { < 0.1f => 2, < 0.2f => 3, _ => 4 })
-                .Select(point => (corner.X + point.X, corner.Y + point.Y))),
+            Arc(radius, 90 * i, 90 * i + 90, 4).Select(point => (corner.X + point.X, corner.Y + point.Y))),
     ];
 
     public static (float X, float Y)[] Circle(float radius, int sides = 20) => Arc(radius, 0, 360, sides)[..^1];
