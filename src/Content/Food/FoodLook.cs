@@ -36,7 +36,12 @@ public sealed class FoodLook(string name, Action<MeshBuilder> build)
     public Mesh Heap => StandsInRows ? Models.Of(this, Rows) : Models.Of(this, Pile);
 
     /// <remarks>Food is carried about, so its shadow is drawn afresh each frame, from the heap's coarser copy.</remarks>
-    public SceneObject Build() => new SceneObject(name).With(new MeshRenderer(Model) { ShadowMesh = Coarse });
+    public SceneObject Build()
+    {
+        var model = Model;
+        model.ShadowStandIn ??= Coarse;
+        return new SceneObject(name).With(new MeshRenderer(model));
+    }
 
     private Mesh Coarse => Models.Coarse(null, build, HeapDetail);
 

@@ -13,15 +13,6 @@ public sealed class MeshRenderer(Mesh mesh) : Component
 
     public bool CastsShadow { get; set; } = true;
 
-    /// <summary>What the shadow passes draw: a coarser stand-in, while the mesh is still the one it was given for.</summary>
-    public Mesh ShadowMesh
-    {
-        get => _standIn is { } standIn && standIn.For == Mesh ? standIn.Shadow : Mesh;
-        set => _standIn = (Mesh, value);
-    }
-
-    private (Mesh For, Mesh Shadow)? _standIn;
-
     protected override void OnEnable() => World.View.Models.Add(this);
 
     protected override void OnDisable() => World.View.Models.Remove(this);

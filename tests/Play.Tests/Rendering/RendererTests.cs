@@ -40,18 +40,19 @@ public sealed class RendererTests : IDisposable
     }
 
     [DisplayFact]
-    public void A_shadow_is_cast_by_the_stand_in_given_for_the_model_s_mesh_until_the_mesh_changes()
+    public void A_shadow_is_cast_by_the_stand_in_of_the_mesh_shown()
     {
         var (spot, aside) = (new Vector3(3, 0, 1), new Vector3(-6, 0, 0));
         var toSun = Vector3.Transform(-Vector3.Forward, Lighting.Default.SunRotation);
-        var model = _test.Add(new MeshRenderer(Ball), at: spot + toSun * 40);
-        model.ShadowMesh = new MeshBuilder().Sphere(Red, 1).At(aside).Build();
+        var ball = new MeshBuilder().Sphere(Red, 1).Build();
+        ball.ShadowStandIn = new MeshBuilder().Sphere(Red, 1).At(aside).Build();
+        var model = _test.Add(new MeshRenderer(ball), at: spot + toSun * 40);
         var sunny = SeenAt(new Vector3(0, 0, -4));
 
         Assert.InRange(SeenAt(spot + aside).R, 100, sunny.R - 25);
         AssertNear(sunny, SeenAt(spot));
 
-        model.Mesh = new MeshBuilder().Sphere(Red, 1).Build();
+        model.Mesh = Ball;
         Assert.InRange(SeenAt(spot).R, 100, sunny.R - 25);
         AssertNear(sunny, SeenAt(spot + aside));
     }
