@@ -31,8 +31,9 @@ public static class Lettering
     {
         foreach (var stroke in Glyphs[letter - 'A'].Split(' '))
         {
+            // Even the largest sign's strokes are thin on screen, so six sides look round.
             m.Tube(Color.White, 0.098f,
-                [.. stroke.Chunk(2).Select(point => ((point[0] - '2') / 7f, (point[1] - '3') / 6f, 0f))]);
+                [.. stroke.Chunk(2).Select(point => ((point[0] - '2') / 7f, (point[1] - '3') / 6f, 0f))], sides: 6);
         }
     });
 }

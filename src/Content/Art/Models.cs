@@ -20,14 +20,20 @@ public static class Models
     public static Mesh Of(Action<MeshBuilder> build) => Of(null, build);
 
     /// <param name="variant">Every value that <paramref name="build"/> captures, as a tuple if need be.</param>
-    public static Mesh Of(object? variant, Action<MeshBuilder> build)
+    public static Mesh Of(object? variant, Action<MeshBuilder> build) => Of(variant, build, 1);
+
+    /// <summary>A coarser copy, with fewer sides to its round shapes, for a model that is seen only small.</summary>
+    public static Mesh Coarse(object? variant, Action<MeshBuilder> build, float detail) =>
+        Of((variant, detail), build, detail);
+
+    private static Mesh Of(object? variant, Action<MeshBuilder> build, float detail)
     {
         var key = (build.Method, variant);
         if (Built.TryGetValue(key, out var kept) && kept.TryGetTarget(out var mesh))
             return mesh;
 
         // Two threads may build the same model at once; either copy will do.
-        mesh = new MeshBuilder().Group(build).Build();
+        mesh = new MeshBuilder { Detail = detail }.Group(build).Build();
         if (kept is null)
         {
             Built[key] = new WeakReference<Mesh>(mesh);

@@ -8,6 +8,9 @@ public sealed class FoodLook(string name, Action<MeshBuilder> build)
 {
     private const float HeapSide = 1.05f;
 
+    // A heap is a crate's worth of copies, each no bigger on screen than a few dozen pixels.
+    private const float HeapDetail = 0.6f;
+
     public string Name => name;
 
     /// <summary>The thing by itself, standing on the origin.</summary>
@@ -32,14 +35,22 @@ public sealed class FoodLook(string name, Action<MeshBuilder> build)
     /// <summary>Enough of it to fill a crate, standing on the origin.</summary>
     public Mesh Heap => StandsInRows ? Models.Of(this, Rows) : Models.Of(this, Pile);
 
-    public SceneObject Build() => new SceneObject(name).With(new MeshRenderer(Model));
+    /// <remarks>Food is carried about, so its shadow is drawn afresh each frame, from the heap's coarser copy.</remarks>
+    public SceneObject Build()
+    {
+        var model = Model;
+        model.ShadowStandIn ??= Coarse;
+        return new SceneObject(name).With(new MeshRenderer(model));
+    }
+
+    private Mesh Coarse => Models.Coarse(null, build, HeapDetail);
 
     private float ScaleTo(float width) => width / MathF.Max(Model.Bounds.Size.X, Model.Bounds.Size.Z);
 
     private void Rows(MeshBuilder m)
     {
         const float Step = HeapSide / 3;
-        m.Add(Model).Scaled(ScaleTo(Step)).At(-Step, 0, -Step * 0.7f)
+        m.Add(Coarse).Scaled(ScaleTo(Step)).At(-Step, 0, -Step * 0.7f)
             .Repeated(3, Step, 0, 0).Repeated(2, 0, 0, Step * 1.4f);
     }
 
@@ -50,10 +61,10 @@ public sealed class FoodLook(string name, Action<MeshBuilder> build)
         for (var i = 0; i < 4; i++)
         {
             var (row, column) = Math.DivRem(i, 2);
-            m.Add(Model).Scaled(scale).Turned(Scatter.Across(36, i)).At((column - 0.5f) * Step, 0, (row - 0.5f) * Step);
+            m.Add(Coarse).Scaled(scale).Turned(Scatter.Across(36, i)).At((column - 0.5f) * Step, 0, (row - 0.5f) * Step);
         }
 
-        m.Add(Showpiece is null ? Model : Models.Of(Showpiece)).Scaled(scale * 1.1f).Rotated(10, -20, 0)
+        m.Add(Showpiece is null ? Coarse : Models.Coarse(null, Showpiece, HeapDetail)).Scaled(scale * 1.1f).Rotated(10, -20, 0)
             .At(0, Model.Bounds.Max.Y * scale * 0.75f, 0);
     }
 }

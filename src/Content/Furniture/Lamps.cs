@@ -19,9 +19,9 @@ public static class Lamps
 
     /// <summary>Hangs on a wall at its origin.</summary>
     public static SceneObject Sconce(Color shade) => Prop.Of(shade, m => m
-        .Cylinder(Gold, 0.1f, 0.05f).Rotated(-90, 0, 0)
+        .Cylinder(Gold, 0.1f, 0.05f, sides: 10).Rotated(-90, 0, 0)
         .Tube(Gold, 0.03f, [(0, 0, 0), (0, -0.14f, -0.12f), (0, -0.12f, -0.26f), (0, 0.2f, -0.28f)])
-        .Lathe(shade, [(0.22f, 0), (0.13f, 0.34f), (0.11f, 0.34f), (0.11f, 0.25f)]).At(0, 0.12f, -0.28f).FadedTo(White)
+        .Lathe(shade, [(0.22f, 0), (0.13f, 0.34f), (0.11f, 0.34f), (0.11f, 0.25f)], 12).At(0, 0.12f, -0.28f).FadedTo(White)
         .Sphere(Yellow, 0.09f).At(0, 0.4f, -0.28f)).Glowing(0.6f);
 
     /// <summary>Pennants on a string that sags between two points on the X axis.</summary>
@@ -34,7 +34,7 @@ public static class Lamps
             .. Enumerable.Range(0, count + 1)
                 .Select(i => (length * i / count - length / 2, -length / 12 * float.SinPi((float)i / count), 0f)),
         ];
-        m.Tube(White, 0.015f, line);
+        m.Tube(White, 0.015f, line, sides: 4);
         for (var i = 1; i < count; i++)
         {
             m.Extrude(colors[i % colors.Length], [(-0.16f, 0), (0, -0.38f), (0.16f, 0)], 0.02f)

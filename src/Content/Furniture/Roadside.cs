@@ -20,8 +20,8 @@ public static class Roadside
     public static SceneObject Stool(Color vinyl) => Prop.Of(vinyl, m => m
         .Cylinder(Chrome, 0.24f, 0.05f, 0.02f, 12)
         .Cylinder(Chrome, 0.045f, 0.62f, sides: 8)
-        .Torus(Chrome, 0.17f, 0.02f, 12).At(0, 0.3f, 0)
-        .Cylinder(vinyl, 0.23f, 0.12f, 0.05f, 14).At(0, 0.62f, 0).FadedTo(vinyl.Lighter(0.15f))).Solid(0.24f);
+        .Torus(Chrome, 0.17f, 0.02f, 10).At(0, 0.3f, 0)
+        .Cylinder(vinyl, 0.23f, 0.12f, 0.05f, 12).At(0, 0.62f, 0).FadedTo(vinyl.Lighter(0.15f))).Solid(0.24f);
 
     /// <summary>A rounded jukebox with a glowing arch, records showing through its window.</summary>
     public static SceneObject Jukebox(Color body) => Prop.Of(body, m => m

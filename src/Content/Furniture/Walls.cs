@@ -63,6 +63,8 @@ public static class Walls
             .Extrude(accents.Trim, Band(0.03f, 0.07f), Thickness + 0.14f)
             .Extrude(accents.Main, Band(0, 0.12f), Thickness - 0.14f)
             .Box(accents.Trim, width, 0.18f, Thickness + 0.12f, 0);
+        // Where every board is full height, one rail caps them all.
+        var railed = MathF.Min(left, right) >= Panelling;
         for (var i = 0; i < boards; i++)
         {
             var paint = i % 2 == 0 ? accents.Second : accents.Second.Lighter(0.14f);
@@ -70,10 +72,13 @@ public static class Walls
             m.Group(board =>
             {
                 board.Box(paint.Darker(0.1f), width / boards, height, Thickness + 0.05f, 0).FadedTo(paint);
-                if (height == Panelling)
+                if (height == Panelling && !railed)
                     board.Box(accents.Trim, width / boards, 0.09f, Thickness + 0.12f, 0).At(0, height, 0);
             }).At((i + 0.5f) * width / boards - half, 0, 0);
         }
+
+        if (railed)
+            m.Box(accents.Trim, width, 0.09f, Thickness + 0.12f, 0).At(0, Panelling, 0);
 
         if (kind == 'W')
             m.Add(Facades.Window(width * 0.7f, 1.3f, accents.Trim)).At(0, 1.6f, -Thickness / 2).MirroredZ();

@@ -27,7 +27,7 @@ internal sealed class ModelPainter(GL gl, FrameStats stats) : IDisposable
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1.5f, 2);
         foreach (var item in casters)
-            Draw(item.Model);
+            Draw(item.Model.Mesh.ShadowStandIn ?? item.Model.Mesh, item.Model.Owner.LocalToWorld, item.Model.Tint, item.Model.Glow);
         gl.Disable(EnableCap.PolygonOffsetFill);
         gl.Disable(EnableCap.DepthClamp);
         gl.Disable(EnableCap.ScissorTest);

@@ -49,7 +49,7 @@ internal sealed class ShadowCasters
             if (track.IsKept)
                 kept++;
             else if (_frame - track.StillSince >= SettledFrames)
-                settledLoose += model.Mesh.TriangleCount;
+                settledLoose += (model.Mesh.ShadowStandIn ?? model.Mesh).TriangleCount;
         }
 
         RedrawStill = map.HasMoved || kept != _kept || settledLoose > WorthRedrawing;

@@ -30,4 +30,7 @@ public sealed class Mesh
     public int TriangleCount => _indices.Length / 3;
 
     public Bounds Bounds { get; }
+
+    /// <summary>A coarser copy for shadows to be drawn from, for a model whose shadow is drawn often.</summary>
+    public Mesh? ShadowStandIn { get; set; }
 }

@@ -4,6 +4,9 @@ namespace BistroLane.Engine.Geometry;
 // Bevels and numbers of sides follow from the size unless they are given.
 public sealed partial class MeshBuilder
 {
+    // Coarse copies leave out bevels this narrow, which are all but lost when small on screen.
+    private const float CoarseBevel = 0.025f;
+
     /// <summary>Stands on the origin. A large bevel makes a cushion, and 0 a plain box of 12 triangles.</summary>
     public MeshBuilder Box(Color color, float width, float height, float depth, float? bevel = null)
     {
@@ -32,7 +35,7 @@ public sealed partial class MeshBuilder
         Color color, float bottomRadius, float topRadius, float height, float? bevel = null, int? sides = null)
     {
         var edge = BevelFor(MathF.Min(height, 2 * MathF.Min(bottomRadius, topRadius)), bevel);
-        return Sweep(color, Wheel(sides ?? SidesFor(MathF.Max(bottomRadius, topRadius))),
+        return Sweep(color, Wheel(Sides(sides, MathF.Max(bottomRadius, topRadius))),
             BevelledSide(bottomRadius, topRadius, height, edge));
     }
 
@@ -46,14 +49,14 @@ public sealed partial class MeshBuilder
     /// <summary>The upper half of a sphere, standing on the origin.</summary>
     public MeshBuilder Dome(Color color, float radius, int? sides = null)
     {
-        var count = sides ?? SidesFor(radius);
+        var count = Sides(sides, radius);
         return Sweep(color, Wheel(count), [.. Bend(Vector2.Zero, radius, 0, 90, Math.Max(2, count / 4))]);
     }
 
     /// <summary>Upright and centred on the origin; the height includes both round ends.</summary>
     public MeshBuilder Capsule(Color color, float radius, float height, int? sides = null)
     {
-        var count = sides ?? SidesFor(radius);
+        var count = Sides(sides, radius);
         var steps = Math.Max(2, count / 4);
         var end = new Vector2(0, MathF.Max(0, height / 2 - radius));
         return Sweep(color, Wheel(count), [.. Bend(-end, radius, -90, 0, steps), .. Bend(end, radius, 0, 90, steps)]);
@@ -61,15 +64,15 @@ public sealed partial class MeshBuilder
 
     /// <summary>A ring lying flat around the origin; the thickness is the radius of its tube.</summary>
     public MeshBuilder Torus(Color color, float radius, float thickness, int? sides = null) =>
-        Sweep(color, Wheel(sides ?? SidesFor(radius + thickness)),
-            [.. Bend(new Vector2(radius, 0), thickness, 0, 360, SidesFor(thickness))], capped: false);
+        Sweep(color, Wheel(Sides(sides, radius + thickness)),
+            [.. Bend(new Vector2(radius, 0), thickness, 0, 360, Sides(null, thickness))], capped: false);
 
     /// <summary>An upright piece of a ring around the origin: 0° is +X and 90° is up, so 180 to 360 smiles.</summary>
-    public MeshBuilder Arc(Color color, float radius, float thickness, float from, float to)
+    public MeshBuilder Arc(Color color, float radius, float thickness, float from, float to, int? sides = null)
     {
-        var steps = 2 + (int)(SidesFor(radius) * MathF.Abs(to - from) / 360);
+        var steps = 2 + (int)(Sides(null, radius) * MathF.Abs(to - from) / 360);
         var points = Outline.Arc(radius, from, to, steps);
-        return Tube(color, thickness, [.. points.Select(point => (point.X, point.Y, 0f))]);
+        return Tube(color, thickness, [.. points.Select(point => (point.X, point.Y, 0f))], sides: sides);
     }
 
     /// <summary>
@@ -80,7 +83,7 @@ public sealed partial class MeshBuilder
     {
         var points = Outline.Points(profile);
         var rings = Outline.Corners(points, closed: false).Select(corner => new Ring(corner.Point, corner.Normal));
-        return Sweep(color, Wheel(sides ?? SidesFor(points.Max(point => point.X))), [.. rings]);
+        return Sweep(color, Wheel(Sides(sides, points.Max(point => point.X))), [.. rings]);
     }
 
     /// <summary>Raises an outline on the ground, concave or not, to a height.</summary>
@@ -111,11 +114,12 @@ public sealed partial class MeshBuilder
 
     /// <summary>A round-ended pipe through some points, tapering when an end radius is given.</summary>
     public MeshBuilder Tube(
-        Color color, float radius, ReadOnlySpan<(float X, float Y, float Z)> path, float? endRadius = null)
+        Color color, float radius, ReadOnlySpan<(float X, float Y, float Z)> path, float? endRadius = null,
+        int? sides = null)
     {
         BeginPart();
         Vector3[] points = [.. path.ToArray().Select(point => new Vector3(point.X, point.Y, point.Z))];
-        var wheel = Wheel(SidesFor(MathF.Max(radius, endRadius ?? 0)));
+        var wheel = Wheel(Sides(sides, MathF.Max(radius, endRadius ?? 0)));
         var last = points.Length - 1;
         var across = Vector3.Zero;
         for (var i = 0; i <= last; i++)
@@ -144,10 +148,21 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    private static float BevelFor(float thinnest, float? wanted) =>
-        MathF.Min(wanted ?? (thinnest < 0.1f ? 0 : MathF.Min(0.05f, thinnest / 5)), thinnest * 0.499f);
+    private float BevelFor(float thinnest, float? wanted)
+    {
+        var bevel = MathF.Min(wanted ?? (thinnest < 0.1f ? 0 : MathF.Min(0.05f, thinnest / 5)), thinnest * 0.499f);
+        return Detail < 1 && bevel < CoarseBevel ? 0 : bevel;
+    }
 
     private static int StepsFor(float bevel) => bevel switch { <= 0.06f => 1, <= 0.16f => 2, _ => 3 };
+
+    /// <summary>The sides asked for, or those the size calls for, thinned out by <see cref="Detail"/>.</summary>
+    /// <remarks>Four or fewer are a shape's corners rather than a roundness, and are kept.</remarks>
+    private int Sides(int? wanted, float radius)
+    {
+        var sides = wanted ?? SidesFor(radius);
+        return sides <= 4 || Detail >= 1 ? sides : Math.Max(4, 2 * (int)MathF.Round(sides * Detail / 2));
+    }
 
     private static int SidesFor(float radius) =>
         radius switch { < 0.045f => 6, < 0.1f => 8, < 0.22f => 12, < 0.4f => 16, < 0.8f => 20, _ => 28 };

@@ -21,6 +21,12 @@ public sealed partial class MeshBuilder
 
     private Span<int> PartIndices => CollectionsMarshal.AsSpan(_indices)[_partStart.Index..];
 
+    /// <summary>
+    /// Below 1, round shapes get that share of the sides they would have, down to four: for copies of a model that are
+    /// only ever seen small.
+    /// </summary>
+    public float Detail { get; init; } = 1;
+
     public Mesh Build()
     {
         Settle();

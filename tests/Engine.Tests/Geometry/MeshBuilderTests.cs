@@ -25,6 +25,9 @@ public sealed class MeshBuilderTests
         ["faceted"] = (m => m.Sphere(Paint, 1).Faceted(), 4 * Pi / 3),
         ["reflected"] = (m => m.Box(Paint, 1, 1, 1).Scaled(-2, 1, 1), 2),
         ["copies"] = (m => m.Box(Paint, 1, 1, 1).At(2, 0, 2).Mirrored().MirroredZ().Repeated(2, 0, 3, 0), 8),
+        ["coarse sphere"] = (_ => new MeshBuilder { Detail = 0.75f }.Sphere(Paint, 1), 4 * Pi / 3),
+        ["coarse torus"] = (_ => new MeshBuilder { Detail = 0.75f }.Torus(Paint, 2, 0.5f), Pi * Pi),
+        ["coarse narrow bevel"] = (_ => new MeshBuilder { Detail = 0.5f }.Cylinder(Paint, 1, 2, bevel: 0.02f), 2 * Pi),
     };
 
     public static TheoryData<string> SolidNames => [.. Solids.Keys];
@@ -59,6 +62,24 @@ public sealed class MeshBuilderTests
 
         Assert.True(Vector3.Distance(new Vector3(-0.5f, 5, -2), mesh.Bounds.Min) < 1e-4f);
         Assert.True(Vector3.Distance(new Vector3(11, 8, 2), mesh.Bounds.Max) < 1e-4f);
+    }
+
+    [Fact]
+    public void A_coarse_copy_thins_out_roundness_but_keeps_corners_and_wide_bevels()
+    {
+        static int Triangles(float detail, Func<MeshBuilder, MeshBuilder> build) =>
+            build(new MeshBuilder { Detail = detail }).Build().TriangleCount;
+
+        Assert.InRange(Triangles(0.5f, m => m.Sphere(Paint, 0.3f)), 1, Triangles(1, m => m.Sphere(Paint, 0.3f)) / 2);
+        Assert.InRange(Triangles(0.5f, m => m.Tube(Paint, 0.05f, [(0, 0, 0), (1, 0, 0)])), 1,
+            Triangles(1, m => m.Tube(Paint, 0.05f, [(0, 0, 0), (1, 0, 0)])) - 1);
+
+        // Four sides make a square carton, not a rough circle.
+        Func<MeshBuilder, MeshBuilder> carton = m => m.Lathe(Paint, [(0.15f, 0), (0.22f, 0.36f)], 4);
+        Assert.Equal(Triangles(1, carton), Triangles(0.5f, carton));
+
+        Assert.Equal(12, Triangles(0.5f, m => m.Box(Paint, 0.06f, 0.3f, 0.06f, bevel: 0.015f)));
+        Assert.Equal(Triangles(1, m => m.Box(Paint, 1, 1, 1, 0.1f)), Triangles(0.5f, m => m.Box(Paint, 1, 1, 1, 0.1f)));
     }
 
     [Fact]

@@ -40,6 +40,24 @@ public sealed class RendererTests : IDisposable
     }
 
     [DisplayFact]
+    public void A_shadow_is_cast_by_the_stand_in_of_the_mesh_shown()
+    {
+        var (spot, aside) = (new Vector3(3, 0, 1), new Vector3(-6, 0, 0));
+        var toSun = Vector3.Transform(-Vector3.Forward, Lighting.Default.SunRotation);
+        var ball = new MeshBuilder().Sphere(Red, 1).Build();
+        ball.ShadowStandIn = new MeshBuilder().Sphere(Red, 1).At(aside).Build();
+        var model = _test.Add(new MeshRenderer(ball), at: spot + toSun * 40);
+        var sunny = SeenAt(new Vector3(0, 0, -4));
+
+        Assert.InRange(SeenAt(spot + aside).R, 100, sunny.R - 25);
+        AssertNear(sunny, SeenAt(spot));
+
+        model.Mesh = Ball;
+        Assert.InRange(SeenAt(spot).R, 100, sunny.R - 25);
+        AssertNear(sunny, SeenAt(spot + aside));
+    }
+
+    [DisplayFact]
     public void Shadow_edges_hold_still_while_the_camera_slides()
     {
         // Looking straight down, a slide of one pixel's worth of floor must shift the picture and nothing else.

@@ -281,7 +281,7 @@ internal static class Bench
     {
         var camera = game.World.View.MainCamera!;
         var toClip = camera.ViewMatrix * camera.ProjectionMatrix;
-        Dictionary<string, (int Count, int Triangles, int Vertices, float Size, int Used)> kinds = [];
+        Dictionary<string, (int Count, int Triangles, int Vertices, float Size, int Used, float Metres)> kinds = [];
         foreach (var model in game.World.View.Models)
         {
             var box = model.Mesh.Bounds;
@@ -295,11 +295,13 @@ internal static class Bench
             var size = Vector3.TransformNormal(box.Size, pose).Length() / clip.W * toClip.M22 * camera.PictureSize.Y / 2;
             var kind = kinds.GetValueOrDefault(name);
             var used = new HashSet<int>(model.Mesh.Indices.ToArray()).Count;
+            var metres = Vector3.TransformNormal(box.Size, pose).Length();
             kinds[name] = (kind.Count + 1, kind.Triangles + model.Mesh.TriangleCount,
-                kind.Vertices + model.Mesh.Vertices.Length, MathF.Max(kind.Size, size), kind.Used + used);
+                kind.Vertices + model.Mesh.Vertices.Length, MathF.Max(kind.Size, size), kind.Used + used,
+                MathF.Max(kind.Metres, metres));
         }
 
-        return kinds.OrderByDescending(kind => kind.Value.Triangles).Take(60).Select(kind => new
+        return kinds.OrderByDescending(kind => kind.Value.Triangles).Take(100).Select(kind => new
         {
             name = kind.Key,
             count = kind.Value.Count,
@@ -307,6 +309,7 @@ internal static class Bench
             vertices = kind.Value.Vertices,
             usedVertices = kind.Value.Used,
             pixels = Math.Round(kind.Value.Size),
+            metres = Math.Round(kind.Value.Metres, 2),
         }).ToList();
     }
 

@@ -54,7 +54,7 @@ public sealed record Clothes(Color Top, Color Bottom, Color Shoes, params Action
         if (Legwear != Legwear.Trousers)
             mesh.Cylinder(Shins, 0.082f, 0.44f, bevel: 0).At(0, Floor + 0.08f, 0);
 
-        mesh.Dome(Shoes, 1, 12).Scaled(0.125f, 0.14f, 0.19f).At(0, Floor + 0.035f, 0.05f)
-            .Cylinder(Shoes.Lighter(0.55f), 1, 0.035f, sides: 12).Scaled(0.13f, 1, 0.195f).At(0, Floor, 0.05f);
+        mesh.Dome(Shoes, 1, 10).Scaled(0.125f, 0.14f, 0.19f).At(0, Floor + 0.035f, 0.05f)
+            .Cylinder(Shoes.Lighter(0.55f), 1, 0.035f, sides: 10).Scaled(0.13f, 1, 0.195f).At(0, Floor, 0.05f);
     }
 }

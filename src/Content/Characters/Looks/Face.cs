@@ -18,11 +18,11 @@ public sealed record Face(Color Skin, Color Hair, params Feature[] Features)
     private void Head(MeshBuilder mesh)
     {
         var flushed = Color.Lerp(Skin, Red, 0.16f);
-        mesh.Sphere(Skin, Skull.Radius, 20)
+        mesh.Sphere(Skin, Skull.Radius, 16)
             .Ellipsoid(Skin, 0.06f, 0.095f, 0.08f, 8).OnSkull(88, -6, 0.01f).Mirrored()
             .Ellipsoid(flushed, 0.062f, 0.048f, 0.055f, 10).OnSkull(0, -8)
             .Sheet(Color.Lerp(Skin, Red, 0.27f), 10, 1, Cheek).Mirrored()
-            .Ellipsoid(Hair.Darker(0.25f), 0.066f, 0.019f, 0.02f, 8).OnSkull(EyeYaw + 1, 23, roll: -10).Mirrored();
+            .Ellipsoid(Hair.Darker(0.25f), 0.066f, 0.019f, 0.02f, 6).OnSkull(EyeYaw + 1, 23, roll: -10).Mirrored();
 
         if (Grins)
         {
@@ -31,7 +31,7 @@ public sealed record Face(Color Skin, Color Hair, params Feature[] Features)
         }
         else
         {
-            mesh.Group(lips => lips.Arc(Cherry.Darker(0.5f), 0.1f, 0.016f, 218, 322).At(0, 0.09f, 0)).OnSkull(0, -22);
+            mesh.Group(lips => lips.Arc(Cherry.Darker(0.5f), 0.1f, 0.016f, 218, 322, sides: 4).At(0, 0.09f, 0)).OnSkull(0, -22);
         }
 
         foreach (var feature in Features)
@@ -42,7 +42,8 @@ public sealed record Face(Color Skin, Color Hair, params Feature[] Features)
     {
         Spot(eye, White, 0.077f, 0.094f).OnSkull(EyeYaw + 0.8f, 3, -0.006f);
         Spot(eye, Ink, 0.06f, 0.079f).OnSkull(EyeYaw - 0.5f, 3, 0.006f);
-        eye.Ellipsoid(White, 0.021f, 0.023f, 0.01f, 6).OnSkull(EyeYaw + 1.5f, 7, 0.026f);
+        // The glint's back half would sit inside the pupil.
+        eye.Dome(White, 1, 6).Scaled(0.021f, 0.01f, 0.023f).Rotated(90, 0, 0).OnSkull(EyeYaw + 1.5f, 7, 0.026f);
         if (HasLashes)
             eye.Ellipsoid(Ink, 0.04f, 0.015f, 0.014f, 6).OnSkull(EyeYaw + 10, 8.5f, 0.006f, roll: 22);
     }).Mirrored();
@@ -57,7 +58,7 @@ public sealed record Face(Color Skin, Color Hair, params Feature[] Features)
 
     /// <summary>A low oval bump that faces +Z.</summary>
     private static MeshBuilder Spot(MeshBuilder mesh, Color color, float width, float height) => mesh.Group(spot =>
-        spot.Lathe(color, [(1, 0), (0.7f, 0.016f), (0, 0.024f)], 12).Scaled(width, 1, height).Rotated(90, 0, 0));
+        spot.Lathe(color, [(1, 0), (0.7f, 0.016f), (0, 0.024f)], 10).Scaled(width, 1, height).Rotated(90, 0, 0));
 
     private static IEnumerable<(float, float)> Smile(float halfWidth, float depth) =>
         Enumerable.Range(0, 9).Select(i => (halfWidth * float.CosPi(i / 8f), -depth * float.SinPi(i / 8f)));

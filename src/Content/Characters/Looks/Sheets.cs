@@ -9,6 +9,8 @@ internal static class Sheets
     public static MeshBuilder Sheet(
         this MeshBuilder mesh, Color color, int columns, int rows, Func<float, float, Vector3> pointAt)
     {
+        if (mesh.Detail < 1)
+            columns = Math.Max(4, (int)MathF.Round(columns * mesh.Detail));
         var vertices = new List<Vertex>();
         var indices = new List<int>();
         for (var row = 0; row <= rows; row++)

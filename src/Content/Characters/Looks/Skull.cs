@@ -24,7 +24,7 @@ public static class Skull
     /// <param name="edge">The elevation it ends at, from the nose round to the nape; both sides are alike.</param>
     public static MeshBuilder Shell(
         this MeshBuilder mesh, Color color, float thickness, params (float Yaw, float Elevation)[] edge) =>
-        mesh.Sheet(color, 20, 7, (u, v) =>
+        mesh.Sheet(color, 16, 7, (u, v) =>
         {
             var yaw = 360 * u;
             var lowest = Sheets.Along(edge, MathF.Abs(Angles.Delta(0, yaw)));

@@ -37,7 +37,8 @@ public static class Trunk
         // Rows fall where the profile bends, so that layers of cloth never cut through each other.
         float[] heights = [low.Y, .. Profile.Select(ring => ring.Y).Where(y => y > low.Y && y < high.Y), high.Y];
         var rows = heights.Select((y, row) => (row / (heights.Length - 1f), y)).ToArray();
-        var columns = (int)MathF.Ceiling(MathF.Max(low.To - low.From, high.To - high.From) / 22.5f);
+        // Fourteen columns round are as coarse as a layer can go and still stay clear of the one under it.
+        var columns = (int)MathF.Ceiling(MathF.Max(low.To - low.From, high.To - high.From) * 14 / 360);
         return mesh.Sheet(color, columns, rows.Length - 1, (u, v) =>
         {
             var y = Sheets.Along(rows, v);

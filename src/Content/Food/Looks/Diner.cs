@@ -113,7 +113,8 @@ public static class Diner
             var angle = i * 40f;
             var reach = i % 2 == 0 ? 0.14f : 0.26f;
             var (x, z) = (reach * float.CosPi(angle / 180), reach * float.SinPi(angle / 180));
-            m.Ellipsoid(Cream, 0.03f, 0.015f, 0.018f, 6).Turned(angle * 1.7f).At(x, 0.21f - reach * 0.22f, z);
+            // Only the top of a seed stands out of the crust.
+            m.Dome(Cream, 1, 6).Scaled(0.03f, 0.015f, 0.018f).Turned(angle * 1.7f).At(x, 0.21f - reach * 0.22f, z);
         }
     }
 

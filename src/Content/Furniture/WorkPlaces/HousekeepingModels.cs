@@ -53,13 +53,13 @@ public static class HousekeepingModels
 
     /// <summary>A round robot vacuum with a bumper, a lid, a sensor turret and a button. It faces +Z.</summary>
     public static Mesh RobotBody(Accents accents) => Models.Of(accents, m => m
-        .Cylinder(Charcoal, RobotRadius, 0.06f, 0.02f, 32).At(0, 0.02f, 0)
-        .Cylinder(White, RobotRadius - 0.01f, 0.12f, 0.05f, 32).At(0, 0.06f, 0)
-        .Cylinder(accents.Main, RobotRadius - 0.08f, 0.03f, 0.015f, 32).At(0, 0.17f, 0)
-        .Cylinder(Slate, 0.11f, 0.06f, 0.025f, 18).At(0, 0.19f, -0.12f)
-        .Cylinder(Teal, 0.06f, 0.02f, 0.01f, 14).At(0, 0.25f, -0.12f)
-        .Torus(White, 0.06f, 0.015f, 14).At(0, 0.2f, 0.2f)
-        .Cylinder(Lime, 0.04f, 0.02f, 0.01f, 12).At(0, 0.19f, 0.2f)
+        .Cylinder(Charcoal, RobotRadius, 0.06f, 0.02f, 20).At(0, 0.02f, 0)
+        .Cylinder(White, RobotRadius - 0.01f, 0.12f, 0.05f, 20).At(0, 0.06f, 0)
+        .Cylinder(accents.Main, RobotRadius - 0.08f, 0.03f, 0.015f, 20).At(0, 0.17f, 0)
+        .Cylinder(Slate, 0.11f, 0.06f, 0.025f, 12).At(0, 0.19f, -0.12f)
+        .Cylinder(Teal, 0.06f, 0.02f, 0.01f, 10).At(0, 0.25f, -0.12f)
+        .Torus(White, 0.06f, 0.015f, 10).At(0, 0.2f, 0.2f)
+        .Cylinder(Lime, 0.04f, 0.02f, 0.01f, 8).At(0, 0.19f, 0.2f)
         .Arc(Silver, RobotRadius + 0.008f, 0.035f, 20, 160).Rotated(90, 0, 0).At(0, 0.09f, 0));
 
     /// <summary>The side brush, which spins about its own middle.</summary>

@@ -84,7 +84,7 @@ public static class StationModels
         .Add(Doors(accents.Main)).Scaled(1, 0.72f, 1)
         .Cylinder(White, 0.06f, 0.07f).Rotated(-90, 0, 0).At(-0.45f, 0.66f, -0.48f).Repeated(4, 0.3f, 0, 0)
         .Quad(Ink, 1.28f, 0.8f).At(0, Top + 0.004f, 0)
-        .Ellipsoid(Orange, 0.12f, 0.015f, 0.1f, 6).At(-0.46f, Top, -0.25f).FadedTo(Red)
+        .Dome(Color.Lerp(Orange, Red, 0.5f), 1, 6).Scaled(0.12f, 0.015f, 0.1f).At(-0.46f, Top, -0.25f).FadedTo(Red)
         .Repeated(5, 0.23f, 0, 0).Repeated(3, 0, 0, 0.25f)
         .Box(Charcoal, 0.045f, 0.03f, 0.82f, 0).At(-0.56f, Top + 0.02f, 0).Repeated(9, 0.14f, 0, 0));
 
@@ -106,7 +106,7 @@ public static class StationModels
     public static Mesh Bin(Accents accents) => Models.Of(accents, m => m
         .Cylinder(Charcoal, 0.4f, 0.1f, 0.02f, 18)
         .Cone(Steel, 0.37f, 0.44f, BinHeight - 0.08f, 0, 18).At(0, 0.08f, 0).FadedTo(Silver)
-        .Tube(Silver.Lighter(0.2f), 0.025f, [(0, 0.2f, -0.372f), (0, 0.78f, -0.42f)]).Around(12)
+        .Tube(Silver.Lighter(0.2f), 0.025f, [(0, 0.2f, -0.372f), (0, 0.78f, -0.42f)], sides: 4).Around(12)
         .Polygon(Ink, Outline.Circle(0.39f, 18)).At(0, BinHeight + 0.004f, 0)
         .Torus(Charcoal, 0.43f, 0.03f, 18).At(0, BinHeight - 0.03f, 0)
         .Box(accents.Main, 0.3f, 0.05f, 0.22f, 0.02f).Rotated(14, 0, 0).At(0, 0.07f, -0.46f));
