@@ -82,8 +82,9 @@ public static class CookSpeech
     {
         var screen = root.Child("Joystick Hint").ScreenCanvas(HintSortingOrder);
         screen.Add(new CanvasGroup { BlocksPresses = false, Interactable = false });
+        // Wide, the stick in the hint stands where the joystick rests, right of the first table and its client.
         var hint = screen.SafeArea().Element("Hint").ByShape(
-            wide: element => element.Pin(Anchor.Bottom, 520, 250).Moved(0, 40),
+            wide: element => element.Pin(Anchor.Bottom, 520, 250).Moved(150, 13),
             tall: element => element.Pin(Anchor.Bottom, 520, 250).Moved(0, 150));
 
         var stick = hint.Element("Stick").Pin(Anchor.Left, 180, 180).Moved(20, 0);
