@@ -61,10 +61,12 @@ public sealed class FoodLook(string name, Action<MeshBuilder> build)
         for (var i = 0; i < 4; i++)
         {
             var (row, column) = Math.DivRem(i, 2);
-            m.Add(Coarse).Scaled(scale).Turned(Scatter.Across(36, i)).At((column - 0.5f) * Step, 0, (row - 0.5f) * Step);
+            m.Add(Coarse).Scaled(scale).Turned(Scatter.Across(36, i))
+                .At((column - 0.5f) * Step, 0, (row - 0.5f) * Step);
         }
 
-        m.Add(Showpiece is null ? Coarse : Models.Coarse(null, Showpiece, HeapDetail)).Scaled(scale * 1.1f).Rotated(10, -20, 0)
+        var top = Showpiece is null ? Coarse : Models.Coarse(null, Showpiece, HeapDetail);
+        m.Add(top).Scaled(scale * 1.1f).Rotated(10, -20, 0)
             .At(0, Model.Bounds.Max.Y * scale * 0.75f, 0);
     }
 }

@@ -27,7 +27,10 @@ internal sealed class ModelPainter(GL gl, FrameStats stats) : IDisposable
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1.5f, 2);
         foreach (var item in casters)
-            Draw(item.Model.Mesh.ShadowStandIn ?? item.Model.Mesh, item.Model.Owner.LocalToWorld, item.Model.Tint, item.Model.Glow);
+        {
+            var model = item.Model;
+            Draw(model.Mesh.ShadowStandIn ?? model.Mesh, model.Owner.LocalToWorld, model.Tint, model.Glow);
+        }
         gl.Disable(EnableCap.PolygonOffsetFill);
         gl.Disable(EnableCap.DepthClamp);
         gl.Disable(EnableCap.ScissorTest);
@@ -63,7 +66,6 @@ internal sealed class ModelPainter(GL gl, FrameStats stats) : IDisposable
 
     public void DrawSolid(DrawList models)
     {
-
         foreach (var item in models.Solid)
             Draw(item.Model);
     }

@@ -104,7 +104,7 @@ public sealed class FoodTests
         Assert.Distinct(_chain.Ingredients.OfType<BoxedIngredient>().Select(each => each.Box.KeyInteraction));
     }
 
-    /// <summary>The deli's lesson cuts a tomato in the first shift, and the round of orders may stand anywhere then.</summary>
+    /// <summary>The deli's lesson cuts a tomato in the first shift, and the round of orders may be anywhere.</summary>
     [Fact]
     public void Every_order_the_deli_opens_with_has_a_use_for_the_lesson_s_tomato()
     {

@@ -7,7 +7,7 @@ public sealed class FloorEdgeTests
 {
     private const int SpotsAlongAnEdge = 20;
 
-    /// <summary>A second and a half of the stick held outwards, from spots a metre in from every edge of the floor.</summary>
+    /// <summary>A second and a half of the stick held outwards, from a metre in from every edge of the floor.</summary>
     [Theory]
     [InlineData(PlaceId.Kiosk)]
     [InlineData(PlaceId.Sandwich)]

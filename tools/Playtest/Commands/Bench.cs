@@ -19,6 +19,9 @@ internal static class Bench
     private const int DrawnFrames = 600;
     private const float ShiftGlance = 0.1f;
 
+    // Copies of a model under one parent are numbered; the list names them together.
+    private static readonly char[] Digits = "0123456789".ToCharArray();
+
     private static readonly Dictionary<string, object> Targets = new()
     {
         ["simMs"] = 0.25,
@@ -290,7 +293,9 @@ internal static class Bench
             if (model.Tint.A == 0 || clip.W <= 0 || MathF.Abs(clip.X) > clip.W * 1.1f || MathF.Abs(clip.Y) > clip.W * 1.1f)
                 continue;
 
-            var name = model.Owner.Parent is { } parent ? $"{parent.Name.TrimEnd("0123456789".ToCharArray())}/{model.Owner.Name}" : model.Owner.Name;
+            var name = model.Owner.Parent is { } parent
+                ? $"{parent.Name.TrimEnd(Digits)}/{model.Owner.Name}"
+                : model.Owner.Name;
             // How many pixels the model's diagonal spans, near enough.
             var size = Vector3.TransformNormal(box.Size, pose).Length() / clip.W * toClip.M22 * camera.PictureSize.Y / 2;
             var kind = kinds.GetValueOrDefault(name);

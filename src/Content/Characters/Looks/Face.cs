@@ -31,7 +31,8 @@ public sealed record Face(Color Skin, Color Hair, params Feature[] Features)
         }
         else
         {
-            mesh.Group(lips => lips.Arc(Cherry.Darker(0.5f), 0.1f, 0.016f, 218, 322, sides: 4).At(0, 0.09f, 0)).OnSkull(0, -22);
+            mesh.Group(lips => lips.Arc(Cherry.Darker(0.5f), 0.1f, 0.016f, 218, 322, sides: 4).At(0, 0.09f, 0))
+                .OnSkull(0, -22);
         }
 
         foreach (var feature in Features)

@@ -278,7 +278,7 @@ internal static class HubTown
         Time.After(0, map.SwapStateToBakeMap, town.Lifetime);
     }
 
-    /// <summary>A strip of sand and sea past the beach bar, the way to the shore, where crabs watch the cook go by.</summary>
+    /// <summary>A strip of sand and sea past the beach bar, the way to the shore, where crabs watch the cook.</summary>
     private static void Beach(Level level, SceneObject beach)
     {
         beach.Put(HubProps.Shore(), 0, 0);
