@@ -10,6 +10,7 @@ using BistroLane.Game.Framework.Dialogs;
 using BistroLane.Game.Interactions;
 using BistroLane.Game.Progression;
 using BistroLane.Game.Progression.Rewards;
+using BistroLane.Game.Tutorials;
 using BistroLane.Game.UI.Dialogs;
 using BistroLane.Game.UI.Hud;
 using BistroLane.Playtest.Playing;
@@ -31,6 +32,7 @@ public static class Tours
     public static IReadOnlyList<Tour> All { get; } =
     [
         new(() => new HeadlessGame(), [("title", Linger), ("kiosk", EnterFirstPlace)]),
+        new(() => new HeadlessGame(), [("kiosk-looks", AwaitSecondTableLooks)]),
         new(InSandwichPlace, [("sandwich-opening", Linger), ("sandwich-shift", WorkAWhile)]),
         new(() => TestGame.In(PlaceId.Sandwich, allBought: true), [("sandwich-finished", WorkAWhile)]),
         new(() => TestGame.In(PlaceId.Sandwich, prepare: WithThirdTable), [("staff-hire", WalkToStaffSigns)]),
@@ -292,6 +294,15 @@ public static class Tours
     private static void EnterFirstPlace(HeadlessGame game)
     {
         game.PassTitle();
+        Linger(game);
+    }
+
+    /// <summary>Plays the kiosk's lesson from the start until the chef talks about the second table's looks.</summary>
+    private static void AwaitSecondTableLooks(HeadlessGame game)
+    {
+        game.PassTitle();
+        var chef = game.The<TutorDialogPanel>();
+        new Pupil(game).ActUntil(() => chef.IsOpen && chef.TextCook.Text.Contains("second table"));
         Linger(game);
     }
 

@@ -3,6 +3,7 @@ using BistroLane.Content.Sounds;
 using BistroLane.Content.Text;
 using BistroLane.Engine.UI;
 using BistroLane.Game.Tutorials;
+using BistroLane.Game.UI;
 using BistroLane.Game.UI.Effects;
 
 namespace BistroLane.Content.Screens;
@@ -21,7 +22,8 @@ public static class CookSpeech
     /// <summary>The width of the buttons down the right edge, and their margin.</summary>
     private const float HudColumn = 96;
 
-    public static TutorDialogPanel Panel(SceneObject root)
+    /// <param name="clearOf">A panel along the bottom that the chef talks about, which he rises above.</param>
+    public static TutorDialogPanel Panel(SceneObject root, CanvasGroup clearOf)
     {
         var screen = root.Child("Cook Speech").ScreenCanvas(SortingOrder);
         var group = screen.Add(new CanvasGroup());
@@ -31,6 +33,7 @@ public static class CookSpeech
 
         // Wide, the chef keeps to the right, short of the buttons there, as the first table he talks about is left.
         var edges = screen.SafeArea().Element("Edges").Fill(16);
+        edges.Add(new RisesClearOf { Panel = clearOf, Wide = 370, Tall = 340 });
         var box = edges.Element("Box").ByShape(
             wide: element => element.Pin(Anchor.BottomRight, 680, 230).Moved(-HudColumn, 12),
             tall: element => element.Pin(Anchor.Bottom, 640, 320).Moved(0, 150));

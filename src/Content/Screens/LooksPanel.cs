@@ -17,7 +17,8 @@ public static class LooksPanel
     public static IReadOnlyList<(int Key, bool NeedsAd)> Slots { get; } = [(1, false), (2, false), (3, true)];
 
     /// <summary>On a canvas of its own above the HUD, as it stands for the world while the game waits.</summary>
-    public static void Build(SceneObject root)
+    /// <returns>What shows and hides the panel.</returns>
+    public static CanvasGroup Build(SceneObject root)
     {
         var screen = root.Child("Looks").ScreenCanvas(SortingOrder).SafeArea().Element("Edges").Fill(16);
         var width = Slots.Count * (Card + Gap) + 40;
@@ -50,6 +51,7 @@ public static class LooksPanel
             IconAdsPlay = ad,
             AdButtons = adButtons,
         });
+        return group;
     }
 
     private static ButtonUpgradeViewLevel Slot(SceneObject row, int key, bool needsAd)

@@ -3,6 +3,7 @@ using BistroLane.Game.Characters.Clients;
 using BistroLane.Game.Data;
 using BistroLane.Game.Interactions;
 using BistroLane.Game.Tutorials;
+using BistroLane.Game.UI.Effects;
 using BistroLane.Game.UI.World;
 using BistroLane.Playtest;
 using BistroLane.Playtest.Playing;
@@ -73,6 +74,32 @@ public sealed class KioskTutorialTests : IDisposable
             Assert.True(pixel.X > 0 && pixel.X < width && pixel.Y > 0 && pixel.Y < height, $"{pixel} is off screen");
             Assert.DoesNotContain(panel, rect => rect.Contains(pixel));
         });
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(540, 960)]
+    public void The_chef_talks_about_the_second_table_s_looks_from_above_them_and_stays_put(int width, int height)
+    {
+        _game.Platform.ScreenSize = new(width, height);
+        var chef = _game.The<TutorDialogPanel>();
+        var looks = _game.The<PanelButtonsUpgrade>().CanvasGroup.Owner;
+        new Pupil(_game).ActUntil(() => chef.IsOpen && chef.TextCook.Text.Contains("second table"));
+
+        var box = chef.CookTransform.Parent!;
+        var first = box.Rect.ScreenRect;
+        for (var frame = 0; frame < 90; frame++)
+        {
+            _game.Step();
+            Assert.Equal(first, box.Rect.ScreenRect);
+        }
+
+        // The ribbon with the panel's title stands out above the panel itself.
+        var panel = looks.Rect.ScreenRect;
+        var ribbon = looks.Find("Ribbon")!.Rect.ScreenRect;
+        Assert.True(looks.Get<CanvasGroup>()!.Alpha > 0.9f);
+        Assert.True(first.Min.Y > Math.Max(panel.Max.Y, ribbon.Max.Y), $"{first} overlaps {panel} or {ribbon}");
+        Assert.True(first.Max.Y < height, $"{first} runs off a screen {height} high");
     }
 
     [Fact]

@@ -42,7 +42,7 @@ internal static class KioskTutorial
             ExitLogicObject = barrier,
             Camera = level.Camera,
             InWorldNavigationPath = Guidance.Marker(level.Root),
-            TutorDialogPanel = CookSpeech.Panel(level.Root),
+            TutorDialogPanel = CookSpeech.Panel(level.Root, clearOf: work.Looks),
             ClientSpawner = level.Root.Find<ClientSpawner>(),
             ResourceFinder = finder,
             DesiredCollectRecipe = food.CabbageSandwich.Recipe,

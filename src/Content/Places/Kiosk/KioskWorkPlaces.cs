@@ -2,6 +2,7 @@ using BistroLane.Content.Characters.Clients;
 using BistroLane.Content.Furniture;
 using BistroLane.Content.Furniture.WorkPlaces;
 using BistroLane.Content.Screens;
+using BistroLane.Engine.UI;
 using BistroLane.Game.Config;
 using BistroLane.Game.Interactions;
 using BistroLane.Game.UI.Effects;
@@ -25,7 +26,7 @@ internal sealed class KioskWorkPlaces
         SecondTable = level.AppearsWith(sale.SecondTable, level.ClientTable(KioskPlan.SecondTable));
         SecondTable.Owner.Find("Model")!.Active = false;
         level.Looks(sale.SecondTable, KioskPlan.SecondTable, KioskCatalogue.TableLooks);
-        LooksPanel.Build(level.Root);
+        Looks = LooksPanel.Build(level.Root);
 
         level.Clients(StreetEnd, StreetEnd, Door);
         CabbageSign = level.Sign(sale.CabbageBox.Sign, sale.CabbageBox.At);
@@ -47,6 +48,8 @@ internal sealed class KioskWorkPlaces
     public ClientTableInteraction FirstTable { get; }
 
     public ClientTableInteraction SecondTable { get; }
+
+    public CanvasGroup Looks { get; }
 
     public PopupInteraction CabbageSign { get; }
 
