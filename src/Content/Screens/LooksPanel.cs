@@ -47,7 +47,8 @@ public static class LooksPanel
         {
             ButtonsUpgradeViewLevel = buttons,
             CanvasGroup = group,
-            IconButtonGreen = Tone.Green.Button,
+            // Where a look behind an ad is free, its caption turns the green of text on cream buttons, as on "Claim".
+            IconButtonGreen = Tone.Cream.Button,
             IconAdsPlay = ad,
             AdButtons = adButtons,
         });
