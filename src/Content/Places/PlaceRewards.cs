@@ -10,7 +10,7 @@ public abstract class PlaceRewards
     /// <summary>By share of the place. Read once, for the setup.</summary>
     protected abstract SortedList<float, LevelProgressRewardContainer> Gifts { get; }
 
-    /// <summary>By share of the place.</summary>
+    /// <summary>By share of the place. A working time grows by its buff, so quicker staff take a negative one.</summary>
     protected abstract (float Percent, BuffData Buff)[] Buffs { get; }
 
     /// <summary>The purchases' points, with the buffs that the place's progress earns on the way.</summary>

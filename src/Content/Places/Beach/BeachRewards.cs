@@ -21,7 +21,7 @@ public sealed class BeachRewards : PlaceRewards
         (15, new(BuffType.MoveSpeedWaiters, 0.1f)),
         (30, new(BuffType.ClientTimeWait, 10)),
         (50, new(BuffType.PriceIngredients, 10)),
-        (65, new(BuffType.SpeedWorkManagers, 0.1f)),
+        (65, new(BuffType.SpeedWorkManagers, -0.1f)),
         (80, new(BuffType.ClientTimeWait, 15)),
         (95, new(BuffType.PriceIngredients, 10)),
     ];

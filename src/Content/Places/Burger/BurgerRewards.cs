@@ -20,9 +20,9 @@ public sealed class BurgerRewards : PlaceRewards
     protected override (float Percent, BuffData Buff)[] Buffs =>
     [
         (15, new(BuffType.ClientTimeWait, 10)),
-        (35, new(BuffType.SpeedWorkManagers, 0.1f)),
+        (35, new(BuffType.SpeedWorkManagers, -0.1f)),
         (50, new(BuffType.MoveSpeedWaiters, 0.1f)),
         (70, new(BuffType.PriceIngredients, 10)),
-        (90, new(BuffType.SpeedWorkManagers, 0.1f)),
+        (90, new(BuffType.SpeedWorkManagers, -0.1f)),
     ];
 }

@@ -18,7 +18,7 @@ public sealed class SandwichRewards : PlaceRewards
     protected override (float Percent, BuffData Buff)[] Buffs =>
     [
         (20, new(BuffType.ClientTimeWait, 10)),
-        (40, new(BuffType.SpeedWorkManagers, 0.1f)),
+        (40, new(BuffType.SpeedWorkManagers, -0.1f)),
         (55, new(BuffType.MoveSpeedWaiters, 0.1f)),
         (75, new(BuffType.PriceIngredients, 10)),
         (95, new(BuffType.ClientTimeWait, 10)),
