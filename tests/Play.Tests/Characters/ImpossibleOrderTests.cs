@@ -1,9 +1,11 @@
 using BistroLane.Content.Text;
 using BistroLane.Engine.UI;
 using BistroLane.Game.Characters.Clients;
+using BistroLane.Game.Characters.Clients.States;
 using BistroLane.Game.Characters.StateGraph;
 using BistroLane.Game.Data;
 using BistroLane.Game.Framework;
+using BistroLane.Game.Interactions;
 using BistroLane.Game.Signals;
 using BistroLane.Game.UI.Hud;
 using BistroLane.Playtest;
@@ -63,6 +65,35 @@ public sealed class ImpossibleOrderTests
 
         Assert.Empty(wishes);
         Assert.Null(game.World.Find<ImpossibleOrderView>());
+    }
+
+    [Fact]
+    public void A_client_whose_every_wish_is_bought_as_it_rolls_orders_from_the_menu_and_the_shift_can_close()
+    {
+        using var game = TestGame.In(PlaceId.Sandwich, prepare: game =>
+        {
+            PastEasyShifts(game, chance: 100);
+            foreach (var box in game.Place.Food.Menus.ClientRecipes[^2].IngredientsSpawnersToUnlock)
+                game.Saved<UpgradeInteractionModel>().SetLevelUpgradeInteraction(Deli, box.KeyInteraction);
+        });
+        var (wishes, orders) = (Heard<GetImpossibleRecipeSignal>(game), Heard<MainUICreateOrderSignal>(game));
+        var (spawner, autopilot) = (game.The<ClientSpawner>(), new Autopilot(game));
+        autopilot.OpenShift();
+
+        // The roll is made as the menu is opened, and acted on at the next look at the reports.
+        game.RunUntil(
+            () => spawner.ClientControllers is [{ StateMachine.CurrentState: SittingOnTableState }, ..],
+            seconds: 30,
+            "a client to sit down");
+        var client = spawner.ClientControllers[0];
+        var table = Assert.IsType<ClientTableInteraction>(client.FreePlaceFinder.FoundPlace);
+        game.Place.Food.Menus.ClientRecipes[^1].IngredientsSpawnersToUnlock[^1].Upgrade();
+
+        game.RunUntil(() => orders.Exists(order => order.ClientController == client), seconds: 1, "its order");
+        game.RunUntil(() => !client.Owner.IsActiveInHierarchy, seconds: 120, "the client to leave");
+        Assert.Empty(wishes);
+        Assert.True(table.IsFreePlace);
+        game.RunUntil(() => autopilot.IsShiftOver, seconds: 240, "the shift to close");
     }
 
     private static void PastEasyShifts(TestGame game, float chance, int shifts = 5)

@@ -58,8 +58,11 @@ internal static class ClientGraph
             .To(waiting, new DelayTransitionByMenuTimeInClientSetup())
             .To(wishing, new CanOrderAnImpossibleRecipe(), priority: 1);
 
-        // A wish is shown, over the client and in its strip, and then the client leaves: nobody can serve it.
-        graph.From(wishing).To(askingTheImpossible, new ImpossibleRecipeSelectedTransition(selector));
+        // A wish is shown, over the client and in its strip, and then the client leaves: nobody can serve it. A box
+        // bought since the roll may have left nothing to wish for, and then the client orders from the menu.
+        graph.From(wishing)
+            .To(askingTheImpossible, new ImpossibleRecipeSelectedTransition(selector), priority: 1)
+            .To(waiting, new DelayTransition(0));
         graph.From(askingTheImpossible)
             .With(new SetSpriteViewSpriteToImpossibleRecipeState(selector, wish), new ShowSpriteState(wish))
             .To(givingUpTheWish, new DelayTransition(WishSeconds));
