@@ -25,7 +25,6 @@ internal static class ClientGraph
         var (mover, seating) = (client.Owner.Get<NavMeshMoveToTarget>(), client.Owner.Get<Seating>());
         var (places, queue) = (client.FreePlaceFinder, client.Owner.Get<ClientWaitingPointFinder>());
         var fedUpAtTable = setup.GetClientWaitingTime(ClientPlacement.Table)!.MoodScales[^1];
-        var fedUpAtDesk = setup.GetClientWaitingTime(ClientPlacement.Cash)!.MoodScales[^1];
 
         var arriving = new MoveToWaitingPointState(mover, queue);
         var queueing = new FreePlaceFoundState(places, queue) { DelayFind = 0.05f };
@@ -51,7 +50,7 @@ internal static class ClientGraph
 
         // A place that was found is taken already, so it must win over closing time.
         graph.From(queueing)
-            .To(walkingToSeat, new FoundFreePlaceTransition(queueing), priority: 1)
+            .To(walkingToSeat, new FoundFreePlaceTransition(queueing, client), priority: 1)
             .To(leaving, new StopWorkingShiftTransition());
         graph.From(walkingToSeat).To(readingMenu, new TargetReachedTransition(walkingToSeat));
         graph.From(readingMenu)
@@ -75,8 +74,7 @@ internal static class ClientGraph
             .To(leaving, new DelayTransition(Seating.HopSeconds));
         graph.From(waiting)
             .To(eating, new RecipeCompletedTransition(client), priority: 1)
-            .To(givingUp, new ClientCurrentMoodScaleTransition(client, fedUpAtTable))
-            .To(givingUp, new ClientCurrentMoodScaleTransition(client, fedUpAtDesk));
+            .To(givingUp, new ClientFedUpTransition(client));
 
         // A bill is for one dish, so each is paid before the next is thought of.
         graph.From(eating)

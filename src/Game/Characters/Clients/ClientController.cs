@@ -74,6 +74,11 @@ public sealed class ClientController
 
     public bool IsWaitCompleteRecipe { get; private set; }
 
+    public bool NeverLosesPatience => _isInfinityRecipe;
+
+    /// <summary>In the last mood of its patience, which it does not wait out.</summary>
+    public bool IsFedUp => _patience?.IsAtLastMood == true;
+
     public ClientPlacement ClientPlacement { get; private set; }
 
     /// <summary>Always empty: the dish in front of a client is only shown.</summary>

@@ -16,4 +16,7 @@ public interface IWaitingRecipe
     event Action? RecipeFailed;
 
     RecipeState RecipeState { get; }
+
+    /// <summary>A tutorial's client, which waits for the player's dish as long as the tutorial does.</summary>
+    bool NeverLosesPatience { get; }
 }

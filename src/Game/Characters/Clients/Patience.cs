@@ -11,6 +11,8 @@ internal sealed class Patience(IReadOnlyList<MoodScale> moods, float bonusPercen
 
     public MoodScale Mood => moods[_step];
 
+    public bool IsAtLastMood => _step == moods.Count - 1;
+
     /// <summary>How much of the present mood is left, from 1 down to 0.</summary>
     public float Share => _waited < Length ? 1 - _waited / Length : 0;
 

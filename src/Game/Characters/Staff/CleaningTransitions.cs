@@ -6,7 +6,10 @@ public sealed class DirtyWasFoundedTransition(DirtyFinder dirtyFinder)
     : EventTransition(report => dirtyFinder.DirtyWasFounded += report, report => dirtyFinder.DirtyWasFounded -= report);
 
 public sealed class DirtyWasClearedTransition(DirtyFinder dirtyFinder)
-    : EventTransition(report => dirtyFinder.DirtyWasCleared += report, report => dirtyFinder.DirtyWasCleared -= report);
+    : EventTransition(report => dirtyFinder.DirtyWasCleared += report, report => dirtyFinder.DirtyWasCleared -= report)
+{
+    public override bool GivesUp => true;
+}
 
 public sealed class ContainsClientTableWithTrash(ClientTableWithTrashFinder clientTableWithTrashFinder)
     : EventTransition(
@@ -16,7 +19,10 @@ public sealed class ContainsClientTableWithTrash(ClientTableWithTrashFinder clie
 public sealed class NotContainsClientTableWithTrash(ClientTableWithTrashFinder clientTableWithTrashFinder)
     : EventTransition(
         report => clientTableWithTrashFinder.NotContainsClientTableWithTrash += report,
-        report => clientTableWithTrashFinder.NotContainsClientTableWithTrash -= report);
+        report => clientTableWithTrashFinder.NotContainsClientTableWithTrash -= report)
+{
+    public override bool GivesUp => true;
+}
 
 /// <summary>Walks to the staff stand point of the spot that the finder holds.</summary>
 public sealed class MoveToDirtyState(ITargetMover targetMover, DirtyFinder dirtyFinder) : MoveToTargetState(targetMover)

@@ -12,11 +12,17 @@ public sealed class CanTakeRecipeFromTable(CompletedRecipeFinder finder) : Event
 
 public sealed class ClientTableInteractionNotFoundTransition(CompletedRecipeFinder finder) : EventTransition(
     report => finder.ClientNotInteractionFound += report,
-    report => finder.ClientNotInteractionFound -= report);
+    report => finder.ClientNotInteractionFound -= report)
+{
+    public override bool GivesUp => true;
+}
 
 public sealed class TableInteractionNotFoundTransition(CompletedRecipeFinder finder) : EventTransition(
     report => finder.TableNotInteractionFound += report,
-    report => finder.TableNotInteractionFound -= report);
+    report => finder.TableNotInteractionFound -= report)
+{
+    public override bool GivesUp => true;
+}
 
 public sealed class ClientTableWasServiced(CompletedRecipeFinder finder) : EventTransition(
     report => finder.ClientInteractionFoundChanged += report,

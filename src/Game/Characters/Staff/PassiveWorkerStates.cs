@@ -6,18 +6,24 @@ namespace BistroLane.Game.Characters.Staff;
 public sealed class MoveToSpawnerState(ITargetMover targetMover, PassiveWorker passiveWorker)
     : MoveToTargetState(targetMover)
 {
+    public override bool AlwaysHasGoal => true;
+
     protected override Vector3? Goal => passiveWorker.SpawnerInteraction.AiPosition.Position;
 }
 
 public sealed class MoveToWorkPlaceState(ITargetMover targetMover, PassiveWorker passiveWorker)
     : MoveToTargetState(targetMover)
 {
+    public override bool AlwaysHasGoal => true;
+
     protected override Vector3? Goal => passiveWorker.WorkPlace.Position;
 }
 
 public sealed class MoveToPassiveWorkerTableState(ITargetMover targetMover, PassiveWorker passiveWorker)
     : MoveToTargetState(targetMover)
 {
+    public override bool AlwaysHasGoal => true;
+
     protected override Vector3? Goal => passiveWorker.TableInteraction.AiPosition.Position;
 }
 

@@ -23,6 +23,8 @@ public sealed class PassiveWorkerCanTransferResourceToTableTransition(PassiveWor
 /// <summary>Reports when what is carried, once it has changed, cannot go on the table.</summary>
 public sealed class PassiveWorkerCantTransferResourceToTableTransition(PassiveWorker passiveWorker) : Transition
 {
+    public override bool GivesUp => true;
+
     protected override void OnActivate() => passiveWorker.Inventory.WhenChanged(
         carried => ReportIf(!passiveWorker.TryTransferResourceToTable(carried)), WhileActive);
 }
@@ -53,6 +55,8 @@ public sealed class PassiveWorkersIsWork(params IReadOnlyList<PassiveWorker> pas
 public sealed class PassiveWorkerEmptyHandedTransition(PassiveWorker passiveWorker, Inventory? station = null)
     : SteppedTransition
 {
+    public override bool GivesUp => true;
+
     protected override bool Holds =>
         passiveWorker.Inventory.IsEmpty && passiveWorker.WorkerStateMachine.CurrentState is not InteractingState
         && station?.IsEmpty != false;

@@ -17,7 +17,10 @@ public sealed class ResourceFinderDesiredResourceIsNullTransition(ResourceFinder
 
 public sealed class ResourceFinderCantGetIngredientForRecipeTransition(ResourceFinder finder) : EventTransition(
     report => finder.CantGetIngredientForRecipe += report,
-    report => finder.CantGetIngredientForRecipe -= report);
+    report => finder.CantGetIngredientForRecipe -= report)
+{
+    public override bool GivesUp => true;
+}
 
 public sealed class ResourcePositionChangedTransition(ResourceFinder finder) : EventTransition(
     report => finder.ResourcePositionChanged += report,

@@ -3,6 +3,8 @@ namespace BistroLane.Game.Characters.StateGraph;
 /// <summary>Reports once, so many real seconds into the visit.</summary>
 public class DelayTransition(float delay) : Transition
 {
+    public override bool AlwaysComes => true;
+
     protected virtual float Delay => delay;
 
     protected sealed override void OnActivate() => Time.Real.After(Delay, Report, WhileActive);
@@ -10,6 +12,8 @@ public class DelayTransition(float delay) : Transition
 
 public sealed class RandomStateTransition(IReadOnlyList<State> randomStates) : Transition
 {
+    public override bool AlwaysComes => true;
+
     protected override void OnActivate()
     {
         NextState = Dice.Play.Pick(randomStates);

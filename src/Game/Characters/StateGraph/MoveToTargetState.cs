@@ -10,6 +10,9 @@ public class MoveToTargetState(ITargetMover targetMover) : State
 
     public SceneObject? Target { get; set; }
 
+    /// <summary>Whether every visit has a goal, so that the walk ends: short of it, if the floor cuts it off.</summary>
+    public virtual bool AlwaysHasGoal => Target is not null;
+
     protected virtual Vector3? Goal => Target?.Position;
 
     public void SetNewTarget(SceneObject? target) => Target = target;
@@ -34,4 +37,9 @@ public class MoveToTargetState(ITargetMover targetMover) : State
 }
 
 public sealed class TargetReachedTransition(MoveToTargetState state)
-    : EventTransition(report => state.TargetReached += report, report => state.TargetReached -= report);
+    : EventTransition(report => state.TargetReached += report, report => state.TargetReached -= report)
+{
+    private readonly MoveToTargetState _state = state;
+
+    public override bool AlwaysComes => _state.AlwaysHasGoal;
+}

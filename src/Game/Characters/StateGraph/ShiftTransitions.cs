@@ -14,5 +14,8 @@ public sealed class StopWorkingShiftTransition : SignalTransition<StopWorkingShi
 {
     [Inject] private readonly WorkingShiftStateController _shift = null!;
 
+    /// <summary>A shift ends on its clock, in a place whose shift ends at all.</summary>
+    public override bool AlwaysComes => !_shift.IsInfinity;
+
     protected override bool HoldsAlready => !_shift.WorkShiftIsStarted;
 }

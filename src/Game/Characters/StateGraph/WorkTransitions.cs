@@ -17,6 +17,8 @@ public sealed class CantInteractWithBaseInteractionsTransition(Worker sender) : 
 
 public sealed class InventoriesIsEmptyTransition(params IInventoryViewable[] holders) : SteppedTransition
 {
+    public override bool GivesUp => true;
+
     protected override bool Holds => Array.TrueForAll(holders, static holder => holder.Inventory.IsEmpty);
 }
 

@@ -10,6 +10,15 @@ public sealed class ClientCurrentMoodScaleTransition(IServiceable client, MoodSc
     protected override bool Holds => client.CurrentMoodScale == desiredMoodScale;
 }
 
+/// <summary>Reports within a second of the client's falling into the last mood of its patience, wherever it sits.</summary>
+public sealed class ClientFedUpTransition(ClientController client) : PolledTransition(1)
+{
+    /// <summary>Patience runs down on a clock while the order is open.</summary>
+    public override bool AlwaysComes => !client.NeverLosesPatience;
+
+    protected override bool Holds => client.IsFedUp;
+}
+
 /// <summary>Reports while any client of the place is in a mood.</summary>
 public sealed class ContainsClientWithMoodScale(MoodScale desiredMoodScale) : PolledTransition(0)
 {

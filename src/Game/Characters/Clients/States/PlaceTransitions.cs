@@ -5,8 +5,13 @@ using BistroLane.Game.Signals;
 
 namespace BistroLane.Game.Characters.Clients.States;
 
-public sealed class FoundFreePlaceTransition(FreePlaceFoundState state)
-    : EventTransition(report => state.FreePlaceFound += report, report => state.FreePlaceFound -= report);
+/// <param name="client">Whose place it is.</param>
+public sealed class FoundFreePlaceTransition(FreePlaceFoundState state, IWaitingRecipe client)
+    : EventTransition(report => state.FreePlaceFound += report, report => state.FreePlaceFound -= report)
+{
+    /// <summary>A tutorial lets its client in to a place that it has the player make ready.</summary>
+    public override bool AlwaysComes => client.NeverLosesPatience;
+}
 
 /// <summary>Reports while the client's place is marked taken.</summary>
 public sealed class FoundPlaceOccupiedTransition(FreePlaceFinder finder) : PolledTransition(0.2f)

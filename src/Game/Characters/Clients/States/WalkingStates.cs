@@ -6,6 +6,9 @@ namespace BistroLane.Game.Characters.Clients.States;
 public sealed class MoveToWaitingPointState(ITargetMover mover, ClientWaitingPointFinder finder)
     : MoveToTargetState(mover)
 {
+    /// <summary>The spawner lets a client in only while a point is free, and a tutorial lets its clients in one by one.</summary>
+    public override bool AlwaysHasGoal => true;
+
     protected override Vector3? Goal => finder.GetWaitingPoint()?.Position;
 }
 
@@ -13,6 +16,9 @@ public sealed class MoveToFreePlaceState(ITargetMover mover, FreePlaceFinder fin
     : MoveToTargetState(mover)
 {
     private Vector3? _approach;
+
+    /// <summary>The queue lets a client go only to a place that it has found.</summary>
+    public override bool AlwaysHasGoal => true;
 
     protected override Vector3? Goal => _approach;
 
@@ -26,6 +32,8 @@ public sealed class MoveToFreePlaceState(ITargetMover mover, FreePlaceFinder fin
 public sealed class MoveToLeavePointState(ITargetMover mover) : MoveToTargetState(mover)
 {
     [Inject] private readonly ClientPointContainer _clientPointContainer = null!;
+
+    public override bool AlwaysHasGoal => true;
 
     protected override Vector3? Goal => _clientPointContainer.LeavePoint.Position;
 }
