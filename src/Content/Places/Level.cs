@@ -3,6 +3,7 @@ using BistroLane.Content.Characters;
 using BistroLane.Content.Screens;
 using BistroLane.Content.Screens.Cheats;
 using BistroLane.Game.Progression;
+using BistroLane.Game.Tutorials;
 using BistroLane.Game.Wiring;
 
 namespace BistroLane.Content.Places;
@@ -54,6 +55,7 @@ public sealed class Level
             new ClientWaitingTimeDataContainer());
         furnish(level);
         Hud.Build(level);
+        level.RequireStartUp(name);
     });
 
     /// <summary>
@@ -66,6 +68,7 @@ public sealed class Level
         var level = new Level(place, root);
         furnish(level);
         Hud.Town(level);
+        level.RequireStartUp(name);
     });
 
     public SceneObject Put(SceneObject thing, Spot at) => Root.Attach(thing.At(at.Position).Turned(at.Yaw));
@@ -73,4 +76,12 @@ public sealed class Level
     /// <summary>Everything of a kind that has been added so far, bought or not, in the order it was added.</summary>
     public List<T> All<T>()
         where T : Component => Root.FindAll<T>();
+
+    /// <summary>What the scene's start relies on, checked now, as at the start a missing one would be passed over.</summary>
+    private void RequireStartUp(string scene)
+    {
+        LevelBootstrap.RequireLooksPanel(Root, scene);
+        foreach (var tutorial in All<TutorialSceneContainer>())
+            tutorial.RequireWhatItShows();
+    }
 }

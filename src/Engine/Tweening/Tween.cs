@@ -11,6 +11,7 @@ public abstract class Tween : IDisposable
     private readonly Lifetime _lifetime;
     private Action? _onUpdate;
     private Action? _onComplete;
+    private Action? _onCutShort;
     private double _elapsed;
     private int _loops = 1;
     private int _loop;
@@ -78,6 +79,16 @@ public abstract class Tween : IDisposable
         return this;
     }
 
+    /// <summary>
+    /// Runs once if it stops before its end: killed, or gone with what it belongs to. A step of a sequence is played
+    /// by the sequence and never heard of here.
+    /// </summary>
+    public Tween OnCutShort(Action action)
+    {
+        _onCutShort += action;
+        return this;
+    }
+
     /// <summary>Stops where it is, without completing.</summary>
     public void Kill() => _killed = true;
 
@@ -124,6 +135,16 @@ public abstract class Tween : IDisposable
             _finished = true;
             _onComplete?.Invoke();
         }
+    }
+
+    /// <summary>Called once it has stopped playing.</summary>
+    internal void Leave()
+    {
+        if (_finished || _onCutShort is not { } cut)
+            return;
+
+        _onCutShort = null;
+        Log.Guard(cut);
     }
 
     /// <summary>Readies a finished tween to play again from the start values it read the first time.</summary>

@@ -42,7 +42,10 @@ public sealed class TweenPlayer
             }
 
             if (!tween.IsActive)
+            {
                 _playing.Remove(tween);
+                tween.Leave();
+            }
         }
     }
 }

@@ -58,6 +58,16 @@ public sealed class ScrollView(SceneObject content) : Widget
         }
     }
 
+    /// <summary>Puts the content at an anchored position, or as near as its ends allow, and stops a glide.</summary>
+    public void ScrollTo(Vector2 anchoredPosition)
+    {
+        // Content filled just now has not found its size yet, and the first glide would pull it back to where the
+        // old ends were.
+        World.Ui.SettleLayout();
+        Position = Vector2.Clamp(Position + anchoredPosition - Content.AnchoredPosition, Limits.Min, Limits.Max);
+        _velocity = Vector2.Zero;
+    }
+
     protected override void OnPress(Vector2 pixel) => _velocity = _draggedThisFrame = Vector2.Zero;
 
     protected internal override void OnDrag(Vector2 pixel, Vector2 delta)

@@ -23,15 +23,9 @@ public sealed class MoodScale
 
     public Texture? MoodTexture { get; init; }
 
-    public required IReadOnlyList<AudioData> MoodAudio
-    {
-        get;
-        init
-        {
-            ContentException.Require(value.Count > 0, nameof(MoodScale), "a mood has no sound");
-            field = value;
-        }
-    }
+    /// <summary>One of them plays as a client in this mood is served. A mood may go without.</summary>
+    public required IReadOnlyList<AudioData> MoodAudio { get; init; }
 
-    public AudioData GetMoodAudio() => Dice.Cosmetic.Pick(MoodAudio);
+    /// <summary>None for a mood without sounds.</summary>
+    public AudioData? GetMoodAudio() => MoodAudio.Count == 0 ? null : Dice.Cosmetic.Pick(MoodAudio);
 }

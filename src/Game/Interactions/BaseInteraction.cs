@@ -44,8 +44,17 @@ public abstract class BaseInteraction : Component
 
     public virtual Template? GetWorkTool() => null;
 
-    /// <summary>Asked at every physics step until it says yes. Some places do their work in the asking.</summary>
+    /// <summary>
+    /// Asked at every physics step until it says yes, and of places that a worker then passes over for another, so
+    /// asking changes nothing.
+    /// </summary>
     public abstract bool CanInteract(Worker worker);
+
+    /// <summary>
+    /// Called on the place chosen, once it has said yes, for what takes no time: it gives or takes at once, or says why
+    /// it will not. True when it did, and then no use begins.
+    /// </summary>
+    public virtual bool TryAnswerAtOnce(Worker worker) => false;
 
     public abstract void Interact(Worker worker);
 

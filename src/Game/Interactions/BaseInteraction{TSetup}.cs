@@ -38,16 +38,19 @@ public abstract class BaseInteraction<TSetup> : BaseInteraction, IInventoryViewa
 
     public override Template? GetWorkTool() => Setup.WorkTool;
 
-    public override bool CanInteract(Worker worker) =>
+    public override bool CanInteract(Worker worker) => CanInteractUnder(Setup, worker);
+
+    /// <summary>The rule for a place whose setup goes by what the worker brings.</summary>
+    protected bool CanInteractUnder(TSetup setup, Worker worker) =>
         !(worker is PlayerWorker && MiniGame is not null
-            && (MiniGame is { GameIsStarted: true } or { CanPlayMiniGame: false } || TryShowMiniGame()))
-        && Setup.CanInteract(worker);
+            && (MiniGame is { GameIsStarted: true } or { CanPlayMiniGame: false } || IsPlayedAsMiniGame()))
+        && setup.CanInteract(worker);
 
     /// <summary>
-    /// Whether the player's use is played as the mini-game instead; it would then be started here. No rule for that
-    /// has been settled, so a use is never one.
+    /// Whether the player's use would be played as the mini-game instead. No rule for that has been settled, so a use
+    /// is never one.
     /// </summary>
-    private static bool TryShowMiniGame() => false;
+    private static bool IsPlayedAsMiniGame() => false;
 
     public override void Interact(Worker worker)
     {

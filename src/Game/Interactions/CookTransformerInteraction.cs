@@ -18,23 +18,26 @@ public sealed class CookTransformerInteraction : TransformerInteraction
     /// <summary>Whether something is ready to be taken, be it done or burnt.</summary>
     public bool HasProduct => HoldsProduct(Inventory);
 
-    /// <summary>Loading and unloading both happen here. Only loading begins a use.</summary>
-    public override bool CanInteract(Worker worker)
+    /// <summary>An empty grill takes a load, which begins a use; one with food done hands it over at once.</summary>
+    public override bool CanInteract(Worker worker) =>
+        base.CanInteract(worker) && (Inventory.IsEmpty ? CanLoad(worker) : CanUnload(worker));
+
+    public override bool TryAnswerAtOnce(Worker worker)
     {
-        if (!base.CanInteract(worker))
+        if (!CanUnload(worker))
             return false;
 
-        if (Inventory.IsEmpty)
-            return TryLoad(worker);
+        // In this order, because breaking up cuts the sounds off.
+        BreakUpInteraction(worker);
+        ReturnResourceToWorker(worker);
+        return true;
+    }
 
-        if (HasProduct && CanTakeAny(worker))
-        {
-            // In this order, because breaking up cuts the sounds off.
-            BreakUpInteraction(worker);
-            ReturnResourceToWorker(worker);
-        }
-
-        return false;
+    public override void Interact(Worker worker)
+    {
+        worker.Inventory.MoveAllTo(Inventory);
+        StartPhase(worker.GetInteractionTime(Setup));
+        base.Interact(worker);
     }
 
     public override void CompleteInteraction(Worker worker) => FinishPhase(worker);
@@ -69,15 +72,9 @@ public sealed class CookTransformerInteraction : TransformerInteraction
         ProcessInteraction(null, _elapsed / _phaseSeconds, isRaw: !HasProduct);
     }
 
-    private bool TryLoad(Worker worker)
-    {
-        if (!CheckCompleteRecipe(worker.Inventory) || HoldsProduct(worker.Inventory))
-            return false;
+    private bool CanLoad(Worker worker) => CheckCompleteRecipe(worker.Inventory) && !HoldsProduct(worker.Inventory);
 
-        worker.Inventory.MoveAllTo(Inventory);
-        StartPhase(worker.GetInteractionTime(Setup));
-        return true;
-    }
+    private bool CanUnload(Worker worker) => HasProduct && CanTakeAny(worker);
 
     private void StartPhase(float seconds)
     {

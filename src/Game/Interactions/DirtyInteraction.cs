@@ -52,20 +52,16 @@ public sealed class DirtyInteraction : BaseInteraction<DirtyInteractionSetup>
         _ => 1,
     };
 
-    public override bool CanInteract(Worker worker)
-    {
-        if (!IsActiveInteraction || SetupFor(worker.Inventory) is not { } tool || SpriteDirty.Alpha < Faintest)
-            return false;
+    public override bool CanInteract(Worker worker) =>
+        IsActiveInteraction && SetupFor(worker.Inventory) is { } tool && SpriteDirty.Alpha >= Faintest
+        && CanInteractUnder(tool, worker);
 
-        // A tool carrier who stands here holds the growth still, whatever the answer.
-        Setup = tool;
-        (_interaction, DirtyCompleted, _currentTimeWaitStartSpot) = (true, false, 0);
-        _spriteFade = SpriteDirty.Alpha;
-        return base.CanInteract(worker);
-    }
-
+    /// <summary>The tool in hand sets how the spot is cleaned, and the spot stops growing while it is.</summary>
     public override void Interact(Worker worker)
     {
+        Setup = SetupFor(worker.Inventory) ?? Setup;
+        (_interaction, DirtyCompleted, _currentTimeWaitStartSpot) = (true, false, 0);
+        _spriteFade = SpriteDirty.Alpha;
         base.Interact(worker);
         PlayInteractSound(Setup.InteractSoundKeys);
     }

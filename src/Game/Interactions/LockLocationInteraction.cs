@@ -32,18 +32,19 @@ public sealed class LockLocationInteraction : BaseInteraction<LockLocationIntera
 
     private bool IsOpen => _currentCityData.StateCity == 1;
 
-    public override bool CanInteract(Worker worker)
+    private bool HasKey => _currentCityData.KeyCity > 0;
+
+    // The lock of an open place stays open, as another opening would restart its passive income. Without a key it
+    // answers once for each approach, by saying that one is needed.
+    public override bool CanInteract(Worker worker) => !IsOpen && (HasKey ? _isInteraction : !_isAnimation);
+
+    public override bool TryAnswerAtOnce(Worker worker)
     {
-        // The lock of an open place stays open; another opening would restart its passive income.
-        if (IsOpen)
+        if (HasKey)
             return false;
 
-        if (_currentCityData.KeyCity > 0)
-            return _isInteraction;
-
-        if (!_isAnimation)
-            PlayAnimationPanel();
-        return false;
+        PlayAnimationPanel();
+        return true;
     }
 
     /// <summary>Turning the key takes the use's time, and shows nothing else.</summary>

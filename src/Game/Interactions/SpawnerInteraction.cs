@@ -34,21 +34,15 @@ public sealed class SpawnerInteraction : BaseInteraction<SpawnerInteractionSetup
 
     public float VibrationStrength { get; init; } = 0.06f;
 
-    public override bool CanInteract(Worker worker)
-    {
-        if (!Gives(worker))
-            return false;
+    public override bool CanInteract(Worker worker) => Gives(worker) && base.CanInteract(worker);
 
-        PlayInteractSound(Setup.InteractionSoundKeys);
-        return base.CanInteract(worker);
-    }
-
-    /// <summary>Whether its ingredient would fit what the worker carries; asked without a sound.</summary>
+    /// <summary>Whether its ingredient would fit what the worker carries.</summary>
     public bool Gives(Worker worker) => IsActiveInteraction
         && MechanicsController.CanPlayerTakeResource(worker.Recipes, worker.Inventory, Setup.Resource);
 
     public override void Interact(Worker worker)
     {
+        PlayInteractSound(Setup.InteractionSoundKeys);
         base.Interact(worker);
         Jolt();
         if (!Setup.NeedAnimateResource || _animatingObjects.ContainsKey(worker))

@@ -17,6 +17,8 @@ public sealed class TableInteraction : BaseInteraction<TableInteractionSetup>
     private const float SwingDegrees = -45;
     private const float SwingSeconds = 0.5f;
 
+    // Scratch for what the worker would hold after taking one of each kind, so that asking allocates nothing.
+    private readonly Inventory _combined = new();
     private bool _isArmed = true;
 
     public required InventoryView InventoryView { get; init; }
@@ -29,9 +31,6 @@ public sealed class TableInteraction : BaseInteraction<TableInteractionSetup>
 
     /// <summary>The door that swings when a storage table is taken from.</summary>
     public SceneObject? AnimationPart { get; init; }
-
-    /// <summary>What the worker last asked about would hold after taking one of each kind.</summary>
-    public Inventory TableInventory { get; } = new();
 
     /// <summary>Whether there is room for more. It is for those who bring things to ask.</summary>
     public bool CanTakeResource => SaveDataNode is null || Count < SaveDataNode.GetLevelInteraction();
@@ -106,11 +105,11 @@ public sealed class TableInteraction : BaseInteraction<TableInteractionSetup>
 
     private bool CombinesWith(Worker worker)
     {
-        TableInventory.Clear();
+        _combined.Clear();
         foreach (var (kind, _) in Inventory.Items)
-            TableInventory.Add(kind, 1, needSendEvents: false);
-        TableInventory.Add(worker.Inventory.Items, needSendEvents: false);
-        return MechanicsController.DoesRecipeExistWithIngredients(worker.Recipes, TableInventory.Items);
+            _combined.Add(kind, 1, needSendEvents: false);
+        _combined.Add(worker.Inventory.Items, needSendEvents: false);
+        return MechanicsController.DoesRecipeExistWithIngredients(worker.Recipes, _combined.Items);
     }
 
     private void Stock(Worker worker)

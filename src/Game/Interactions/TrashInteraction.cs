@@ -16,14 +16,14 @@ public sealed class TrashInteraction : BaseInteraction<TrashInteractionSetup>
     {
         var hands = worker.Inventory;
         var canThrowAway = !hands.IsEmpty && !hands.HasPlaceholder && !hands.ContainsAny(Setup.NotAllowedResource);
-        if (!IsActiveInteraction || !canThrowAway)
-            return false;
-
-        PlayInteractSound(Setup.InteractionSoundKeys);
-        return base.CanInteract(worker);
+        return IsActiveInteraction && canThrowAway && base.CanInteract(worker);
     }
 
-    public override void Interact(Worker worker) => InteractWithoutEffect();
+    public override void Interact(Worker worker)
+    {
+        PlayInteractSound(Setup.InteractionSoundKeys);
+        InteractWithoutEffect();
+    }
 
     public override void CompleteInteraction(Worker worker)
     {

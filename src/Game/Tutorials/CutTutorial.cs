@@ -35,18 +35,18 @@ public sealed class CutTutorial : BaseLevelTutorial
         Scene.ClickAnimationObject?.Active = true;
         var tomato = Scene.SpawnerTomato!;
 
-        // The camera comes back by itself, so the hold is let go even if the run is cancelled meanwhile.
-        PauseController.SetPause(true);
-        new CameraMover(Scene.Camera!).MoveCameraTo(
+        // The hold ends with the flight, however that ends, so it is let go even if the run is cancelled meanwhile.
+        var hold = PauseController.Hold();
+        var flight = new CameraMover(Scene.Camera!).MoveCameraTo(
             tomato.Owner.Position,
             isAutoBack: true,
             ShowTomatoFor,
-            onBackCamera: () => PauseController.SetPause(false),
             cameraMovedToTarget: () =>
             {
                 tomato.Owner.PunchScale(new Vector3(0.2f), 1, vibrato: 1, elasticity: 1);
                 Scene.Effect?.Play();
             });
+        hold.EndWith(flight);
         await WaitFor<StartWorkingShiftSignal>(token);
         Scene.ClickAnimationObject?.Active = false;
         Save(nextIndex);

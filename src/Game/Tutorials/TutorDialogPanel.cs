@@ -24,8 +24,8 @@ public sealed class TutorDialogPanel : Component
     private IReadOnlyList<string> _keysText = [];
     private ISignalBusService _signalBus = null!;
     private AudioSource? _voice;
+    private IDisposable? _hold;
     private int _indexText;
-    private bool _pauseWasSet;
     private bool _takesTaps;
 
     public required CanvasGroup CanvasGroup { get; init; }
@@ -60,10 +60,10 @@ public sealed class TutorDialogPanel : Component
 
     public void ShowDialog()
     {
-        // Something else that pauses, a dialog or a camera flight, keeps its own hold.
-        _pauseWasSet = !_pauseController.IsPaused;
-        if (_pauseWasSet)
-            _pauseController.SetPause(true);
+        // Something else that pauses, a dialog or a camera flight, keeps its own hold. Shown again while it speaks,
+        // the panel keeps the one it has.
+        if (_hold is null && !_pauseController.IsPaused)
+            _hold = _pauseController.Hold();
 
         IsOpen = true;
         this.KillTweens();
@@ -85,8 +85,8 @@ public sealed class TutorDialogPanel : Component
     {
         _voice?.Stop();
         _voice = null;
-        if (_pauseWasSet)
-            _pauseController.SetPause(false);
+        _hold?.Dispose();
+        _hold = null;
 
         _takesTaps = false;
         this.KillTweens();
@@ -145,6 +145,9 @@ public sealed class TutorDialogPanel : Component
         if (input.WasPressed(Key.Enter) || StartsSteering(input))
             CheckCloseDialog();
     }
+
+    // A panel gone with its scene while it speaks holds the game no more.
+    protected override void OnDestroy() => _hold?.Dispose();
 
     private Tween Call(Action action) => Tween.Progress(this, 0, static _ => { }).OnComplete(action);
 

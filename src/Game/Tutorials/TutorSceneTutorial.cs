@@ -204,7 +204,7 @@ public sealed class TutorSceneTutorial : BaseLevelTutorial
         PathTo(Scene.PositionGoToMap!.Owner);
         Report(TutorPointLeave);
         Scene.CityDataModel.GetCityDataModel(KeyPlace).KeyCity = 1;
-        Scene.ExitLogicObject?.Active = false;
+        Scene.ExitLogicObject!.Active = false;
         StepDone("10_go_to_hub");
     }
 

@@ -136,6 +136,16 @@ public sealed class TutorialSceneContainer : Component, IInstaller
         bindings.Single<CookTutorial>();
     }
 
+    /// <summary>
+    /// Run as the scene is built. The first place's tutorial hides the way out and two signs until it shows them, and
+    /// shows them at once when it is done; without them they would stay as the scene has them, with nothing said.
+    /// </summary>
+    public void RequireWhatItShows() => ContentException.Require(
+        TutorSceneType != TutorSceneType.SandwichSceneTutorial
+        || (ExitLogicObject is not null && PopupBuyCabbageSpawner is not null && PopupBuyClientTable2 is not null),
+        nameof(TutorialSceneContainer),
+        "the first place's tutorial needs its barrier and both signs it shows");
+
     /// <summary>Shows the way from the player to the target, or turns a shown way to a new target.</summary>
     public void ActivatePath(SceneObject to, SceneObject player)
     {
@@ -194,14 +204,14 @@ public sealed class TutorialSceneContainer : Component, IInstaller
         switch (TutorSceneType)
         {
             case TutorSceneType.SandwichSceneTutorial when TutorDataModel.IsFirstTutorialCompleted():
-                ExitLogicObject?.Active = false;
+                ExitLogicObject!.Active = false;
 
                 // The tutorial reveals them, so a place whose tutorial is done shows them as the scene has them hidden.
-                PopupBuyCabbageSpawner?.Owner.Active = true;
-                PopupBuyClientTable2?.Owner.Active = true;
+                PopupBuyCabbageSpawner!.Owner.Active = true;
+                PopupBuyClientTable2!.Owner.Active = true;
                 break;
             case TutorSceneType.SandwichSceneTutorial:
-                ExitLogicObject?.Active = true;
+                ExitLogicObject!.Active = true;
                 _tutorSceneTutorial.RunAsync(TutorDataModel.GetCurrentStepTutor(SessionDataManager.CurrentCitySetup.IdCity))
                     .Forget();
                 break;

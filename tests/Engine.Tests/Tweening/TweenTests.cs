@@ -70,6 +70,37 @@ public sealed class TweenTests : IDisposable
     }
 
     [Theory]
+    [InlineData("plays on", 0)]
+    [InlineData("is completed", 0)]
+    [InlineData("is killed", 1)]
+    [InlineData("loses its object", 1)]
+    public void Only_a_tween_that_stops_before_its_end_is_heard_as_cut_short_and_only_once(string what, int cuts)
+    {
+        var heard = 0;
+        var tween = _box.TweenLocalY(4, 1).OnCutShort(() => heard++);
+        _test.Run(0.5f);
+
+        switch (what)
+        {
+            case "is completed":
+                _box.KillTweens(complete: true);
+                break;
+            case "is killed":
+                _box.KillTweens();
+                break;
+            case "loses its object":
+                _box.Destroy();
+                break;
+        }
+
+        _test.Run(1);
+        tween.Kill();
+        _test.Step();
+
+        Assert.Equal(cuts, heard);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_punch_or_shake_that_is_cut_short_by_completing_leaves_the_scale_as_it_was(bool punch)

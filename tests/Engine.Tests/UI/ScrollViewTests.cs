@@ -65,6 +65,19 @@ public sealed class ScrollViewTests : TestScreen
         Assert.Equal(0.25f, view.NormalizedPosition.X, 0.001f);
     }
 
+    [Theory]
+    [InlineData(-250, -250)]
+    [InlineData(-900, -600)]
+    public void A_strip_filled_just_now_rests_where_code_puts_it_or_as_near_as_its_end_allows(float x, float rests)
+    {
+        var view = List(Axes.Horizontal, items: 10);
+
+        view.ScrollTo(new Vector2(x, 0));
+        Test.Run(1);
+
+        AssertNear(new Vector2(rests, 0), view.Content.AnchoredPosition);
+    }
+
     private ScrollView List(Axes axes, int items)
     {
         var content = Root.Element("List").Sized(400, 400).Scrolling(axes);

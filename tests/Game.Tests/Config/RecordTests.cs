@@ -1,3 +1,4 @@
+using BistroLane.Game.Characters.Clients;
 using BistroLane.Game.Characters.Workers;
 using BistroLane.Game.Config;
 using BistroLane.Game.Data;
@@ -139,7 +140,7 @@ public sealed class RecordTests
             ("Cheese", () => new TransformRecipeGraph().Turns([new(_bread)], [new(_cheese), new(_cheese)])),
             ("LevelProgressSetup", () => new LevelProgressSetup { DataInteractionForProgress = [] }),
             ("ClientSetup", () => new ClientSetup { ClientWaitingTimesSetup = [new(ClientPlacement.Cash, [])] }),
-            ("MoodScale", () => new MoodScale { WaitingTime = 1, Coefficient = 1, MoodAudio = [] }),
+            ("MaterialInstaller", () => new MaterialInstaller { ClientSkinnedMaterials = [], Accessories = [] }),
             ("ClientSpawnSetup", () => new ClientSpawnSetup
             {
                 SpawnSetups = [],

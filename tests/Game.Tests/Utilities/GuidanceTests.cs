@@ -18,7 +18,8 @@ public sealed class GuidanceTests : IDisposable
         var point = new Vector3(5, 0, 5);
         List<string> calls = [];
 
-        new CameraMover(camera).MoveCameraTo(point, true, 2, () => calls.Add("back"), () => calls.Add("there"));
+        var flight = new CameraMover(camera).MoveCameraTo(
+            point, true, 2, () => calls.Add("back"), () => calls.Add("there"));
         _test.Run(2.9f);
         Assert.Equal(point, camera.Follow.Position);
         _player.Position = Vector3.Zero;
@@ -26,6 +27,32 @@ public sealed class GuidanceTests : IDisposable
 
         Assert.Equal(["there", "back"], calls);
         Assert.Equal(_player.Position, camera.Follow.Position);
+        Assert.True(flight.IsOver);
+    }
+
+    [Theory]
+    [InlineData("taken over", 0.5f)]
+    [InlineData("taken over", 2)]
+    [InlineData("taken over", 3.5f)]
+    [InlineData("gone with its scene", 2)]
+    public void A_flight_cut_short_on_any_leg_is_over_at_once_and_does_not_come_back(string how, float after)
+    {
+        var camera = _test.Add(new FollowCamera { Follow = _player.Child("Target") });
+        var backs = 0;
+        var flight = new CameraMover(camera).MoveCameraTo(new Vector3(5, 0, 5), true, 2, () => backs++);
+        _test.Run(after);
+        Assert.False(flight.IsOver);
+
+        if (how == "taken over")
+            camera.Follow.KillTweens();
+        else
+            _player.Destroy();
+        var stopped = camera.Follow.Position;
+        _test.Step(2);
+        Assert.True(flight.IsOver);
+
+        _test.Run(4);
+        Assert.Equal((0, stopped), (backs, camera.Follow.Position));
     }
 
     [Fact]

@@ -196,6 +196,39 @@ public sealed class ClientTests : IDisposable
         Assert.Equal([0, 1], spoken);
     }
 
+    [Fact]
+    public void A_client_served_in_a_mood_without_a_sound_says_nothing()
+    {
+        var hushed = new MoodScale { WaitingTime = 30, Coefficient = 1, MoodAudio = [] };
+        var setup = new ClientSetup
+        {
+            ClientWaitingTimesSetup = [new(ClientPlacement.Table, [hushed]), new(ClientPlacement.Cash, [hushed])],
+        };
+        var client = Spawner.ClientController();
+        client.Owner.SetParent(
+            _game.World.Scenes.Active.Root, scope: new Scope(bindings => bindings.Instance(setup), _game.World.Scope));
+        client.Initialize(Menu, [], 0, isInfinityRecipe: false);
+        _game.RunUntil(() => client.IsWaitCompleteRecipe, 20);
+        var voices = _game.World.Scope.Resolve<AudioService>().Player3D;
+        var busy = voices.AgentsAmount - voices.FreeAgentsAmount;
+
+        client.CompleteRecipe();
+
+        Assert.Same(hushed, client.CurrentMoodScale);
+        Assert.Equal((busy, RecipeState.Complete), (voices.AgentsAmount - voices.FreeAgentsAmount, client.RecipeState));
+    }
+
+    [Fact]
+    public void A_client_model_with_nothing_to_wear_takes_its_look_on_the_body_alone()
+    {
+        var looks = new MaterialInstaller { ClientSkinnedMaterials = [new(Color.White, 0.9f)], Accessories = [] };
+        _game.World.Spawn(new SceneObject("Bare").With(looks));
+
+        looks.Init();
+
+        Assert.Equal(new Vector3(0.9f), looks.Owner.LocalScale);
+    }
+
     private ClientController Admit(bool waitsForEver = false) => Spawner.SpawnClientByRecipe(Menu, [], waitsForEver);
 
     private ClientController Ordering(bool waitsForEver = false)

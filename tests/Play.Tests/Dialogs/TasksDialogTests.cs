@@ -145,6 +145,50 @@ public sealed class TasksDialogTests : IDisposable
         Assert.True(ham.GetValueProgressTask() + cheese.GetValueProgressTask() > 0);
     }
 
+    [Theory]
+    [InlineData(1280, 720, 1, 0)]
+    [InlineData(1280, 720, 3, -580)]
+    [InlineData(540, 960, 3, -580)]
+    [InlineData(540, 960, 9, -2320)]
+    public void The_strip_opens_with_the_level_claimed_last_at_its_left_edge(int width, int height, int level, float x)
+    {
+        _game.Platform.ScreenSize = new Vector2(width, height);
+        ClaimUpTo(level);
+        _game.Run(0.2f);
+
+        var strip = OpenTasks().ScrollRectPass;
+        _game.Run(1);
+
+        Assert.Equal(x, strip.Content.AnchoredPosition.X, 0.5f);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(540, 960)]
+    public void On_a_finished_pass_the_exchange_takes_a_press_as_soon_as_the_dialog_is_up(int width, int height)
+    {
+        _game.Platform.ScreenSize = new Vector2(width, height);
+        ClaimUpTo(_game.Place.City.PassCity.RewardsPass.Count);
+        _game.Saved<ExperienceDataModel>().SetRemoveExperience(IdCity);
+        Saved.CountExperience = 50;
+        _game.Run(0.2f);
+
+        _game.Press(OpenTasks().PassController.ButtonChangeCurrency);
+
+        Assert.Equal(105, _game.Money, 3);
+        Assert.Equal(0, Saved.CountExperience);
+    }
+
+    private void ClaimUpTo(int level)
+    {
+        Saved.LevelPass = level;
+        for (var claimed = 0; claimed < level; claimed++)
+        {
+            var claims = Saved.GetPassCompletedRewardData(claimed);
+            (claims.IsCompletedNormalReward, claims.IsCompletedPassReward) = (1, 1);
+        }
+    }
+
     private TasksDialog OpenTasks()
     {
         _game.Press(_game.The<HUDController>().ButtonOpenTasks);

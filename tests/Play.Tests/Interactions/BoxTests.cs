@@ -129,6 +129,14 @@ public sealed class BoxTests : KitchenTests
             .Any(effect => effect.IsEmitting && effect.Owner.Position == _bin.ParticlePoint.Position);
     }
 
+    [Fact]
+    public void Asking_a_box_or_the_bin_is_silent()
+    {
+        Give(Cook, Food.Ham);
+
+        Assert.All<BaseInteraction>([_bread, _bin], zone => AssertAskingChangesNothing(zone, Cook));
+    }
+
     protected override void Furnish(Level level)
     {
         _bread = level.IngredientBox(Food.Bread, (0, 0));

@@ -171,9 +171,14 @@ public sealed class CleaningTests
 
         var accepted = spot.CanInteract(cook);
 
-        Assert.Equal(how is not null, accepted);
+        // A carrier may yet be passed over for another place, so asking leaves the grown spot as it is.
+        Assert.Equal((how is not null, true), (accepted, spot.DirtyCompleted));
         if (how is not null)
+        {
+            game.Player.WalkTo(spot.Owner.Position);
+            game.Run(0.2f);
             Assert.Same(how == "Sweeping" ? Cleaning(game).Sweeping : Cleaning(game).Vacuuming, spot.Setup);
+        }
     }
 
     [Fact]

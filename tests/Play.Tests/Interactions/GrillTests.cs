@@ -1,8 +1,11 @@
 using BistroLane.Content.Food;
 using BistroLane.Content.Furniture.WorkPlaces;
 using BistroLane.Content.Places;
+using BistroLane.Engine.Physics;
+using BistroLane.Game.Characters.Workers;
 using BistroLane.Game.Interactions;
 using BistroLane.Game.Signals;
+using BistroLane.Play.Tests.Characters;
 
 namespace BistroLane.Play.Tests.Interactions;
 
@@ -90,10 +93,42 @@ public sealed class GrillTests : KitchenTests
         AssertEndsUpWith(Cook, Food.Bread, Done);
     }
 
+    [Theory]
+    [InlineData("raw food in hand")]
+    [InlineData("food left to burn on the grill")]
+    public void A_grill_passed_over_for_a_place_beside_it_is_left_as_it_was(string waiting)
+    {
+        var cook = CookAt(_grill, 0);
+        var (beside, inFront) = (Beside(cook), Beside(cook));
+        Game.Run(0.1f);
+        Assert.Equal([_grill, beside, inFront], cook.PossibleInteractions);
+
+        if (waiting == "raw food in hand")
+            Give(cook, Raw);
+        else
+            Give(_grill, Burnt);
+        AssertAskingChangesNothing(_grill, cook);
+        beside.Accepts = true;
+        Game.RunUntil(() => beside.Story.Contains("interact"), 1);
+
+        AssertHolds(cook, waiting == "raw food in hand" ? [Raw] : []);
+        AssertHolds(_grill, waiting == "raw food in hand" ? [] : [Burnt]);
+    }
+
     protected override void Furnish(Level level)
     {
         Food.Grilling.Turns(Raw, Done).Turns(Done, Burnt);
         _grill = level.Grill((0, 0));
+    }
+
+    /// <summary>A place between the cook and the grill that turns him away until it is told otherwise.</summary>
+    private Bench Beside(PlayerWorker cook)
+    {
+        var place = new SceneObject("Bench").At(cook.Owner.Position + cook.Owner.Forward * 0.4f)
+            .With(new CircleCollider { Radius = 0.5f, IsTrigger = true });
+        var bench = place.Add(new Bench(new()));
+        Game.World.Spawn(place);
+        return bench;
     }
 
     private void Load()

@@ -90,6 +90,17 @@ public abstract class KitchenTests : IDisposable
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
+    /// <summary>A place that says yes may still be passed over for another, so saying it moves and sounds nothing.</summary>
+    protected static void AssertAskingChangesNothing(BaseInteraction zone, Worker worker)
+    {
+        var voices = Core.Instance.AudioService.Player3D;
+        var before = (Names(zone.Inventory.Items), Names(worker.Inventory.Items), voices.FreeAgentsAmount);
+
+        Assert.True(zone.CanInteract(worker));
+
+        Assert.Equal(before, (Names(zone.Inventory.Items), Names(worker.Inventory.Items), voices.FreeAgentsAmount));
+    }
+
     private static IngredientMap Map(Ingredient[] food) => IngredientMap.Of([.. food.Select(each => each.Kind)]);
 
     private static string Names(IngredientMap items) =>

@@ -1,14 +1,17 @@
 using BistroLane.Content;
 using BistroLane.Content.Characters;
+using BistroLane.Content.Furniture.WorkPlaces;
 using BistroLane.Content.Places;
 using BistroLane.Content.Places.Beach;
 using BistroLane.Content.Places.Burger;
 using BistroLane.Content.Places.Sandwich;
+using BistroLane.Content.Screens;
 using BistroLane.Engine.Navigation;
 using BistroLane.Engine.Physics;
 using BistroLane.Game.Config;
 using BistroLane.Game.Interactions;
 using BistroLane.Game.Progression;
+using BistroLane.Game.Tutorials;
 using BistroLane.Game.UI.Effects;
 using BistroLane.Playtest;
 
@@ -117,6 +120,24 @@ public sealed class FloorPlanTests
                           .OfType<UpgradeSaveDataReward>().Select(reward => reward.NodeToUpgrade));
         Assert.All(purchases.Concat(rewards), purchase =>
             Assert.True(purchase.Raised.Count(thing => keys.Contains(thing.KeyInteraction)) <= 1, purchase.Sign));
+    }
+
+    [Fact]
+    public void A_scene_whose_start_would_pass_over_something_missing_fails_as_it_is_built()
+    {
+        (string Record, Action<Level> Furnish)[] cases =
+        [
+            ("Test", level => level.Looks(new SaveDataNode("TestPlant"), (0, 4), SandwichCatalogue.DoorPlantLooks)),
+            ("TutorialSceneContainer", level => level.Controllers.Add(new TutorialSceneContainer
+            {
+                TutorSceneType = TutorSceneType.SandwichSceneTutorial,
+                InWorldNavigationPath = Guidance.Marker(level.Root),
+            })),
+        ];
+
+        Assert.All(cases, each => Assert.StartsWith(
+            $"{each.Record}:",
+            Assert.Throws<ContentException>(() => TestGame.In(PlaceId.Sandwich, furnish: each.Furnish)).Message));
     }
 
     [Fact]

@@ -122,6 +122,11 @@ public sealed class TownTests
         var padlock = Lock(game, 2);
         var away = padlock.AiPosition.Position + new Vector3(0, 0, -3);
 
+        // Asked from afar, as by a cook who then uses another place, it says nothing.
+        Assert.True(padlock.CanInteract(game.Player.Worker));
+        game.Run(0.3f);
+        Assert.Equal(0, padlock.PanelLock.Alpha);
+
         for (var approach = 0; approach < 2; approach++)
         {
             game.Player.Approach(padlock);

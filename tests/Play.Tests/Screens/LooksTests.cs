@@ -4,6 +4,7 @@ using BistroLane.Game.Framework.Ads;
 using BistroLane.Game.Progression;
 using BistroLane.Game.UI.Effects;
 using BistroLane.Playtest;
+using BistroLane.Playtest.Playing;
 
 namespace BistroLane.Play.Tests.Screens;
 
@@ -139,6 +140,28 @@ public sealed class LooksTests : IDisposable
         Assert.Equal((1, false), (ChosenLook, Panel.IsOpen));
         Assert.True(View().ViewObjects[1].Active);
         Assert.True(IsPaused);
+    }
+
+    [Fact]
+    public void A_look_taken_while_the_camera_flies_to_a_reward_ends_the_flight_and_its_pause_too()
+    {
+        using var watch = new Invariants(_game);
+        BuyPlant();
+        var target = _game.The<FollowCamera>().Follow;
+
+        // The reward marker's hop ends while the looks are up.
+        _game.Chain.Sandwich.Rewards.Bunting.Upgrade();
+        _game.Run(0.3f);
+        _game.Press(Panel.ButtonsUpgradeViewLevel[0].ButtonApplyUpgrade);
+        _game.Run(0.1f);
+        var stopped = target.Position;
+        _game.Run(25);
+
+        // The monkey's watch is what would have seen the game left paused.
+        Assert.Empty(watch.Failures);
+        Assert.Equal((1, false, false), (ChosenLook, Panel.IsOpen, IsPaused));
+        Assert.Equal(stopped, target.Position);
+        Assert.InRange(target.LocalPosition.Length(), 0, 0.01f);
     }
 
     private ViewObjectAfterUpgrade View() => _game.World.FindAll<ViewObjectAfterUpgrade>()

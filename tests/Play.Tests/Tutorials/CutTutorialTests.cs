@@ -84,6 +84,18 @@ public sealed class CutTutorialTests : IDisposable
                 .Select(sent => sent.Parameters["step_name"]).Where(name => !$"{name}".StartsWith('0')));
     }
 
+    [Fact]
+    public void A_place_left_while_the_camera_shows_the_tomatoes_does_not_stay_paused()
+    {
+        _game.Run(1);
+        Assert.True(Pause.IsPaused);
+
+        _game.World.Scenes.LoadNow(new SceneDefinition("Elsewhere", _ => { }));
+        _game.Run(1);
+
+        Assert.False(Pause.IsPaused);
+    }
+
     private static void Fire<T>(T signal)
         where T : struct => Core.Instance.SignalBusService.Fire(signal);
 

@@ -96,6 +96,20 @@ public sealed class TutorGuidanceTests : IDisposable
     }
 
     [Fact]
+    public void A_chef_told_to_speak_again_while_speaking_holds_the_game_once_and_lets_it_go_when_closed()
+    {
+        OpenChef();
+        Chef.InitializeDialog(["Once more"]);
+        _game.RunUntil(() => Chef.TakesTaps);
+
+        _game.Press(Chef.BackgroundParent);
+        _game.Run(0.5f);
+
+        Assert.False(Chef.IsOpen);
+        Assert.False(Pause.IsPaused);
+    }
+
+    [Fact]
     public void The_arrow_goes_from_the_cook_to_the_box_and_only_its_use_leads_on()
     {
         var pupil = new Pupil(_game);

@@ -36,10 +36,10 @@ public sealed class WorkerStateMachine
         newState.OnEnter(_worker);
     }
 
-    /// <summary>Begins a use of the place, if it accepts the worker.</summary>
+    /// <summary>Begins a use of the place, if it accepts the worker and has not answered at once.</summary>
     internal void TryUse(BaseInteraction zone)
     {
-        if (!zone.CanInteract(_worker))
+        if (!zone.CanInteract(_worker) || zone.TryAnswerAtOnce(_worker))
             return;
 
         zone.Interact(_worker);

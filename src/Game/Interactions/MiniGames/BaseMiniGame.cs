@@ -23,6 +23,7 @@ public abstract class BaseMiniGame : Component
     private Vector3 _previousCameraRotation;
     private float _previousCameraDistance;
     private Alarm? _cooldown;
+    private IDisposable? _pause;
 
     [Inject] private readonly PauseController _pauseController = null!;
 
@@ -75,7 +76,7 @@ public abstract class BaseMiniGame : Component
         OnStartGame();
         SignalBus.Fire(new StartMiniGameSignal());
         MiniGameStarted?.Invoke(player);
-        _pauseController.SetPause(true);
+        _pause = _pauseController.Hold();
     }
 
     /// <summary>Ends the game in success.</summary>
@@ -86,7 +87,7 @@ public abstract class BaseMiniGame : Component
 
         (GameIsStarted, CanPlayMiniGame) = (false, true);
         ReturnCameraPos();
-        _pauseController.SetPause(false);
+        LetGoOfPause();
         OnEndGame();
         SignalBus.Fire(new EndMiniGameSignal());
         MiniGameFinished?.Invoke(Player!);
@@ -102,7 +103,7 @@ public abstract class BaseMiniGame : Component
         _cooldown?.Dispose();
         _cooldown = Time.Real.After(ExitCooldown, () => CanPlayMiniGame = true, Lifetime);
         GameIsStarted = false;
-        _pauseController.SetPause(false);
+        LetGoOfPause();
         SignalBus.Fire(new EndMiniGameSignal());
         ReturnCameraPos();
         OnEndGame();
@@ -128,6 +129,9 @@ public abstract class BaseMiniGame : Component
         CameraRotation = CameraRotation with { Y = YawFacing(Owner.Forward) };
     }
 
+    // A game gone with its scene before its end holds the game no more.
+    protected override void OnDestroy() => LetGoOfPause();
+
     /// <summary>The yaw that looks at the game's front: from the world's back to the way the game faces.</summary>
     private static float YawFacing(Vector3 forward)
     {
@@ -150,6 +154,12 @@ public abstract class BaseMiniGame : Component
 
         var reach = view / 2 / lens.HalfExtent;
         return MathF.Max(reach.X, reach.Y);
+    }
+
+    private void LetGoOfPause()
+    {
+        _pause?.Dispose();
+        _pause = null;
     }
 
     private FollowCamera? FollowCamera() =>

@@ -141,7 +141,7 @@ public sealed class PassController : Component
 
         // The level claimed last stays in view, at the left edge.
         if (Saved.LevelPass >= 2)
-            ScrollRectPass.Content.AnchoredPosition = new Vector2(PanelWidth - PanelWidth * Saved.LevelPass, 0);
+            ScrollRectPass.ScrollTo(new Vector2(PanelWidth - PanelWidth * Saved.LevelPass, 0));
     }
 
     private void AddPanel(PassReward step)

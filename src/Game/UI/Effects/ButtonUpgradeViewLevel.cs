@@ -23,8 +23,6 @@ public sealed class ButtonUpgradeViewLevel : Component
     private bool _isSkipAds;
     private double _lastClick = double.NegativeInfinity;
 
-    public event Action? ApplyViewButtonClick;
-
     public event Action<ButtonUpgradeViewLevel>? ViewButtonClick;
 
     /// <summary>The look is kept only after a rewarded ad.</summary>
@@ -106,7 +104,6 @@ public sealed class ButtonUpgradeViewLevel : Component
 
     public void ApplyView()
     {
-        ApplyViewButtonClick?.Invoke();
         _panelButtonsUpgrade.ViewObjectsUpgrade!.ApplyView(IndexUpgrade);
         _panelButtonsUpgrade.Hide();
     }

@@ -28,9 +28,7 @@ public sealed class MoveCameraAfterUpgrade : Component
 
     protected override void OnEnable() => UpgradeObjectDataNode?.WhenUpgraded(OnUpgradeObjectDataNode, WhileEnabled);
 
-    private void OnUpgradeObjectDataNode(SaveDataNode node)
-    {
-        _cameraMover.MoveCameraTo(_cameraPos, isAutoBack: true, TimeCameraSwitch, () => _pauseController.SetPause(false));
-        _pauseController.SetPause(true);
-    }
+    // A look chosen meanwhile takes the camera over and cuts the flight short, which must let the game go on too.
+    private void OnUpgradeObjectDataNode(SaveDataNode node) =>
+        _pauseController.Hold().EndWith(_cameraMover.MoveCameraTo(_cameraPos, isAutoBack: true, TimeCameraSwitch));
 }

@@ -14,7 +14,6 @@ public sealed class PanelButtonsUpgrade : Component
     private const float Fade = 0.25f;
 
     [Inject] private readonly SessionDataManager _sessionDataManager = null!;
-    [Inject] private readonly PauseController _pauseController = null!;
     [Inject] private readonly GameBalance _gameBalance = null!;
     [Inject] private readonly ISignalBusService _signalBusService = null!;
 
@@ -73,7 +72,6 @@ public sealed class PanelButtonsUpgrade : Component
         for (var i = 0; i < ButtonsUpgradeViewLevel.Count; i++)
         {
             var button = ButtonsUpgradeViewLevel[i];
-            button.ApplyViewButtonClick += OnApplyViewButtonClick;
             button.ViewButtonClick += OnViewButtonClick;
             button.Show(i * Seconds, null);
         }
@@ -90,8 +88,6 @@ public sealed class PanelButtonsUpgrade : Component
         button.Owner.TweenScale(1.1f, 0.2f);
     }
 
-    public void OnApplyViewButtonClick() => _pauseController.SetPause(false);
-
     public void Hide()
     {
         CanvasGroup.Interactable = CanvasGroup.BlocksPresses = false;
@@ -100,7 +96,6 @@ public sealed class PanelButtonsUpgrade : Component
         for (var i = 0; i < ButtonsUpgradeViewLevel.Count; i++)
         {
             var button = ButtonsUpgradeViewLevel[i];
-            button.ApplyViewButtonClick -= OnApplyViewButtonClick;
             button.ViewButtonClick -= OnViewButtonClick;
             button.Hide(i * Seconds);
         }

@@ -23,6 +23,7 @@ public sealed class ViewObjectAfterUpgrade : Component
     [Inject] private readonly PauseController _pauseController = null!;
 
     private readonly Dictionary<int, List<AlphaChangeAnimation>> _viewObjectsAlphaAnimations = [];
+    private IDisposable? _choosing;
 
     public required SaveDataNode SaveDataNode { get; init; }
 
@@ -65,7 +66,7 @@ public sealed class ViewObjectAfterUpgrade : Component
         }
 
         // The game was left while the choice was open, so it opens again.
-        _pauseController.SetPause(true);
+        HoldWhileChoosing();
         Core.Instance.SignalBusService.Fire(new UpgradeViewObject(this));
         var (first, shown) = ViewObjects.GetAt(0);
         foreach (var overlay in _viewObjectsAlphaAnimations[first])
@@ -76,7 +77,7 @@ public sealed class ViewObjectAfterUpgrade : Component
 
     public void OnUpgrade(SaveDataNode data)
     {
-        _pauseController.SetPause(true);
+        HoldWhileChoosing();
         Core.Instance.SignalBusService.Fire(new UpgradeViewObject(this));
 
         var view = ViewObjects.GetAt(0).Value;
@@ -112,6 +113,8 @@ public sealed class ViewObjectAfterUpgrade : Component
         ViewObjects[indexUpgrade].Active = true;
         HidePlaceholder();
 
+        _choosing?.Dispose();
+        _choosing = null;
         SaveDataNode.SetKeyObjectView(indexUpgrade);
         _premMoneyDropDataContainer.UpdatePercentage(SaveDataNode);
         MetricsSender.Instance.SendFirebaseEvent(
@@ -122,6 +125,12 @@ public sealed class ViewObjectAfterUpgrade : Component
         if (NeedChangeCameraPos)
             LookAt(_playerWorker.Owner.Position);
     }
+
+    // A thing gone with its scene before a look is kept holds the game no more.
+    protected override void OnDestroy() => _choosing?.Dispose();
+
+    // One hold for the one choice, however often the choice is asked for.
+    private void HoldWhileChoosing() => _choosing ??= _pauseController.Hold();
 
     private void HideAll()
     {
