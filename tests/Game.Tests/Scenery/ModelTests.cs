@@ -4,6 +4,8 @@ using BistroLane.Content.Characters.Looks;
 
 namespace BistroLane.Game.Tests.Scenery;
 
+// The cache of models is the process's, and tests side by side would fill it too.
+[Collection(Alone.Name)]
 public sealed class ModelTests
 {
     // Held as the wardrobe holds its parts, for the whole run.
