@@ -29,7 +29,7 @@ public sealed class SafeFileSet
     /// <summary>Called before every change on the disk, where a crash could come: a test may stop there.</summary>
     public Action? Changing { get; init; }
 
-    /// <summary>Replaces every file, in the order of the names given at the start.</summary>
+    /// <summary>Replaces every file with its content, the contents given in the order of the names.</summary>
     /// <remarks>When the disk refuses a change, either nothing was replaced or the rest is by the next write or settle.</remarks>
     public void Write(IReadOnlyList<byte[]> contents)
     {
@@ -82,18 +82,25 @@ public sealed class SafeFileSet
         File.Delete(_marker);
     }
 
-    // Which files a folder holds reaches the disk with the folder, which only Unix lets a program flush.
+    // Which files a folder holds reaches the disk with the folder, which only Unix lets a program flush. A flush that
+    // cannot be had costs safety against a power cut only, never a save.
     private void FlushFolder()
     {
         if (OperatingSystem.IsWindows())
             return;
 
-        var folder = Open(_folder, 0);
-        if (folder < 0)
-            return;
+        try
+        {
+            var folder = Open(_folder, 0);
+            if (folder < 0)
+                return;
 
-        Fsync(folder);
-        Close(folder);
+            Fsync(folder);
+            Close(folder);
+        }
+        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
+        {
+        }
     }
 
     [DllImport("libc", EntryPoint = "open")]
