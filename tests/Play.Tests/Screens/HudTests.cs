@@ -149,6 +149,32 @@ public sealed class HudTests : IDisposable
         Assert.InRange((float)bright / frames, 0.42f, 0.58f);
     }
 
+    [Fact]
+    public void Looking_every_second_for_something_to_claim_allocates_nothing()
+    {
+        Become(
+            [Task("ConsentAccept"), Task("ConsentDecline")],
+            new PassReward { Level = 1, CountExperience = 10 },
+            new PassReward { Level = 2, CountExperience = 20 });
+        _game.Run(1.1f);
+
+        List<long> frames = [];
+        for (var frame = 0; frame < 5 * 60; frame++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            _game.Step();
+            frames.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+
+        // One frame writes the settings, which changed as the place was set up.
+        frames.Sort();
+        Assert.Equal(0, frames[..^1].Sum());
+        Assert.False(_game.The<TaskNotificationController>().Notification.Active);
+
+        static OpenDoorTaskSetup Task(string term) =>
+            new() { TextKey = term, IconTask = Icons.Tasks, StartValueTask = 2, StartValueReward = 1 };
+    }
+
     [Theory]
     [InlineData(0, 0, true)]
     [InlineData(1, 0, false)]
