@@ -70,6 +70,8 @@ internal static class Shift
             shiftMinutes = hour.Shifts.Select(shift => Math.Round(shift.Seconds / 60, 1)),
             hour.Shifts,
             hour.Purchases,
+            hour.PurchasesOnTheWay,
+            hour.PickUps,
             minutes = Math.Round(Time.Now / 60, 1),
             hour.Answers,
             hour.Mishaps,

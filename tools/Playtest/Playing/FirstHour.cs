@@ -1,4 +1,6 @@
+using BistroLane.Game.Framework;
 using BistroLane.Game.Progression;
+using BistroLane.Game.Signals;
 using BistroLane.Game.UI.Dialogs;
 
 namespace BistroLane.Playtest.Playing;
@@ -31,8 +33,27 @@ public sealed class FirstHour(HeadlessGame game, int seed)
     public Dictionary<string, string> Answers => _cook?.Answers
         .ToDictionary(each => each.Key, each => $"{each.Value.Answered}/{each.Value.Goes}") ?? [];
 
+    /// <summary>What was bought during the shifts, by walking over a sign on the way, as against shopping between them.</summary>
+    public int PurchasesOnTheWay { get; private set; }
+
+    /// <summary>Pick-ups whose dialog came up and was answered, in the shifts and between them.</summary>
+    public int PickUps => _cook?.PickUps ?? 0;
+
     /// <exception cref="StuckException">Some part of the way cannot be got through.</exception>
     public void Play(int shifts)
+    {
+        var watching = new Lifetime();
+        try
+        {
+            PlayWatched(shifts, watching);
+        }
+        finally
+        {
+            watching.End();
+        }
+    }
+
+    private void PlayWatched(int shifts, Lifetime watching)
     {
         game.PassTitle();
         var pupil = new Pupil(game, _hands);
@@ -53,11 +74,17 @@ public sealed class FirstHour(HeadlessGame game, int seed)
         }
 
         _cook = new NewcomerCook(game, _hands);
+        var shopping = false;
+        Core.Instance.SignalBusService.Subscribe<BuyWorkPlaceSignal>(_ => PurchasesOnTheWay += shopping ? 0 : 1, watching);
         while (Shifts.Count < shifts)
         {
             Shifts.Add(PlayShift(pupil, _cook));
             if (Shifts.Count < shifts)
+            {
+                shopping = true;
                 Purchases.Add(_cook.Shop(_settler));
+                shopping = false;
+            }
         }
     }
 
@@ -91,8 +118,17 @@ public sealed class FirstHour(HeadlessGame game, int seed)
             figures.NumberNotServicedClients,
             Math.Round(figures.MoneyFromWorkShift, 2),
             Math.Round(Time.Now - began));
-        _hands.React();
-        _settler.CloseShiftStatistics();
+        // A pick-up's dialog may have come up over the statistics and taken the press.
+        for (var tries = 0; game.World.Find<WorkShiftStatisticDialog>() is not null; tries++)
+        {
+            if (tries == 3)
+                throw new StuckException("The shift's statistics do not go.");
+            _hands.React();
+            cook.TookPickUp();
+            _settler.CloseShiftStatistics();
+            game.Wait(() => game.World.Find<WorkShiftStatisticDialog>() is null, seconds: 2);
+        }
+
         return result;
     }
 }

@@ -26,6 +26,9 @@ internal sealed class NewcomerCook(HeadlessGame game, Newcomer hands)
     /// <summary>Errands that came to nothing, with where the cook let go of the stick.</summary>
     public List<string> Mishaps { get; } = [];
 
+    /// <summary>Pick-ups whose dialog came up and was answered.</summary>
+    public int PickUps { get; private set; }
+
     /// <summary>For each kind of work place, how many goes up to it the cook made, and how many of them it answered.</summary>
     public SortedDictionary<string, (int Goes, int Answered)> Answers { get; } = [];
 
@@ -72,13 +75,14 @@ internal sealed class NewcomerCook(HeadlessGame game, Newcomer hands)
         .MinBy(sign => Sight.Price(sign));
 
     /// <summary>Answers the dialog of a pick-up that the cook walked over.</summary>
-    private bool TookPickUp()
+    public bool TookPickUp()
     {
         if (game.World.Find<RewardDialog>() is not { Visible: true } found)
             return false;
 
         hands.React();
         game.Press(found.GetRewardButton);
+        PickUps++;
         return true;
     }
 
