@@ -33,7 +33,10 @@ public sealed class FirstHour(HeadlessGame game, int seed)
     public Dictionary<string, string> Answers => _cook?.Answers
         .ToDictionary(each => each.Key, each => $"{each.Value.Answered}/{each.Value.Goes}") ?? [];
 
-    /// <summary>What was bought during the shifts, by walking over a sign on the way, as against shopping between them.</summary>
+    /// <summary>
+    /// What was bought during the shifts, as against shopping between them: a sign walked over on the way between work
+    /// places, or one that a lesson sent the cook to.
+    /// </summary>
     public int PurchasesOnTheWay { get; private set; }
 
     /// <summary>Pick-ups whose dialog came up and was answered, in the shifts and between them.</summary>

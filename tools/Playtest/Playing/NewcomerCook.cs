@@ -20,6 +20,9 @@ internal sealed class NewcomerCook(HeadlessGame game, Newcomer hands)
 
     private const int Tries = 3;
 
+    /// <summary>A sign that takes no money stays the cheapest, so a person gives up on shopping after this.</summary>
+    private const int MostGoesToSigns = 20;
+
     private readonly Sight _sight = new(game);
     private TableInteraction? _worktop;
 
@@ -53,7 +56,7 @@ internal sealed class NewcomerCook(HeadlessGame game, Newcomer hands)
             Visit("empty the hands", bin, () => _sight.Held.Count == 0);
 
         var purchases = 0;
-        while (Cheapest() is { } sign)
+        for (var goes = 0; goes < MostGoesToSigns && Cheapest() is { } sign; goes++)
         {
             hands.React();
             var price = Sight.Price(sign);
@@ -62,8 +65,6 @@ internal sealed class NewcomerCook(HeadlessGame game, Newcomer hands)
             game.Wait(() => Sight.Price(sign) != price, sign.InteractionTime + 4);
             purchases += Sight.Price(sign) != price ? 1 : 0;
             settler.Settle();
-            if (purchases > 12)
-                break;
         }
 
         return purchases;
@@ -165,7 +166,7 @@ internal sealed class NewcomerCook(HeadlessGame game, Newcomer hands)
         return true;
     }
 
-    /// <summary>Every icon is on a crate in view, or is what a board in view makes from one.</summary>
+    /// <summary>Every icon is on a crate, or is what a board makes from what is in one.</summary>
     private bool Makeable(SeenOrder order) => order.Kinds.All(kind => _sight.CrateOf(kind) is not null || _sight.BoardsFor(kind).Any());
 
     private bool Visit(string purpose, BaseInteraction place, Func<bool> isDone)
@@ -178,9 +179,10 @@ internal sealed class NewcomerCook(HeadlessGame game, Newcomer hands)
             // A pick-up's dialog that came up meanwhile covers the stick, so it is answered first.
             TookPickUp();
             hands.Reach(place, again: attempt > 0);
-            var (goes, answered) = Answers.GetValueOrDefault(kind);
             var done = game.Wait(() => isDone() || IsInterrupted, waiting);
-            Answers[kind] = (goes + 1, answered + (done && isDone() ? 1 : 0));
+            var (goes, answered) = Answers.GetValueOrDefault(kind);
+            if (isDone() || !IsInterrupted)
+                Answers[kind] = (goes + 1, answered + (isDone() ? 1 : 0));
             if (done)
             {
                 TookPickUp();
@@ -195,5 +197,4 @@ internal sealed class NewcomerCook(HeadlessGame game, Newcomer hands)
     /// <summary>The shift's end, the chef or a pick-up's dialog has come up over the play.</summary>
     private bool IsInterrupted => game.World.Find<WorkShiftStatisticDialog>() is not null
         || game.World.Find<TutorDialogPanel>() is { IsOpen: true } || game.World.Find<RewardDialog>() is { Visible: true };
-
 }
