@@ -42,7 +42,8 @@ public sealed class StoppingShortTests(ITestOutputHelper output)
             other.Owner.Active = false;
 
         var zones = game.World.FindAll<BaseInteraction>().Where(IsWorkPlace).ToList();
-        var solids = game.World.FindAll<Collider>().Where(each => !each.IsTrigger && !each.IsMobile).ToList();
+        var solids = game.World.FindAll<Collider>()
+            .Where(each => each.IsRunning && !each.IsTrigger && !each.IsMobile).ToList();
         var (stops, misses) = (0, new List<string>());
         foreach (var zone in zones)
         {
