@@ -1,3 +1,5 @@
+using BistroLane.Game.UI;
+
 namespace BistroLane.Content.Text;
 
 public static class TitleTerms
@@ -14,6 +16,11 @@ public static class TitleTerms
         new("ConsentDecline", "Decline and quit", "Rechazar y salir", "Ablehnen und beenden"),
         new("TermsOfUse", "Terms of use", "Condiciones de uso", "Nutzungsbedingungen"),
         new("PrivacyPolicy", "Privacy", "Privacidad", "Datenschutz"),
+        new(
+            PageNote.NoBrowserTerm,
+            "Nothing on this computer can show the page. You will find it here:",
+            "Nada en este equipo puede mostrar la página. La encontrarás aquí:",
+            "Nichts auf diesem Computer kann die Seite zeigen. Du findest sie hier:"),
         new("TitleLoading", "Warming up the kitchen…", "Calentando la cocina…", "Die Küche heizt vor…"),
     ];
 }
