@@ -63,5 +63,32 @@ public sealed class BankTests
         Assert.NotNull(args.LevelProgress);
     }
 
+    /// <summary>Across the mat and up to its front edge, 1.6 m before the machine's middle, walked onto from the street.</summary>
+    [Theory]
+    [InlineData(false, 0, -0.95f)]
+    [InlineData(false, 0, -1.35f)]
+    [InlineData(false, -0.6f, -1.2f)]
+    [InlineData(false, 0.6f, -1.5f)]
+    [InlineData(true, 0, -1.45f)]
+    [InlineData(true, -0.65f, -1.3f)]
+    public void Stopping_anywhere_on_the_cash_machine_s_mat_opens_the_bank_with_nothing_yet_to_collect(
+        bool inTown, float x, float z)
+    {
+        using var game = TestGame.In(PlaceId.Sandwich);
+        if (inTown)
+            TownTours.WalkToTown(game);
+        var machine = game.The<DialogCallbackInteraction>().Owner;
+        var spot = machine.ToWorld(new Vector3(x, 0, z));
+        game.Player.WalkTo(machine.ToWorld(new Vector3(x, 0, z - 1.5f)));
+        game.Player.WalkTo(spot);
+        game.Run(1.5f);
+
+        var dialog = game.World.Find<PassiveIncomeDialog>();
+        Assert.True(dialog is not null, $"Stopped {Vector3.Distance(game.Player.Position, spot):0.00} m from the spot.");
+        var panel = game.World.FindAll<PanelCityController>().Single(each => each.CitySetup == game.Chain.Sandwich.City);
+        Assert.False(panel.ButtonCompleteIncome.Interactable);
+        Assert.Matches(@"\d\dh \d\dm \d\ds", panel.TextTimeToCompletedIncome.Text);
+    }
+
     private static string Period(long seconds) => TimeSpan.FromSeconds(seconds).ToString(@"hh\h\ mm\m\ ss\s");
 }
