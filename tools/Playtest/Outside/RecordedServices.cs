@@ -45,6 +45,6 @@ public sealed class RecordedServices : IFacebookSdk, IHaptics, IAddressOpener
     string? IAddressOpener.Open(string address)
     {
         OpenedAddresses.Add(address);
-        return HasBrowser ? null : $"file:///pages/{address}";
+        return HasBrowser ? null : address.Contains(':') ? address : $"file:///pages/{address}";
     }
 }

@@ -62,16 +62,8 @@ internal sealed class TitleScreen
     public PageNote PageNote { get; }
 
     /// <summary>Over the dialog's top edge, where it is read before the answers.</summary>
-    private static PageNote PageNoteOver(SceneObject footer)
-    {
-        var note = footer.Element("Page note").Top(116).Moved(0, 104);
-        var panel = note.Element("Pill").Hidden();
-        panel.Element("Back").Decoration(Tone.Cream.Pill);
-        var text = panel.Element("Text").Inset(28, 12, 28, 12)
-            .Text(TextStyle.Body with { Size = 19 });
-        text.MinFontSize = 13;
-        return note.Add(new PageNote { Panel = panel, Address = text });
-    }
+    private static PageNote PageNoteOver(SceneObject footer) =>
+        PageNotes.Build(footer.Element("Page note").Top(116).Moved(0, 104));
 
     private static Slider LoadingBar(SceneObject element)
     {
