@@ -18,9 +18,9 @@ public static class TitleTerms
         new("PrivacyPolicy", "Privacy", "Privacidad", "Datenschutz"),
         new(
             PageNote.NoBrowserTerm,
-            "Nothing on this computer can show the page. You will find it here:",
-            "Nada en este equipo puede mostrar la página. La encontrarás aquí:",
-            "Nichts auf diesem Computer kann die Seite zeigen. Du findest sie hier:"),
+            "No browser here can show this page. Open it yourself:",
+            "Ningún navegador puede mostrar esta página. Ábrela tú:",
+            "Kein Browser kann diese Seite zeigen. Öffne sie selbst:"),
         new("TitleLoading", "Warming up the kitchen…", "Calentando la cocina…", "Die Küche heizt vor…"),
     ];
 }

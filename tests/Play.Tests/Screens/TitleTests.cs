@@ -131,7 +131,7 @@ public sealed class TitleTests : IDisposable
         _game.Run(0.2f);
         Assert.True(note.Panel.IsActiveInHierarchy);
         Assert.EndsWith("file:///pages/privacy.html", note.Address.Text);
-        Assert.StartsWith("Nothing on this computer", note.Address.Text);
+        Assert.StartsWith("No browser here can show this page.", note.Address.Text);
 
         _game.Run(4);
         _game.Pointer.Click(Loader.UsingLinkButton);
