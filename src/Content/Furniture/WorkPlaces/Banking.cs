@@ -27,8 +27,8 @@ public static class Banking
             machine.Put(Floors.Rug(MatWidth, MatDepth, Navy, Gold), 0, -Depth / 2 - MatAhead);
             return machine.Add(new DialogCallbackInteraction
             {
-                // Whichever way he came onto the mat, he has stopped at the bank.
-                Setup = new() { InteractionTime = 0.5f, CanInteractWhenMove = false, InteractionAngle = 360 },
+                // Coming onto the mat from either side, he has stopped at the bank; walking off it away, he has not.
+                Setup = new() { InteractionTime = 0.5f, CanInteractWhenMove = false, InteractionAngle = 120 },
                 DataFromDialog = new(typeof(PassiveIncomeDialog), new PassiveDialogArgs()),
                 AiPosition = machine.StandPoint(Depth),
                 ParticlePoint = machine.Above(1.2f),
