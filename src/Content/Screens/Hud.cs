@@ -34,7 +34,10 @@ public static class Hud
 
         // Without clients there is no income, and no shift to open.
         if (level.Root.Find<ClientSpawner>() is null)
+        {
+            KeptClear(screen);
             return;
+        }
 
         Income(screen);
         if (level.Place.HasShifts)
@@ -49,6 +52,8 @@ public static class Hud
         {
             level.Controllers.Add(new WorkingShiftStateController { IsInfinity = true });
         }
+
+        KeptClear(screen);
     }
 
     /// <summary>What the town shows: no progress and no orders, as it belongs to no place.</summary>
@@ -57,6 +62,18 @@ public static class Hud
         var screen = Basics(level.Root);
         TaskToast(screen);
         HudButtons.Build(screen);
+        KeptClear(screen);
+    }
+
+    /// <summary>What of the HUD the labels and bubbles of the world keep out from under.</summary>
+    private static void KeptClear(SceneObject screen)
+    {
+        string[] panels = ["Money", "Gold", "Buttons", "Progress", "Income", "Toast", "Shift", "Orders", "Impossible Orders"];
+        screen.Add(new HudPanels
+        {
+            Group = screen.FindAbove<CanvasGroup>()!,
+            Panels = [.. panels.Select(screen.Find).OfType<SceneObject>().Select(panel => panel.Rect)],
+        });
     }
 
     /// <summary>The currencies and the column of dialog buttons. Gives the element that holds them.</summary>
