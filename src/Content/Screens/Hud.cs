@@ -16,6 +16,9 @@ namespace BistroLane.Content.Screens;
 public static class Hud
 {
     private const int SortingOrder = 10;
+
+    /// <summary>A task done as a shift ends is told while the statistics are up, and was cut by them.</summary>
+    private const int ToastSortingOrder = 110;
     private const float Margin = 16;
     private const float CounterWidth = 216;
     private const float CounterHeight = 52;
@@ -139,7 +142,8 @@ public static class Hud
 
     private static void TaskToast(SceneObject screen)
     {
-        var toast = screen.Element("Toast Place").Pin(Anchor.BottomLeft, 380, 108).Element("Toast")
+        var toast = screen.Element("Toast Place").Pin(Anchor.BottomLeft, 380, 108)
+            .With(new Canvas { SortingOrder = ToastSortingOrder }).Element("Toast")
             .Moved(TaskNotificationController.HiddenX, 0);
         toast.Decoration(Shapes.Plate);
         toast.Element("Icon").Pin(Anchor.Left, 72, 72, inset: 10).Moved(0, 3).Icon(Icons.Tasks);

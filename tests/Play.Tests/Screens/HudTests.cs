@@ -5,6 +5,7 @@ using BistroLane.Game.Data;
 using BistroLane.Game.Framework;
 using BistroLane.Game.Progression;
 using BistroLane.Game.Signals;
+using BistroLane.Game.UI.Dialogs;
 using BistroLane.Game.UI.Hud;
 using BistroLane.Playtest;
 
@@ -128,6 +129,20 @@ public sealed class HudTests : IDisposable
 
         static OpenDoorTaskSetup Task(string term, int target) =>
             new() { TextKey = term, IconTask = Icons.Tasks, StartValueTask = target, StartValueReward = 1 };
+    }
+
+    [Fact]
+    public void A_task_toast_shows_over_the_shift_statistics()
+    {
+        var task = new OpenDoorTaskSetup { TextKey = "ConsentAccept", IconTask = Icons.Tasks, StartValueTask = 1, StartValueReward = 1 };
+        Become([task]);
+        Core.Instance.DialogService.CallDialog(typeof(WorkShiftStatisticDialog), new WorkShiftStatisticDialogArgs());
+        task.UpdateValueTask(1);
+        _game.Run(1);
+
+        var toast = _game.The<TaskNotificationController>().PanelNotification.Owner.FindAbove<Canvas>()!;
+        var dialog = _game.The<WorkShiftStatisticDialog>().Owner.FindAbove<Canvas>()!;
+        Assert.True(toast.SortingOrder > dialog.SortingOrder);
     }
 
     [Fact]
