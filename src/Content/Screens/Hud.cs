@@ -142,7 +142,10 @@ public static class Hud
 
     private static void TaskToast(SceneObject screen)
     {
-        var toast = screen.Element("Toast Place").Pin(Anchor.BottomLeft, 380, 108)
+        // Narrow enough in a wide window to pass beside a dialog's buttons, as it is drawn over them.
+        var toast = screen.Element("Toast Place").ByShape(
+                wide: element => element.Pin(Anchor.BottomLeft, 268, 108),
+                tall: element => element.Pin(Anchor.BottomLeft, 380, 108))
             .With(new Canvas { SortingOrder = ToastSortingOrder }).Element("Toast")
             .Moved(TaskNotificationController.HiddenX, 0);
         toast.Decoration(Shapes.Plate);

@@ -131,9 +131,12 @@ public sealed class HudTests : IDisposable
             new() { TextKey = term, IconTask = Icons.Tasks, StartValueTask = target, StartValueReward = 1 };
     }
 
-    [Fact]
-    public void A_task_toast_shows_over_the_shift_statistics()
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(540, 960)]
+    public void A_task_toast_shows_over_the_shift_statistics_and_beside_their_buttons(int width, int height)
     {
+        _game.Platform.ScreenSize = new Vector2(width, height);
         var task = new OpenDoorTaskSetup { TextKey = "ConsentAccept", IconTask = Icons.Tasks, StartValueTask = 1, StartValueReward = 1 };
         Become([task]);
         Core.Instance.DialogService.CallDialog(typeof(WorkShiftStatisticDialog), new WorkShiftStatisticDialogArgs());
@@ -141,8 +144,16 @@ public sealed class HudTests : IDisposable
         _game.Run(1);
 
         var toast = _game.The<TaskNotificationController>().PanelNotification.Owner.FindAbove<Canvas>()!;
-        var dialog = _game.The<WorkShiftStatisticDialog>().Owner.FindAbove<Canvas>()!;
-        Assert.True(toast.SortingOrder > dialog.SortingOrder);
+        var dialog = _game.The<WorkShiftStatisticDialog>();
+        Assert.True(toast.SortingOrder > dialog.Owner.FindAbove<Canvas>()!.SortingOrder);
+        var area = _game.The<TaskNotificationController>().PanelNotification.ScreenRect;
+        Assert.All(dialog.Owner.FindAll<Button>(), button =>
+        {
+            var other = button.Rect.ScreenRect;
+            Assert.False(
+                area.Min.X < other.Max.X && other.Min.X < area.Max.X && area.Min.Y < other.Max.Y && other.Min.Y < area.Max.Y,
+                button.Owner.Name);
+        });
     }
 
     [Fact]
