@@ -87,7 +87,8 @@ public static class PickUps
         });
 
         var label = root.Child("Amount", new Vector3(0, 1.9f, 0)).Hidden();
-        var tag = label.Billboard(sortingOrder: 2).Owner.Element("Tag").Sized(136, 48);
+        // Under the order bubbles, which it must never hide.
+        var tag = label.Billboard(sortingOrder: 0).Owner.Element("Tag").Sized(136, 48);
         var amount = tag.Counter(Icons.Money);
         root.Child("Glance").With(new CircleCollider { IsTrigger = true, Radius = Glance })
             .Add(new RewardView { BaseReward = reward, RewardCount = amount, RewardCountObject = label });

@@ -5,6 +5,7 @@ using BistroLane.Game.Data;
 using BistroLane.Game.Framework;
 using BistroLane.Game.Progression;
 using BistroLane.Game.Signals;
+using BistroLane.Game.UI.Dialogs;
 using BistroLane.Game.UI.Hud;
 using BistroLane.Playtest;
 
@@ -128,6 +129,31 @@ public sealed class HudTests : IDisposable
 
         static OpenDoorTaskSetup Task(string term, int target) =>
             new() { TextKey = term, IconTask = Icons.Tasks, StartValueTask = target, StartValueReward = 1 };
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(540, 960)]
+    public void A_task_toast_shows_over_the_shift_statistics_and_beside_their_buttons(int width, int height)
+    {
+        _game.Platform.ScreenSize = new Vector2(width, height);
+        var task = new OpenDoorTaskSetup { TextKey = "ConsentAccept", IconTask = Icons.Tasks, StartValueTask = 1, StartValueReward = 1 };
+        Become([task]);
+        Core.Instance.DialogService.CallDialog(typeof(WorkShiftStatisticDialog), new WorkShiftStatisticDialogArgs());
+        task.UpdateValueTask(1);
+        _game.Run(1);
+
+        var toast = _game.The<TaskNotificationController>().PanelNotification.Owner.FindAbove<Canvas>()!;
+        var dialog = _game.The<WorkShiftStatisticDialog>();
+        Assert.True(toast.SortingOrder > dialog.Owner.FindAbove<Canvas>()!.SortingOrder);
+        var area = _game.The<TaskNotificationController>().PanelNotification.ScreenRect;
+        Assert.All(dialog.Owner.FindAll<Button>(), button =>
+        {
+            var other = button.Rect.ScreenRect;
+            Assert.False(
+                area.Min.X < other.Max.X && other.Min.X < area.Max.X && area.Min.Y < other.Max.Y && other.Min.Y < area.Max.Y,
+                button.Owner.Name);
+        });
     }
 
     [Fact]
