@@ -5,6 +5,8 @@ using BistroLane.Playtest.Playing;
 namespace BistroLane.Play.Tests.Monkey;
 
 /// <summary>A few minutes of restless play after the kiosk, with the rules that must hold watched throughout.</summary>
+// It weighs the managed heap, which tests side by side would fill too.
+[Collection(Alone.Name)]
 public sealed class MonkeyTests
 {
     [Fact]

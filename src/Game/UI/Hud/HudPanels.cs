@@ -11,6 +11,8 @@ public sealed class HudPanels : Component
     /// <summary>How many panels in a row a way out may pass.</summary>
     private const int Depth = 3;
 
+    private const int FramesBetweenMeasures = 12;
+
     private readonly List<Rect> _areas = [];
     private long _measuredIn = -1;
 
@@ -30,6 +32,20 @@ public sealed class HudPanels : Component
         var best = new Vector2(float.MaxValue);
         Search(rect, Vector2.Zero, Depth, ref best);
         return best.X == float.MaxValue ? Vector2.Zero : best;
+    }
+
+    /// <summary>Whether a shown panel comes within so many pixels of a point.</summary>
+    public bool IsNear(Vector2 point, float pixels)
+    {
+        Measure();
+        foreach (var area in _areas)
+        {
+            var nearest = Vector2.Clamp(point, area.Min, area.Max);
+            if (Vector2.DistanceSquared(point, nearest) <= pixels * pixels)
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>
@@ -78,10 +94,13 @@ public sealed class HudPanels : Component
         return null;
     }
 
-    /// <summary>Once a frame, whatever asks: the panels move and fill as the game goes.</summary>
+    /// <summary>
+    /// Every few frames, whatever asks: the panels move and fill as the game goes, but walking the whole HUD each frame
+    /// cost more than all else that a frame does for the labels.
+    /// </summary>
     private void Measure()
     {
-        if (_measuredIn == Time.FrameCount)
+        if (_measuredIn >= 0 && Time.FrameCount - _measuredIn < FramesBetweenMeasures)
             return;
 
         _measuredIn = Time.FrameCount;

@@ -9,9 +9,17 @@ namespace BistroLane.Game.UI.World;
 /// </summary>
 public sealed class KeepsClearOfHud : Component
 {
+    // Measuring every graphic of every label each frame doubled the cost of a frame, so a label far from every panel
+    // is passed over on the strength of its last measure, which is taken afresh now and then as the label may grow.
+    private const float Slack = 40;
+    private const int FramesBetweenMeasures = 30;
+
     private HudPanels? _panels;
     private Graphic[] _graphics = [];
     private Vector3 _home;
+    private bool _moved;
+    private float _reach = float.MaxValue;
+    private long _measuredIn = long.MinValue;
 
     protected override void OnCreate() => _home = Owner.LocalPosition;
 
@@ -21,16 +29,33 @@ public sealed class KeepsClearOfHud : Component
     {
         _graphics = [.. Owner.FindAll<Graphic>()];
         _panels = World.Scenes.Active.Root.Find<HudPanels>();
+        _reach = float.MaxValue;
     }
 
-    protected override void OnDisable() => Owner.LocalPosition = _home;
+    protected override void OnDisable() => GoHome();
 
     protected override void OnLateFrame()
     {
-        Owner.LocalPosition = _home;
-        if (_panels is null or { IsDestroyed: true } || World.View.MainCamera is not { } camera || !Bounds(out var rect))
+        GoHome();
+        if (_panels is null or { IsDestroyed: true } || World.View.MainCamera is not { } camera)
             return;
 
+        var anchor = camera.WorldToScreen(Owner.Position);
+        var anchorPixel = new Vector2(anchor.X, anchor.Y);
+        var fresh = Time.FrameCount - _measuredIn >= FramesBetweenMeasures;
+        if (!fresh && !_panels.IsNear(anchorPixel, _reach + Slack))
+            return;
+
+        if (!Bounds(out var rect))
+            return;
+
+        _measuredIn = Time.FrameCount;
+        _reach = Vector2.Distance(anchorPixel, rect.Min) > Vector2.Distance(anchorPixel, rect.Max)
+            ? Vector2.Distance(anchorPixel, rect.Min)
+            : Vector2.Distance(anchorPixel, rect.Max);
+        _reach = MathF.Max(_reach, MathF.Max(
+            Vector2.Distance(anchorPixel, new Vector2(rect.Min.X, rect.Max.Y)),
+            Vector2.Distance(anchorPixel, new Vector2(rect.Max.X, rect.Min.Y))));
         var moved = _panels.Clearance(rect);
         if (moved == Vector2.Zero)
             return;
@@ -39,6 +64,16 @@ public sealed class KeepsClearOfHud : Component
         var metresPerPixel = 2 * camera.HalfExtentAt(depth).Y / camera.PictureSize.Y;
         var eye = camera.Owner;
         Owner.Position += (eye.Right * moved.X + eye.Up * moved.Y) * metresPerPixel;
+        _moved = true;
+    }
+
+    private void GoHome()
+    {
+        if (!_moved)
+            return;
+
+        Owner.LocalPosition = _home;
+        _moved = false;
     }
 
     /// <summary>The pixels that the shown graphics cover.</summary>
