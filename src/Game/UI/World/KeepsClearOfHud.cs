@@ -12,7 +12,7 @@ public sealed class KeepsClearOfHud : Component
     // Measuring every graphic of every label each frame doubled the cost of a frame, so a label far from every panel
     // is passed over on the strength of its last measure, which is taken afresh now and then as the label may grow.
     private const float Slack = 40;
-    private const int FramesBetweenMeasures = 30;
+    private const int FramesBetweenMeasures = 10;
 
     private HudPanels? _panels;
     private Graphic[] _graphics = [];
@@ -46,10 +46,12 @@ public sealed class KeepsClearOfHud : Component
         if (!fresh && !_panels.IsNear(anchorPixel, _reach + Slack))
             return;
 
+        // Nothing shown is nothing in the way, until it shows: it is measured again at the next round.
+        _measuredIn = Time.FrameCount;
+        _reach = 0;
         if (!Bounds(out var rect))
             return;
 
-        _measuredIn = Time.FrameCount;
         _reach = Vector2.Distance(anchorPixel, rect.Min) > Vector2.Distance(anchorPixel, rect.Max)
             ? Vector2.Distance(anchorPixel, rect.Min)
             : Vector2.Distance(anchorPixel, rect.Max);
