@@ -26,7 +26,8 @@ public abstract class Cookbook(string place)
         ClientRecipes = Menu(i => _tiers[i].Orders),
         SecondaryClientRecipes = Menu(i => _tiers[i].Seconds),
         ImpossibleRecipes = Menu(Cravings),
-        NumberEasyWorkShift = 2,
+        // A newcomer's first three shifts ask only for what can be made.
+        NumberEasyWorkShift = 3,
         DefaultProbabilityOfAnUnfulfilledOrder = 4,
         AppendProbabilityOfAnUnfulfilledOrder = 4,
         MaxProbabilityOfAnUnfulfilledOrder = 16,
