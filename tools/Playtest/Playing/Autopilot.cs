@@ -1,5 +1,6 @@
 using BistroLane.Game.Data;
 using BistroLane.Game.Progression;
+using BistroLane.Game.Progression.Rewards;
 using BistroLane.Game.UI.Dialogs;
 using BistroLane.Game.UI.Effects;
 
@@ -18,6 +19,7 @@ public sealed class Autopilot(HeadlessGame game)
 
     private readonly Remembered<WorkingShiftStateController> _shifts = new(game.The<WorkingShiftStateController>);
     private int _failuresInARow;
+    private BaseReward? _outOfReach;
 
     /// <summary>Errands that came to nothing. Many of them point to a work place that is awkward to use.</summary>
     public List<string> Mishaps { get; } = [];
@@ -72,7 +74,7 @@ public sealed class Autopilot(HeadlessGame game)
 
             if (new Cook(game).NextErrand() is { } errand)
                 Run(errand);
-            else
+            else if (!FetchedPickUp())
                 game.Run(IdleGlance);
         }
     }
@@ -134,6 +136,23 @@ public sealed class Autopilot(HeadlessGame game)
 
         game.Run(0.5f);
         game.Press(found.GetRewardButton);
+        return true;
+    }
+
+    /// <summary>
+    /// With nothing else to do, walks to money lying on the floor, which stays where it turned up until taken. Money
+    /// that could not be got to is left alone.
+    /// </summary>
+    private bool FetchedPickUp()
+    {
+        var points = game.World.FindAll<RewardSpawnPoint>();
+        var lying = points.Find(point => point.Reward is { Owner.IsActiveInHierarchy: true } reward && reward != _outOfReach);
+        if (lying?.Reward is not { } pickUp)
+            return false;
+
+        game.Player.WalkTo(lying.Owner.Position);
+        if (!game.Wait(() => game.World.Find<RewardDialog>() is { Visible: true }, seconds: 2))
+            _outOfReach = pickUp;
         return true;
     }
 

@@ -36,7 +36,7 @@ public sealed class BeachPlace(Chain chain) : GrowingPlace<BeachCatalogue, Beach
 
     public override Accents Accents => Accents.Beach;
 
-    public override RewardsSetup PickUps => field ??= Places.PickUps.Money((0, 60), (20, 100), (45, 160), (70, 240));
+    public override RewardsSetup PickUps => field ??= Places.PickUps.Money((0, 20), (20, 35), (45, 55), (70, 80));
 
     public override Spot PlayerStart => BeachPlan.PlayerStart;
 
