@@ -5,8 +5,12 @@ public static class OrderTerms
     /// <summary>Under a dish that a client wants and the place has no box for yet.</summary>
     public const string Impossible = "OrderImpossible";
 
+    /// <summary>Said by a client who is brought something else than the order.</summary>
+    public const string NotTheOrder = "OrderNotTheOrder";
+
     public static IReadOnlyList<Term> All { get; } =
     [
         new(Impossible, "Can't make yet", "Aún no se puede", "Geht noch nicht"),
+        new(NotTheOrder, "Not my order", "No es mi pedido", "Nicht bestellt"),
     ];
 }
