@@ -8,9 +8,13 @@ public static class OrderTerms
     /// <summary>Said by a client who is brought something else than the order.</summary>
     public const string NotTheOrder = "OrderNotTheOrder";
 
+    /// <summary>Said by a box whose ingredient makes no dish with what the cook carries.</summary>
+    public const string NoDish = "OrderNoDish";
+
     public static IReadOnlyList<Term> All { get; } =
     [
         new(Impossible, "Can't make yet", "Aún no se puede", "Geht noch nicht"),
         new(NotTheOrder, "Not my order", "No es mi pedido", "Nicht bestellt"),
+        new(NoDish, "Doesn't go with that", "No va con eso", "Passt nicht dazu"),
     ];
 }

@@ -105,15 +105,7 @@ public static class Dining
     }
 
     /// <summary>Low over the counter, so that it leaves the order over the client's head in sight.</summary>
-    private static CanvasGroup NotTheOrder(SceneObject at)
-    {
-        var canvas = at.Billboard(sortingOrder: 3);
-        var pill = canvas.Owner.Element("Pill").Sized(320, 76);
-        pill.Element("Back").Decoration(Tone.Cream.Pill);
-        pill.Element("Icon").Pin(Anchor.Left, 80, 80).Moved(-10, 2).Icon(Icons.Angry);
-        pill.Element("Text").Inset(left: 72, right: 16).Term(TextStyle.Heading with { Size = 26 }, OrderTerms.NotTheOrder);
-        return canvas.Owner.Add(new CanvasGroup { Alpha = 0, BlocksPresses = false });
-    }
+    private static CanvasGroup NotTheOrder(SceneObject at) => WorldWidgets.Notice(at, Icons.Angry, OrderTerms.NotTheOrder);
 
     private static CurrencyHeapController Heap(
         SceneObject heap, CurrencyType currency, int slots, Func<SceneObject, int, SceneObject> slot)

@@ -2,6 +2,8 @@ using BistroLane.Content.Art;
 using BistroLane.Content.Art.Effects;
 using BistroLane.Content.Food;
 using BistroLane.Content.Places;
+using BistroLane.Content.Screens;
+using BistroLane.Content.Text;
 using BistroLane.Engine.Particles;
 using BistroLane.Game.Config;
 using BistroLane.Game.Data;
@@ -19,6 +21,8 @@ public static class Stations
     private const float BoxReach = 0.95f;
     private const float BoxPast = 0.1f;
     private const float LidOpen = 80;
+
+    private const float NoticeHeight = 1.6f;
 
     extension(Level level)
     {
@@ -41,6 +45,7 @@ public static class Stations
                 ParticlePoint = box.Above(1.1f),
                 AnimationSpawnPoint = box.Above(1.2f),
                 ViewPart = view.Labelled(ingredient.Look.Icon),
+                NoDishPanel = WorldWidgets.Notice(box.Above(NoticeHeight), ingredient.Look.Icon, OrderTerms.NoDish),
             });
         }
 
