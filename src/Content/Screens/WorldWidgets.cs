@@ -46,6 +46,7 @@ public static class WorldWidgets
         pill.Element("Back").Decoration(Tone.Cream.Pill);
         pill.Element("Icon").Pin(Anchor.Left, 86, 86).Moved(-14, 2).Icon(icon);
         pill.Element("Text").Inset(left: 72, right: 16).Term(TextStyle.Heading with { Size = 26 }, term);
+        canvas.Owner.Active = false;
         return canvas.Owner.Add(new CanvasGroup { Alpha = 0, BlocksPresses = false });
     }
 

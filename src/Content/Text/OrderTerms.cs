@@ -15,6 +15,6 @@ public static class OrderTerms
     [
         new(Impossible, "Can't make yet", "Aún no se puede", "Geht noch nicht"),
         new(NotTheOrder, "Not my order", "No es mi pedido", "Nicht bestellt"),
-        new(NoDish, "Doesn't go with that", "No va con eso", "Passt nicht dazu"),
+        new(NoDish, "Not with that", "Con eso no", "Nicht damit"),
     ];
 }

@@ -2,7 +2,10 @@ using BistroLane.Engine.UI;
 
 namespace BistroLane.Game.UI.World;
 
-/// <summary>A panel in the world that says for a moment why something did not happen, then fades away.</summary>
+/// <summary>
+/// A panel in the world that says for a moment why something did not happen, then fades away. It is shown only
+/// meanwhile, so that it costs nothing the rest of the time.
+/// </summary>
 public static class Notice
 {
     private const float FadeSeconds = 0.1f;
@@ -12,10 +15,12 @@ public static class Notice
     {
         panel.KillTweens();
         panel.Alpha = 0;
+        panel.Owner.Active = true;
         Tween.Sequence(panel)
             .Then(Fade(1))
             .Wait(HoldSeconds)
-            .Then(Fade(0));
+            .Then(Fade(0))
+            .Then(() => panel.Owner.Active = false);
 
         Tween Fade(float alpha) => Tween.To(panel, () => panel.Alpha, a => panel.Alpha = a, alpha, FadeSeconds);
     }
