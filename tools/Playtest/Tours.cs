@@ -39,7 +39,12 @@ public static class Tours
         new(() => TestGame.In(PlaceId.Sandwich, prepare: WithThirdTable), [("staff-hire", WalkToStaffSigns)]),
         new(InSandwichPlace, [("shift-statistics", EndAShift), ("shift-statistics-done", AwaitWayOut)]),
         new(InSandwichPlace, [("pick-up", AwaitPickUp), ("reward-dialog", StepOnPickUp)]),
-        new(InSandwichPlace, [("not-my-order", BringTheWrongDish), ("box-no-dish", AskABoxForWhatGoesWithNothing)]),
+        new(InSandwichPlace,
+        [
+            ("not-my-order", BringTheWrongDish),
+            ("box-no-dish", AskABoxForWhatGoesWithNothing),
+            ("board-cannot-cut", BringBreadToTheBoard),
+        ]),
         new(() => TestGame.In(PlaceId.Kiosk),
         [
             ("ad", ShowAd),
@@ -304,6 +309,15 @@ public static class Tours
         var cheese = game.World.FindAll<SpawnerInteraction>()
             .First(box => box.Setup.Resource == game.Chain.Sandwich.Food.Cheese.Kind);
         game.Player.Approach(cheese);
+        game.Run(seconds: 0.4f);
+    }
+
+    private static void BringBreadToTheBoard(HeadlessGame game)
+    {
+        var hands = game.Player.Worker.Inventory;
+        hands.Clear();
+        hands.Add(game.Chain.Sandwich.Food.Bread.Kind, 1);
+        game.Player.Approach(game.World.FindAll<CutTransformerInteraction>().First(board => !board.CanInteractOnlyPassiveWorker));
         game.Run(seconds: 0.4f);
     }
 

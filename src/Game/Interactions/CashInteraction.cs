@@ -44,8 +44,11 @@ public sealed class CashInteraction : BaseInteraction<CashInteractionSetup>
     public override void OnDetectExit(Worker worker)
     {
         base.OnDetectExit(worker);
-        if (worker is PlayerWorker)
-            _hasSaidWhy = false;
+        if (worker is not PlayerWorker)
+            return;
+
+        _hasSaidWhy = false;
+        NotTheOrderPanel?.Dismiss();
     }
 
     public override void CompleteInteraction(Worker worker)

@@ -123,8 +123,11 @@ public sealed class ClientTableInteraction : BaseInteraction<ClientTableInteract
     public override void OnDetectExit(Worker worker)
     {
         base.OnDetectExit(worker);
-        if (worker is PlayerWorker)
-            (_isPlayerNear, _hasSaidWhy) = (false, false);
+        if (worker is not PlayerWorker)
+            return;
+
+        (_isPlayerNear, _hasSaidWhy) = (false, false);
+        NotTheOrderPanel?.Dismiss();
     }
 
     /// <summary>The seated client pays.</summary>

@@ -63,8 +63,11 @@ public sealed class SpawnerInteraction : BaseInteraction<SpawnerInteractionSetup
     public override void OnDetectExit(Worker worker)
     {
         base.OnDetectExit(worker);
-        if (worker is PlayerWorker)
-            _hasSaidWhy = false;
+        if (worker is not PlayerWorker)
+            return;
+
+        _hasSaidWhy = false;
+        NoDishPanel?.Dismiss();
     }
 
     public override void Interact(Worker worker)

@@ -2,7 +2,6 @@ using BistroLane.Content.Furniture.WorkPlaces;
 using BistroLane.Content.Places;
 using BistroLane.Content.Text;
 using BistroLane.Engine.Particles;
-using BistroLane.Engine.UI;
 using BistroLane.Game.Interactions;
 using BistroLane.Game.Signals;
 
@@ -40,9 +39,7 @@ public sealed class BoxTests : KitchenTests
         bool carriesRawTomato, bool isTold)
     {
         Cook.Inventory.Add((carriesRawTomato ? Food.Tomato : Food.Bread).Kind, 1);
-        var saying = _cheese.Owner.FindAll<Label>()
-            .Single(label => label.Text == Game.World.Localizer.Translate(OrderTerms.NoDish));
-        var shown = saying.Owner.FindAbove<CanvasGroup>()!;
+        var shown = Notice(_cheese, OrderTerms.NoDish);
 
         Game.Player.Approach(_cheese);
         Game.Run(0.5f);

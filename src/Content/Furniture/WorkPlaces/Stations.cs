@@ -3,6 +3,7 @@ using BistroLane.Content.Art.Effects;
 using BistroLane.Content.Food;
 using BistroLane.Content.Places;
 using BistroLane.Content.Screens;
+using BistroLane.Content.Screens.Kit;
 using BistroLane.Content.Text;
 using BistroLane.Engine.Particles;
 using BistroLane.Game.Config;
@@ -66,6 +67,7 @@ public static class Stations
                 CanInteractOnlyPassiveWorker = staffOnly,
                 AiPosition = board.StandPoint(Depth),
                 ParticlePoint = board.Above(Top + 0.15f),
+                NothingToMakePanel = WorldWidgets.Notice(board.Above(NoticeHeight), Icons.Close, OrderTerms.NotForCutting),
             });
         }
 
@@ -83,6 +85,7 @@ public static class Stations
                 AiPosition = grill.StandPoint(Depth),
                 ParticlePoint = smoke.Owner,
                 InventoryView = grill.Above(Top + 0.05f).Add(new InventoryView()),
+                NothingToMakePanel = WorldWidgets.Notice(grill.Above(NoticeHeight), Icons.Close, OrderTerms.NotForGrilling),
                 GrillController = grill.Add(new GrillController
                 {
                     DoorGrill = hinge.Show("Lid", GrillLid(level.Accents)),

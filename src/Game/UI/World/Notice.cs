@@ -24,4 +24,15 @@ public static class Notice
 
         Tween Fade(float alpha) => Tween.To(panel, () => panel.Alpha, a => panel.Alpha = a, alpha, FadeSeconds);
     }
+
+    /// <summary>Fades it away at once, as whoever it spoke to has walked off.</summary>
+    public static void Dismiss(this CanvasGroup panel)
+    {
+        if (!panel.Owner.Active)
+            return;
+
+        panel.KillTweens();
+        Tween.To(panel, () => panel.Alpha, a => panel.Alpha = a, 0, FadeSeconds)
+            .OnComplete(() => panel.Owner.Active = false);
+    }
 }
