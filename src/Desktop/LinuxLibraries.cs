@@ -28,6 +28,12 @@ internal static unsafe class LinuxLibraries
         // ALSA fills the console with complaints on a machine without a sound card.
         SetHandler(Find("libasound.so.2", "snd_lib_error_set_handler"), (delegate* unmanaged<int>)&IgnoreAlsaError);
 
+        // SDL tries Wayland before X11, and Wayland's library complains on the console of a session that has none.
+        // Loaded here, it stays loaded, so the handler holds when SDL opens it again.
+        SetHandler(
+            Find("libwayland-client.so.0", "wl_log_set_handler_client"),
+            (delegate* unmanaged<nint, nint, void>)&IgnoreWaylandMessage);
+
         // Xlib ends the process, unsaved, over as little as a question about a window frame that has just gone.
         SetHandler(Find("libX11.so.6", "XSetErrorHandler"), (delegate* unmanaged<nint, XError*, int>)&OnXError);
     }
@@ -45,6 +51,11 @@ internal static unsafe class LinuxLibraries
 
     [UnmanagedCallersOnly]
     private static int IgnoreAlsaError() => 0;
+
+    [UnmanagedCallersOnly]
+    private static void IgnoreWaylandMessage(nint format, nint arguments)
+    {
+    }
 
     [UnmanagedCallersOnly]
     private static int OnXError(nint display, XError* error)

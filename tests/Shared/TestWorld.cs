@@ -1,5 +1,5 @@
-// A process holds one world at a time.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
+// A thread holds one world at a time, and test classes run side by side, each on a thread of its own.
+[assembly: CollectionBehavior(CollectionBehavior.CollectionPerClass)]
 
 namespace BistroLane.Tests;
 

@@ -56,6 +56,9 @@ public class HeadlessGame : IDisposable
     public PopupInteraction Sign(string key) => World.FindAll<PopupInteraction>(includeInactive: true)
         .Single(sign => sign.PopupDataInteractionNode.KeyInteraction == key);
 
+    /// <summary>Raised just before the game's own work for a frame, for whoever measures that work alone.</summary>
+    public event Action? Stepping;
+
     /// <summary>Raised after every frame, for whoever watches the whole run.</summary>
     public event Action? Stepped;
 
@@ -65,6 +68,7 @@ public class HeadlessGame : IDisposable
     public void Step()
     {
         Platform.UtcNow += TimeSpan.FromSeconds(Frame);
+        Stepping?.Invoke();
         _host.Tick(Frame);
         Played += Frame;
         Stepped?.Invoke();

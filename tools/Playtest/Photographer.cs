@@ -21,7 +21,7 @@ public sealed class Photographer : IDisposable
 
     public void Save(World world, string path) => Png.Save(Take(world), path);
 
-    /// <summary>Lays models out in a labelled grid. It runs a world of its own, so no other may be running.</summary>
+    /// <summary>Lays models out in a labelled grid. It runs a world of its own, so no other may be running on its thread.</summary>
     /// <param name="yaw">0 is the game camera's side, and 180 shows the face of a model that looks along Z.</param>
     public void ContactSheet(
         IEnumerable<(string Name, Mesh Mesh)> models, string path, float yaw = 20, float pitch = 35)

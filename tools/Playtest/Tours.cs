@@ -14,6 +14,7 @@ using BistroLane.Game.Progression.Rewards;
 using BistroLane.Game.Tutorials;
 using BistroLane.Game.UI.Dialogs;
 using BistroLane.Game.UI.Hud;
+using BistroLane.Game.UI.Startup;
 using BistroLane.Playtest.Playing;
 
 namespace BistroLane.Playtest;
@@ -33,6 +34,7 @@ public static class Tours
     public static IReadOnlyList<Tour> All { get; } =
     [
         new(() => new HeadlessGame(), [("title", Linger), ("kiosk", EnterFirstPlace)]),
+        new(() => new HeadlessGame(), [("title-no-browser", PressTermsWithoutBrowser)]),
         new(() => new HeadlessGame(), [("kiosk-looks", AwaitSecondTableLooks)]),
         new(InSandwichPlace, [("sandwich-opening", Linger), ("sandwich-shift", WorkAWhile)]),
         new(() => TestGame.In(PlaceId.Sandwich, allBought: true), [("sandwich-finished", WorkAWhile)]),
@@ -337,6 +339,14 @@ public static class Tours
     }
 
     /// <summary>Plays the kiosk's lesson from the start until the chef talks about the second table's looks.</summary>
+    private static void PressTermsWithoutBrowser(HeadlessGame game)
+    {
+        game.Outside.HasBrowser = false;
+        game.Run(0.5f);
+        game.Press(game.The<LoaderScene>().UsingLinkButton);
+        game.Run(0.5f);
+    }
+
     private static void AwaitSecondTableLooks(HeadlessGame game)
     {
         game.PassTitle();

@@ -28,6 +28,11 @@ public static class TutorTours
             ("tutor-key", Until(game => game.World.Find<DialogKeyLocation>() is not null, settle: 1)),
             ("tutor-exit", Until(game => Container(game).TutorDataModel.IsFirstTutorialCompleted()
                 && game.World.Find<DialogKeyLocation>() is null, settle: 1.5f)),
+            ("tutor-town", game =>
+            {
+                new Journey(game).ToTown();
+                game.Run(1);
+            }),
         ]),
     ];
 

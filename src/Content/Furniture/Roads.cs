@@ -35,7 +35,7 @@ public static class Roads
     public static SceneObject Car(Color paint) => Prop.Of(paint, m => m
         .Box(paint.Darker(0.2f), 3.6f, 0.8f, 1.75f, 0.3f).At(0, 0.25f, 0).FadedTo(paint)
         .Extrude(Sky, [(-1.45f, 0.95f), (0.95f, 0.95f), (0.45f, 1.62f), (-1.15f, 1.62f)], 1.46f, 0.06f).FadedTo(Glass)
-        .Box(White, 1.85f, 0.18f, 1.56f, 0.085f).At(-0.36f, 1.56f, 0)
+        .Box(paint, 1.7f, 0.1f, 1.5f, 0.05f).At(-0.35f, 1.58f, 0)
         .Tube(paint, 0.06f, [(0.92f, 1, 0.7f), (0.45f, 1.6f, 0.7f)]).MirroredZ()
         .Tube(paint, 0.06f, [(-0.3f, 1, 0.72f), (-0.3f, 1.6f, 0.72f)]).MirroredZ()
         .Tube(paint, 0.08f, [(-1.42f, 1, 0.68f), (-1.14f, 1.6f, 0.68f)]).MirroredZ()

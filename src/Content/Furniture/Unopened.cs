@@ -24,11 +24,15 @@ public static class Unopened
             .Torus(Walnut, 0.11f, 0.03f, 8).At(0, 0.7f, 0))
         .Rotated(0, 0, 5).At(0.31f, 0.1f, 0.1f).Around(2)).Solid(1.3f, 1);
 
+    /// <summary>
+    /// A counter put away under a sheet. Its legs show under the hem: a sheet down to the floor, tied round, was a
+    /// white bundle that nobody could name.
+    /// </summary>
     public static SceneObject DustSheet() => Prop.Of(m => m
-        .Box(Silver, 1.4f, 0.95f, 0.95f, 0.16f).FadedTo(White)
-        .Cone(Silver, 0.22f, 0.08f, 0.85f, sides: 6).FadedTo(White).At(0.56f, 0, 0.35f).Mirrored().MirroredZ()
-        .Box(Caramel, 0.05f, 0.97f, 0.98f, 0.02f).At(0.3f, 0, 0).Mirrored()
-        .Add(Parcel).Scaled(0.55f).Turned(18).At(0, 0.95f, 0)).Solid(1.5f, 1);
+        .Box(Walnut, 0.09f, 0.5f, 0.09f, 0.02f).At(0.58f, 0, 0.36f).Mirrored().MirroredZ()
+        .Box(Silver, 1.4f, 0.52f, 0.95f, 0.16f).At(0, 0.42f, 0).FadedTo(White)
+        .Box(Silver, 1.44f, 0.07f, 0.99f, 0.03f).At(0, 0.4f, 0)
+        .Cone(Silver, 0.2f, 0.07f, 0.5f, sides: 6).FadedTo(White).At(0.56f, 0.3f, 0.35f).Mirrored().MirroredZ()).Solid(1.5f, 1);
 
     public static SceneObject StackedChairs(Accents accents) => Prop.Of(accents, m => m
         .Group(chair => chair

@@ -16,6 +16,9 @@ namespace BistroLane.Content.Screens;
 public static class Hud
 {
     private const int SortingOrder = 10;
+
+    /// <summary>A task done as a shift ends is told while the statistics are up, and was cut by them.</summary>
+    private const int ToastSortingOrder = 110;
     private const float Margin = 16;
     private const float CounterWidth = 216;
     private const float CounterHeight = 52;
@@ -34,7 +37,10 @@ public static class Hud
 
         // Without clients there is no income, and no shift to open.
         if (level.Root.Find<ClientSpawner>() is null)
+        {
+            KeptClear(screen);
             return;
+        }
 
         Income(screen);
         if (level.Place.HasShifts)
@@ -49,6 +55,8 @@ public static class Hud
         {
             level.Controllers.Add(new WorkingShiftStateController { IsInfinity = true });
         }
+
+        KeptClear(screen);
     }
 
     /// <summary>What the town shows: no progress and no orders, as it belongs to no place.</summary>
@@ -57,6 +65,18 @@ public static class Hud
         var screen = Basics(level.Root);
         TaskToast(screen);
         HudButtons.Build(screen);
+        KeptClear(screen);
+    }
+
+    /// <summary>What of the HUD the labels and bubbles of the world keep out from under.</summary>
+    private static void KeptClear(SceneObject screen)
+    {
+        string[] panels = ["Money", "Gold", "Buttons", "Progress", "Income", "Toast", "Shift", "Orders", "Impossible Orders"];
+        screen.Add(new HudPanels
+        {
+            Group = screen.FindAbove<CanvasGroup>()!,
+            Panels = [.. panels.Select(screen.Find).OfType<SceneObject>().Select(panel => panel.Rect)],
+        });
     }
 
     /// <summary>The currencies and the column of dialog buttons. Gives the element that holds them.</summary>
@@ -122,7 +142,11 @@ public static class Hud
 
     private static void TaskToast(SceneObject screen)
     {
-        var toast = screen.Element("Toast Place").Pin(Anchor.BottomLeft, 380, 108).Element("Toast")
+        // Narrow enough in a wide window to pass beside a dialog's buttons, as it is drawn over them.
+        var toast = screen.Element("Toast Place").ByShape(
+                wide: element => element.Pin(Anchor.BottomLeft, 268, 108),
+                tall: element => element.Pin(Anchor.BottomLeft, 380, 108))
+            .With(new Canvas { SortingOrder = ToastSortingOrder }).Element("Toast")
             .Moved(TaskNotificationController.HiddenX, 0);
         toast.Decoration(Shapes.Plate);
         toast.Element("Icon").Pin(Anchor.Left, 72, 72, inset: 10).Moved(0, 3).Icon(Icons.Tasks);

@@ -47,8 +47,8 @@ public static class LooksPanel
         {
             ButtonsUpgradeViewLevel = buttons,
             CanvasGroup = group,
-            // Where a look behind an ad is free, its caption turns the green of text on cream buttons, as on "Claim".
-            IconButtonGreen = Tone.Cream.Button,
+            // Yellow means an ad; where the look behind one is free it is as green as the others.
+            IconButtonGreen = Tone.Green.Button,
             IconAdsPlay = ad,
             AdButtons = adButtons,
         });

@@ -50,8 +50,8 @@ public static class WorldWidgets
         return canvas.Owner.Add(new CanvasGroup { Alpha = 0, BlocksPresses = false });
     }
 
-    /// <summary>Adds a child canvas that faces the camera and shows over every model.</summary>
+    /// <summary>Adds a child canvas that faces the camera, shows over every model and keeps out from under the HUD.</summary>
     public static Canvas Billboard(this SceneObject root, int sortingOrder = 0, float scale = 1) =>
-        root.Child("Canvas").Scaled(scale / UnitsToAMetre).With(new CanvasRotator())
+        root.Child("Canvas").Scaled(scale / UnitsToAMetre).With(new CanvasRotator(), new KeepsClearOfHud())
             .Add(new Canvas { Pass = SpritePass.OverWorld, SortingOrder = sortingOrder });
 }

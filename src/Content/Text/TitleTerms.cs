@@ -1,3 +1,5 @@
+using BistroLane.Game.UI;
+
 namespace BistroLane.Content.Text;
 
 public static class TitleTerms
@@ -14,6 +16,11 @@ public static class TitleTerms
         new("ConsentDecline", "Decline and quit", "Rechazar y salir", "Ablehnen und beenden"),
         new("TermsOfUse", "Terms of use", "Condiciones de uso", "Nutzungsbedingungen"),
         new("PrivacyPolicy", "Privacy", "Privacidad", "Datenschutz"),
+        new(
+            PageNote.NoBrowserTerm,
+            "No browser here can show this page. Open it yourself:",
+            "Ningún navegador puede mostrar esta página. Ábrela tú:",
+            "Kein Browser kann diese Seite zeigen. Öffne sie selbst:"),
         new("TitleLoading", "Warming up the kitchen…", "Calentando la cocina…", "Die Küche heizt vor…"),
     ];
 }

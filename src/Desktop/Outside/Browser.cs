@@ -18,11 +18,19 @@ public sealed class Browser : IAddressOpener
         return address == Path.GetFileName(address) && File.Exists(page) ? new Uri(page).AbsoluteUri : null;
     }
 
-    public void Open(string address)
+    public string? Open(string address)
     {
         if (Resolve(address) is not { } url)
+        {
             Log.Error($"\"{address}\" is neither a web address nor one of the game's pages.");
-        else if (!SDL_OpenURL(url))
-            Log.Error($"Cannot open {url} ({SDL_GetError()}).");
+            return address;
+        }
+
+        if (SDL_OpenURL(url))
+            return null;
+
+        // A machine without a browser is no fault of the game; the player is shown where the page is instead.
+        Log.Warning($"Cannot open {url} ({SDL_GetError()}).");
+        return new Uri(url) is { IsFile: true } file ? file.LocalPath : url;
     }
 }

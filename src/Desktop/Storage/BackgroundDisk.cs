@@ -7,9 +7,9 @@ public sealed class BackgroundDisk : Disk
 {
     private Task _last = Task.CompletedTask;
 
-    public override Task Replace(string path, byte[] content, bool wait)
+    protected override Task Write(Action write, bool wait)
     {
-        _last = _last.ContinueWith(_ => SafeFile.Write(path, content), TaskScheduler.Default);
+        _last = _last.ContinueWith(_ => write(), TaskScheduler.Default);
         if (wait)
             _last.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
         return _last;

@@ -9,6 +9,8 @@ public sealed class AudioClip(string name, int frameCount, Func<FrameWriter> beg
 {
     private const int BlockFrames = 256;
 
+    // A clip is shared by worlds that may run on other threads.
+    private readonly Lock _writing = new();
     private Vector2[]? _frames;
     private FrameWriter? _writer;
     private int _written;
@@ -27,20 +29,25 @@ public sealed class AudioClip(string name, int frameCount, Func<FrameWriter> beg
     public ReadOnlySpan<Vector2> Read(int count)
     {
         count = Math.Min(count, frameCount);
+        if (Volatile.Read(ref _written) >= count)
+            return _frames.AsSpan(0, count);
 
-        // Clearing a whole tune at once would take longer than a frame may.
-        _frames ??= GC.AllocateUninitializedArray<Vector2>(frameCount);
-        while (_written < count)
+        lock (_writing)
         {
-            var block = _frames.AsSpan(_written, Math.Min(BlockFrames, frameCount - _written));
-            block.Clear();
-            (_writer ??= begin())(block);
-            _written += block.Length;
-        }
+            // Clearing a whole tune at once would take longer than a frame may.
+            _frames ??= GC.AllocateUninitializedArray<Vector2>(frameCount);
+            while (_written < count)
+            {
+                var block = _frames.AsSpan(_written, Math.Min(BlockFrames, frameCount - _written));
+                block.Clear();
+                (_writer ??= begin())(block);
+                Volatile.Write(ref _written, _written + block.Length);
+            }
 
-        if (_written == frameCount)
-            _writer = null;
-        return _frames.AsSpan(0, count);
+            if (_written == frameCount)
+                _writer = null;
+            return _frames.AsSpan(0, count);
+        }
     }
 
     public override string ToString() => name;

@@ -10,15 +10,16 @@ internal sealed class Limiter
     private const float Memory = 0.9999f;
 
     private float _peak = Knee;
-    private LimiterReading _reading = new(0, 0, 0, 1);
+    private LimiterReading _reading = LimiterReading.None;
 
     public void Apply(Span<Vector2> mix)
     {
-        var (touched, loudest, lowest) = (_reading.Touched, _reading.LoudestIn, _reading.LowestGain);
+        var (touched, over, loudest, lowest, cut) = (0L, 0L, 0f, 1f, 0.0);
         foreach (ref var frame in mix)
         {
             var size = MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y));
             loudest = MathF.Max(loudest, size);
+            over += (MathF.Abs(frame.X) > 1 ? 1 : 0) + (MathF.Abs(frame.Y) > 1 ? 1 : 0);
             _peak = MathF.Max(MathF.Max(size, Knee), _peak * Memory);
             if (_peak <= Knee)
                 continue;
@@ -27,16 +28,17 @@ internal sealed class Limiter
             frame *= gain;
             touched++;
             lowest = MathF.Min(lowest, gain);
+            cut -= 20 * MathF.Log10(gain);
         }
 
-        _reading = new LimiterReading(_reading.Frames + mix.Length, touched, loudest, lowest);
+        _reading = _reading.Then(new LimiterReading(mix.Length, touched, over, loudest, lowest, cut));
     }
 
     /// <summary>What it has done since it was last asked.</summary>
     public LimiterReading TakeReading()
     {
         var reading = _reading;
-        _reading = new LimiterReading(0, 0, 0, 1);
+        _reading = LimiterReading.None;
         return reading;
     }
 }

@@ -4,6 +4,7 @@ namespace BistroLane.Engine.Graphics;
 public sealed class FollowCamera : Component
 {
     private Vector3? _focus;
+    private Vector3 _goal;
 
     public required SceneObject Follow { get; set; }
 
@@ -20,6 +21,12 @@ public sealed class FollowCamera : Component
     /// <summary>The seconds it takes to make up about two thirds of the way to a target that has moved.</summary>
     public float Lag { get; init; } = 0.15f;
 
+    /// <summary>
+    /// A target that moves farther than this between two looks was put there, not walked, as on arriving at a door:
+    /// the view cuts to it rather than sweeping across the place on its own.
+    /// </summary>
+    public float CutDistance { get; init; } = 3;
+
     protected override void OnEnable()
     {
         _focus = null;
@@ -31,6 +38,9 @@ public sealed class FollowCamera : Component
     internal (Vector3 Position, Quaternion Rotation) Track(float seconds)
     {
         var goal = Follow.Position + Offset;
+        if (Vector3.DistanceSquared(goal, _goal) > CutDistance * CutDistance)
+            _focus = null;
+        _goal = goal;
         _focus = Vector3.Lerp(goal, _focus ?? goal, Lag > 0 ? MathF.Exp(-seconds / Lag) : 0);
 
         var rotation = Angles.Euler(ViewAngles);

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using Autofac;
 
@@ -9,7 +10,8 @@ public sealed class Scope : IDisposable
     private const BindingFlags Declared =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    private static readonly Dictionary<Type, Slot[]> SlotsByType = [];
+    // Shared by worlds on other threads.
+    private static readonly ConcurrentDictionary<Type, Slot[]> SlotsByType = [];
 
     private readonly ILifetimeScope _container;
 

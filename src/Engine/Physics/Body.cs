@@ -26,7 +26,7 @@ public sealed class Body : Mover
     {
         var solids = World.Physics.Solids;
         if (!solids.Traps(from, Radius))
-            return solids.Slide(from, Velocity.XZ * seconds, Radius);
+            return solids.Slide(from, Velocity.XZ * seconds, Radius, overGaps: true);
 
         var exit = solids.NearestRoom(from, Radius) ?? from;
         return from.OnGround().MovedTowards(exit.OnGround(), EscapeSpeed * seconds).XZ;

@@ -29,6 +29,9 @@ public abstract class Collider : Component
 
     internal float Top { get; private set; }
 
+    /// <summary>From the outline to a point, seen from above, as of the last physics step; negative inside.</summary>
+    public float DistanceTo(Vector3 point) => Footprint.Distance(point.XZ);
+
     /// <summary>Whether a point is inside, seen from above.</summary>
     public bool Covers(Vector3 point) => Measure(Owner.LocalToWorld).Distance(point.XZ) <= 0;
 

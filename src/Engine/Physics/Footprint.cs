@@ -4,6 +4,9 @@ namespace BistroLane.Engine.Physics;
 internal readonly struct Footprint
 {
     // Fields, because the innermost loops of collision and path finding read them.
+    /// <summary>A direction this near square to a side has the whole side furthest out.</summary>
+    private const float Flat = 0.01f;
+
     public readonly Vector2 Center;
     public readonly Vector2 HalfSize;
     public readonly float Radius;
@@ -28,6 +31,19 @@ internal readonly struct Footprint
     {
         var beyond = Vector2.Abs(TurnToLocal(point - Center)) - HalfSize;
         return (beyond is { X: > 0, Y: > 0 } ? beyond.Length() : MathF.Max(beyond.X, beyond.Y)) - Radius;
+    }
+
+    /// <summary>
+    /// The point of the outline that reaches furthest in a direction; of a whole side that does, its end nearer a
+    /// point.
+    /// </summary>
+    public Vector2 Support(Vector2 direction, Vector2 toward)
+    {
+        var (local, nearer) = (TurnToLocal(direction.Normalized), TurnToLocal(toward - Center));
+        var corner = new Vector2(
+            (MathF.Abs(local.X) > Flat ? MathF.Sign(local.X) : MathF.Sign(nearer.X)) * HalfSize.X,
+            (MathF.Abs(local.Y) > Flat ? MathF.Sign(local.Y) : MathF.Sign(nearer.Y)) * HalfSize.Y);
+        return Center + TurnToWorld(corner) + direction.Normalized * Radius;
     }
 
     /// <summary>The direction in which a point gets away fastest.</summary>

@@ -11,10 +11,16 @@ internal sealed class Obstacles
     /// <summary>An overlap this slight is rounding, and counts as touching.</summary>
     private const float Skin = 0.002f;
 
+    private const int GapPasses = 4;
+
+    /// <summary>How far into a gap a circle may already be for its mouth still to be closed under it.</summary>
+    private const float Sunk = 0.05f;
+
     private const float FarthestRoom = 12;
     private const int SearchDirections = 32;
 
     private readonly List<Footprint> _shapes = [];
+    private readonly List<int> _gapSides = [];
     private Obstacles? _nearby;
 
     public ReadOnlySpan<Footprint> Shapes => CollectionsMarshal.AsSpan(_shapes);
@@ -54,14 +60,92 @@ internal sealed class Obstacles
     }
 
     /// <summary>Where a free circle ends up when it tries a move.</summary>
-    public Vector2 Slide(Vector2 from, Vector2 move, float radius)
+    /// <param name="overGaps">
+    /// Slides on past gaps too narrow for it, as a person steered by hand expects; whoever follows a path has no need.
+    /// </param>
+    public Vector2 Slide(Vector2 from, Vector2 move, float radius, bool overGaps = false)
     {
         // Short strides, so that the centre never gets into a wall, however thin.
         var strides = (int)MathF.Ceiling(move.Length() / (radius / 2));
+        var solids = _shapes.Count;
+        if (overGaps)
+            BridgeGaps(from, move.Length() + radius, radius);
         for (var i = 0; i < strides; i++)
             from = PushedOut(from + move / strides, radius) ?? from;
+        _shapes.RemoveRange(solids, _shapes.Count - solids);
         return from;
     }
+
+    /// <summary>
+    /// Closes, for this move, each gap ahead between two solids that is too narrow for the circle, across its mouth
+    /// as seen from the circle: sunk into it, the circle would be held fast between the two, where it should slide on
+    /// past it as along one wall. Solids that touch leave no gap, and their corner still holds it.
+    /// </summary>
+    private void BridgeGaps(Vector2 around, float reach, float radius)
+    {
+        var (min, max) = (around - new Vector2(reach + 2 * radius), around + new Vector2(reach + 2 * radius));
+        _gapSides.Clear();
+        for (var i = 0; i < _shapes.Count; i++)
+        {
+            if (_shapes[i].MayTouch(min, max))
+                _gapSides.Add(i);
+        }
+
+        for (var a = 0; a < _gapSides.Count; a++)
+        {
+            for (var b = a + 1; b < _gapSides.Count; b++)
+            {
+                var (first, second) = (_shapes[_gapSides[a]], _shapes[_gapSides[b]]);
+                if (Gap(first, second, around) is var gap && (gap <= Skin || gap >= 2 * radius))
+                    continue;
+
+                var (near, far) = Mouth(first, second, around);
+                var mouth = Vector2.Distance(near, far);
+                var bridge = new Footprint((near + far) / 2, (far - near) / mouth, new Vector2(mouth / 2, 0));
+
+                // Already sunk in, the circle would be thrown out of it at once. A mouth much wider than the gap runs
+                // from the far end of a long side, where nothing catches.
+                if (mouth > Skin && mouth < gap + 2 * radius && bridge.Distance(around) is var distance
+                    && distance > radius - Sunk && distance < reach)
+                {
+                    _shapes.Add(bridge);
+                }
+            }
+        }
+    }
+
+    /// <summary>Where a wall laid against both shapes on the side of a point would touch them.</summary>
+    private static (Vector2 OnFirst, Vector2 OnSecond) Mouth(in Footprint first, in Footprint second, Vector2 side)
+    {
+        var (onFirst, onSecond) = (NearestOn(first, side), NearestOn(second, side));
+        for (var i = 0; i < GapPasses; i++)
+        {
+            var along = onSecond - onFirst;
+            var outward = new Vector2(-along.Y, along.X);
+            if (Vector2.Dot(outward, side - onFirst) < 0)
+                outward = -outward;
+            (onFirst, onSecond) = (first.Support(outward, onSecond), second.Support(outward, onFirst));
+        }
+
+        return (onFirst, onSecond);
+    }
+
+    /// <summary>How far apart two shapes are, by going back and forth between their nearest points.</summary>
+    private static float Gap(in Footprint first, in Footprint second, Vector2 start)
+    {
+        var onFirst = NearestOn(first, start);
+        var onSecond = onFirst;
+        for (var i = 0; i < GapPasses; i++)
+        {
+            onSecond = NearestOn(second, onFirst);
+            onFirst = NearestOn(first, onSecond);
+        }
+
+        return second.Distance(onFirst);
+    }
+
+    private static Vector2 NearestOn(in Footprint shape, Vector2 point) =>
+        point - shape.Outward(point) * shape.Distance(point);
 
     /// <summary>
     /// The nearest point with room for a circle. It lies on this side of every solid that the point is not in,

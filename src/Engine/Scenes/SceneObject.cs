@@ -6,7 +6,7 @@ namespace BistroLane.Engine.Scenes;
 /// </summary>
 public sealed partial class SceneObject(string name)
 {
-    private static readonly Stack<List<Component>> SpareLists = [];
+    [ThreadStatic] private static Stack<List<Component>>? _spareLists;
 
     private readonly List<SceneObject> _children = [];
     private readonly List<Component> _components = [];
@@ -189,13 +189,14 @@ public sealed partial class SceneObject(string name)
             return;
 
         // The flags settle before any component is called, because a call may rearrange the tree.
-        var components = SpareLists.TryPop(out var spare) ? spare : [];
+        var spareLists = _spareLists ??= [];
+        var components = spareLists.TryPop(out var spare) ? spare : [];
         UpdateActivity(components);
         foreach (var component in components)
             component.Refresh();
 
         components.Clear();
-        SpareLists.Push(components);
+        spareLists.Push(components);
     }
 
     private void UpdateActivity(List<Component> affected)

@@ -8,19 +8,22 @@ using BistroLane.Engine.UI;
 
 namespace BistroLane.Engine.Scenes;
 
-/// <summary>One run of the engine. A process holds one at a time, and nothing in it moves except by a tick.</summary>
+/// <summary>
+/// One run of the engine, and nothing in it moves except by a tick. A thread holds one at a time, from its making to its
+/// disposal, so that tests can run several side by side; everything static that the game keeps follows it.
+/// </summary>
 public sealed class World : IDisposable
 {
     private const float SettingsSaveInterval = 5;
 
-    private static World? _current;
+    [ThreadStatic] private static World? _current;
 
     private readonly Queue<SceneObject> _doomed = [];
 
     public World(IPlatform platform)
     {
         if (_current is not null)
-            throw new InvalidOperationException("Another world is still running.");
+            throw new InvalidOperationException("Another world is still running on this thread.");
 
         // Reading the settings may fail, and must do so before anything static is touched.
         Settings = new KeyValueStore(platform);
@@ -43,7 +46,7 @@ public sealed class World : IDisposable
     /// <summary>Raised when the project's scope is about to be filled, before any of its installers runs.</summary>
     public event Action<Bindings>? ProjectInstalling;
 
-    public static World Current => _current ?? throw new InvalidOperationException("No world is running.");
+    public static World Current => _current ?? throw new InvalidOperationException("No world is running on this thread.");
 
     public IPlatform Platform { get; }
 
@@ -145,7 +148,12 @@ public sealed class World : IDisposable
     public void Dispose()
     {
         if (_current != this)
+        {
+            // Everything static that the world keeps lives on the thread that made it.
+            if (!Lifetime.IsOver)
+                throw new InvalidOperationException("A world is disposed on the thread that made it.");
             return;
+        }
 
         Scenes.Active.Unload();
         Persistent.DestroyNow();

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using R3;
 
 namespace BistroLane.Engine.Timing;
 
@@ -18,12 +17,14 @@ internal sealed class FrameLoop : SynchronizationContext, IDisposable
     public FrameLoop()
     {
         ClaimThread();
-        ObservableSystem.DefaultTimeProvider = new ClockTimeProvider(GameClock);
-        ObservableSystem.DefaultFrameProvider = FrameTicks;
-        ObservableSystem.RegisterUnhandledExceptionHandler(Log.Error);
+        GameTime = new ClockTimeProvider(GameClock);
+        RunningWorldProviders.Enter(this);
     }
 
     public Clock GameClock { get; } = new();
+
+    /// <summary>The game clock, for streams.</summary>
+    public TimeProvider GameTime { get; }
 
     public Clock RealClock { get; } = new();
 
@@ -73,7 +74,6 @@ internal sealed class FrameLoop : SynchronizationContext, IDisposable
     public void Dispose()
     {
         SetSynchronizationContext(_outerContext);
-        ObservableSystem.DefaultTimeProvider = TimeProvider.System;
-        ObservableSystem.DefaultFrameProvider = new TickProvider();
+        RunningWorldProviders.Leave(this);
     }
 }

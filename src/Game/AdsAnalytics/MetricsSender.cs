@@ -9,7 +9,7 @@ public sealed class MetricsSender
 {
     private const string MarkerPrefix = "MetricsSender.metrics_send_key_";
 
-    private static MetricsSender? _instance;
+    [ThreadStatic] private static MetricsSender? _instance;
 
     private IAppMetrica? _yandexAppMetrica;
     private bool _isActivated;

@@ -59,10 +59,10 @@ public static partial class Cheats
         skins.AddButton("NextPlayerHeadSkin", () => NextPlayer(SkinPartType.Head));
         skins.AddButton("NextPlayerBodySkin", () => NextPlayer(SkinPartType.Body));
         skins.AddButton("NextPlayerHandsSkin", () => NextPlayer(SkinPartType.Hands));
-        skins.AddButton("NextClientHeadSkin", () => UpdateClientSkin(clientsSkinParts, SkinPartType.Head, _lastClientId));
-        skins.AddButton("NextClientBodySkin", () => UpdateClientSkin(clientsSkinParts, SkinPartType.Body, _lastClientId));
-        skins.AddButton("NextClientHandsSkin", () => UpdateClientSkin(clientsSkinParts, SkinPartType.Hands, _lastClientId));
-        skins.AddButton("NextClientSkin", () => UpdateClientSkin(clientsSkinParts, SkinPartType.Skin, _lastClientId));
+        skins.AddButton("NextClientHeadSkin", () => UpdateClientSkin(clientsSkinParts, SkinPartType.Head, LastClientIds));
+        skins.AddButton("NextClientBodySkin", () => UpdateClientSkin(clientsSkinParts, SkinPartType.Body, LastClientIds));
+        skins.AddButton("NextClientHandsSkin", () => UpdateClientSkin(clientsSkinParts, SkinPartType.Hands, LastClientIds));
+        skins.AddButton("NextClientSkin", () => UpdateClientSkin(clientsSkinParts, SkinPartType.Skin, LastClientIds));
         skins.AddButton("NextPlayerSkin", () => NextPlayer(SkinPartType.Skin));
 
         var tasks = GetSection("Tasks", "Task");
@@ -99,7 +99,7 @@ public static partial class Cheats
         void NextPlayer(SkinPartType type)
         {
             if (playerView is not null)
-                UpdateSkin(playerSkinParts, playerView, type, _lastPlayerId);
+                UpdateSkin(playerSkinParts, playerView, type, LastPlayerIds);
         }
 
         PlayerWorker? CurrentPlayer()

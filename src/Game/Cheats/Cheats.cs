@@ -10,15 +10,17 @@ public static partial class Cheats
     /// <summary>The width of one caption character in the window's layout.</summary>
     public const int WidthPerChar = 30;
 
-    private static World? _clearedWith;
-    private static CheatsWindow? _window;
-    private static ClientSpawner? _clientSpawner;
-    private static Dictionary<SkinPartType, int> _lastPlayerId = [];
-    private static Dictionary<SkinPartType, int> _lastClientId = [];
+    // A world keeps its statics on its own thread.
+    [ThreadStatic] private static World? _clearedWith;
+    [ThreadStatic] private static CheatsWindow? _window;
+    [ThreadStatic] private static ClientSpawner? _clientSpawner;
+    [ThreadStatic] private static Dictionary<SkinPartType, int>? _lastPlayerId;
+    [ThreadStatic] private static Dictionary<SkinPartType, int>? _lastClientId;
 
     /// <summary>Where the window's template is found among the resources.</summary>
     public static string WindowPath { get; } = Path.Combine("UI", "Cheats", "CheatsWindow");
 
+    [field: ThreadStatic]
     public static bool IsEnabled { get; private set; }
 
     public static bool IsInitialized => _window is not null;
@@ -29,10 +31,14 @@ public static partial class Cheats
     public static CheatsWindow Window => _window ?? throw new InvalidOperationException("The cheats have no window.");
 
     /// <summary>How many times each slot's part was cycled, for the player and for clients, over the whole run.</summary>
-    public static IReadOnlyDictionary<SkinPartType, int> PlayerCycles => _lastPlayerId;
+    public static IReadOnlyDictionary<SkinPartType, int> PlayerCycles => LastPlayerIds;
 
     /// <inheritdoc cref="PlayerCycles"/>
-    public static IReadOnlyDictionary<SkinPartType, int> ClientCycles => _lastClientId;
+    public static IReadOnlyDictionary<SkinPartType, int> ClientCycles => LastClientIds;
+
+    private static Dictionary<SkinPartType, int> LastPlayerIds => _lastPlayerId ??= [];
+
+    private static Dictionary<SkinPartType, int> LastClientIds => _lastClientId ??= [];
 
 
     public static void Initialize(UiRect container, bool enabled)
@@ -91,7 +97,7 @@ public static partial class Cheats
         _clearedWith.Lifetime.OnEnd(() =>
         {
             (_clearedWith, _window, _clientSpawner, IsEnabled) = (null, null, null, false);
-            (_lastPlayerId, _lastClientId) = ([], []);
+            (_lastPlayerId, _lastClientId) = (null, null);
         });
     }
 }

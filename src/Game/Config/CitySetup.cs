@@ -75,7 +75,16 @@ public sealed class CitySetup
     }
 
     /// <summary>Whether any task has a reward waiting.</summary>
-    public bool IsCompletedTask() => TaskCity.Any(task => task.IsCompletedTask());
+    public bool IsCompletedTask()
+    {
+        for (var i = 0; i < TaskCity.Count; i++)
+        {
+            if (TaskCity[i].IsCompletedTask())
+                return true;
+        }
+
+        return false;
+    }
 
     /// <summary>The passive income of one period, for an upgraded fraction from 0 to 1.</summary>
     public long GetValueMining(float percentUpgrade) =>

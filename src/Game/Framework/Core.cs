@@ -11,7 +11,10 @@ namespace BistroLane.Game.Framework;
 /// <summary>The registry of framework services. The same instances are bound in the project's scope.</summary>
 public sealed class Core : IDisposable
 {
-    private static Core? _instance;
+    // A world keeps its statics on its own thread.
+    [ThreadStatic] private static Core? _instance;
+    [ThreadStatic] private static Action? _preInitialized;
+    [ThreadStatic] private static Action? _postInitialized;
 
     private readonly DataService? _dataService;
     private readonly SignalBusService? _signalBusService;
@@ -46,7 +49,7 @@ public sealed class Core : IDisposable
             _audioService = new AudioService(config.AudioSettings);
         if (config.FbrcSettings.IsEnabled)
             _fbrcService = new FBRCService(config.FbrcSettings);
-        PreInitialized?.Invoke();
+        _preInitialized?.Invoke();
 
         // Saved progress comes first, so that everything after it finds the models loaded.
         _dataService?.PrepareService();
@@ -60,7 +63,7 @@ public sealed class Core : IDisposable
         Bind(_fbrcService);
 
         Initialized = true;
-        PostInitialized?.Invoke();
+        _postInitialized?.Invoke();
 
         void Bind<T>(T? service)
             where T : class
@@ -71,9 +74,17 @@ public sealed class Core : IDisposable
     }
 
     /// <summary>Raised when the services exist and none is prepared yet.</summary>
-    public static event Action? PreInitialized;
+    public static event Action? PreInitialized
+    {
+        add => _preInitialized += value;
+        remove => _preInitialized -= value;
+    }
 
-    public static event Action? PostInitialized;
+    public static event Action? PostInitialized
+    {
+        add => _postInitialized += value;
+        remove => _postInitialized -= value;
+    }
 
     public static Core Instance => _instance ?? throw new InvalidOperationException("The game has not been started.");
 
@@ -101,8 +112,8 @@ public sealed class Core : IDisposable
     public void Dispose()
     {
         _instance = null;
-        PreInitialized = null;
-        PostInitialized = null;
+        _preInitialized = null;
+        _postInitialized = null;
     }
 
     private static T Enabled<T>(T? service)

@@ -11,6 +11,7 @@ public sealed class CoreBootstrap(OutsideServices outside) : Component
     private SceneObject _dialogsParent = null!;
     private Canvas? _dialogCanvas;
 
+    [field: ThreadStatic]
     public static CoreBootstrap? Instance { get; private set; }
 
     /// <summary>Goes to the first scene once the services are ready, whichever scene the run began in.</summary>

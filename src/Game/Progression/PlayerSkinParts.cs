@@ -105,5 +105,15 @@ public sealed class PlayerSkinParts
     public Template<ParticleSystem>? GetParticleSystemBySkinPartType(SkinPartType type) =>
         PartIn(type) is { } part ? part.DefaultEffect : DefaultParticle;
 
-    private SkinPart? PartIn(SkinPartType slot) => _skinParts.Find(part => part.SkinPartType == slot);
+    // Asked at every footstep, so it makes no closure.
+    private SkinPart? PartIn(SkinPartType slot)
+    {
+        foreach (var part in _skinParts)
+        {
+            if (part.SkinPartType == slot)
+                return part;
+        }
+
+        return null;
+    }
 }

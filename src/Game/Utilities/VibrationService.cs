@@ -12,7 +12,7 @@ public static class VibrationService
     private const int MostAtOnce = 5;
     private const float Seconds = 0.2f;
 
-    private static int? _countVibrations;
+    [ThreadStatic] private static int? _countVibrations;
 
     public static void Vibrate(HapticType type = HapticType.LightImpact)
     {

@@ -130,11 +130,15 @@ public sealed class AudioMixerTests : IDisposable
         _world.Run(0.5f);
         var loud = _world.World.Audio.TakeLimiterReading();
 
-        Assert.Equal((0, 0.3f, 1), (quiet.Touched, quiet.LoudestIn, quiet.LowestGain));
+        Assert.Equal(
+            (0, 0, 0.3f, 1, 0), (quiet.Touched, quiet.OverFullScale, quiet.LoudestIn, quiet.LowestGain, quiet.CutDecibels));
         Assert.InRange(quiet.Frames, 0.49 * IAudioSink.SampleRate, 0.51 * IAudioSink.SampleRate);
         Assert.Equal(1.8f, loud.LoudestIn, 1e-3f);
         Assert.InRange(loud.Touched, loud.Frames - 10, loud.Frames);
         Assert.InRange(loud.LowestGain, 0.5f, 0.56f);
+        // Both channels of every frame past the sounds' fade-in were over full scale, and each frame lost 5 to 6 dB.
+        Assert.InRange(loud.OverFullScale, 2 * loud.Frames - 60, 2 * loud.Frames);
+        Assert.InRange(loud.CutDecibels / loud.Touched, 5.03, 6.03);
         Assert.Equal(0, _world.World.Audio.TakeLimiterReading().Frames);
     }
 

@@ -35,6 +35,36 @@ public sealed class BodyTests : IDisposable
         Assert.InRange(body.Owner.Position.Z, 3.5f, 4);
     }
 
+    [Theory]
+    [InlineData(true, 0.3f, 60)]
+    [InlineData(true, 0.6f, 60)]
+    [InlineData(true, 0.5f, 75)]
+    [InlineData(false, 0.5f, 60)]
+    [InlineData(false, 0.2f, 75)]
+    public void A_body_pushed_slantwise_along_a_row_slides_on_past_a_gap_too_narrow_for_it(
+        bool round, float gap, float slant)
+    {
+        // Fronts in line along Z = 0, the second a round planter or a cupboard.
+        _test.Box(-1, 0.5f, 2, 1);
+        if (round)
+            _test.Add(new CircleCollider { Radius = 0.5f }, At(gap + 0.5f, 0.5f));
+        else
+            _test.Box(gap + 0.5f, 0.5f, 1, 1);
+        _test.Box(gap + 3, 0.5f, 3, 1);
+        var heading = new Vector3(float.CosPi(slant / 180), 0, float.SinPi(slant / 180));
+        var body = _test.Add(new Body { Velocity = heading * 5 }, At(-0.6f, -0.35f));
+
+        for (var frame = 0; frame < 150; frame++)
+        {
+            var before = body.Owner.Position;
+            _test.Step();
+            AssertNear(before, body.Owner.Position, 0.11f);
+            _test.AssertOutsideSolids(body.Owner.Position, 0.34f);
+        }
+
+        Assert.True(body.Owner.Position.X > gap + 1.6f, $"Held at {body.Owner.Position}.");
+    }
+
     [Fact]
     public void A_long_frame_does_not_carry_a_body_through_a_thin_wall()
     {

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using BistroLane.Content;
+using BistroLane.Engine.Storage;
 using BistroLane.Game.Data;
 using BistroLane.Game.Framework.Saves;
 using BistroLane.Game.Wiring;
@@ -67,6 +68,61 @@ public sealed class SaveFileTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// Where a kill can leave a save of fresh models over the samples: the new files written beside the old ones in part
+    /// or in full, marked whole or not, and some of the old ones replaced.
+    /// </summary>
+    [Theory]
+    [InlineData(5, false, 0)]
+    [InlineData(12, false, 0)]
+    [InlineData(12, true, 0)]
+    [InlineData(12, true, 5)]
+    [InlineData(12, true, 12)]
+    public void A_save_cut_short_starts_as_the_old_or_the_new_one_never_as_a_mix(int writtenBeside, bool marked, int replaced)
+    {
+        var models = SampleSaves.Json.Keys.ToArray();
+        var fresh = models.Select(model => ModelJson.Write((ProgressModel)Activator.CreateInstance(model)!)).ToArray();
+        LayOutSamples();
+        for (var file = 0; file < models.Length && file <= writtenBeside; file++)
+        {
+            // The file being written when the kill came is only half there.
+            var text = file < writtenBeside ? fresh[file] : fresh[file][..(fresh[file].Length / 2)];
+            File.WriteAllBytes(_files.PathOf(models[file]) + SafeFileSet.BesideSuffix, DataSecurity.Encrypt(text));
+        }
+
+        if (marked)
+            File.Create(Path.Combine(_files.ModelDirectoriesPath, SafeFileSet.MarkerName)).Dispose();
+        for (var file = 0; file < replaced; file++)
+            File.Move(_files.PathOf(models[file]) + SafeFileSet.BesideSuffix, _files.PathOf(models[file]), overwrite: true);
+
+        var loaded = Play(seconds: 0);
+        var left = Directory.GetFiles(_files.ModelDirectoriesPath).Length;
+
+        Assert.Equal(marked ? StartedOn(fresh) : SampleSaves.Json, loaded);
+        Assert.Equal(12, left);
+    }
+
+    [Fact]
+    public void A_save_the_disk_refuses_midway_changes_no_file()
+    {
+        LayOutSamples();
+        var platform = new HeadlessPlatform(_folder.Path);
+        using var host = new GameHost(platform, new RecordedServices().Services, BistroLaneContent.Build());
+        var models = host.World.ProjectScope.Resolve<IDataService>().Models;
+        models.Resolve<CurrencyDataModel>().AppendCurrency(CurrencyType.Money, 100);
+        var inTheWay = Directory.CreateDirectory(_files.PathOf(typeof(UpgradeInteractionModel)) + SafeFileSet.BesideSuffix);
+
+        host.World.Application.SetPaused(true);
+
+        Assert.StartsWith("Error saving data: ", Assert.Single(platform.Log.TakeErrors()));
+        Assert.Equal(SampleSaves.Json[typeof(CurrencyDataModel)], Saved(typeof(CurrencyDataModel)));
+
+        inTheWay.Delete();
+        host.World.Application.SetPaused(false);
+        host.World.Application.SetPaused(true);
+        Assert.Contains("1334.5678", Saved(typeof(CurrencyDataModel)));
+    }
+
     [Fact]
     public void Null_texts_and_records_are_lived_with()
     {
@@ -84,6 +140,16 @@ public sealed class SaveFileTests : IDisposable
             File.WriteAllBytes(_files.PathOf(model), DataSecurity.Encrypt(change?.Invoke(json) ?? json));
     }
 
+    private Dictionary<Type, string> StartedOn(string[] texts)
+    {
+        Directory.CreateDirectory(_files.ModelDirectoriesPath);
+        foreach (var (model, text) in SampleSaves.Json.Keys.Zip(texts))
+            File.WriteAllBytes(_files.PathOf(model), DataSecurity.Encrypt(text));
+        return Play(seconds: 0);
+    }
+
+    private string Saved(Type model) => DataSecurity.Decrypt(File.ReadAllBytes(_files.PathOf(model)));
+
     /// <returns>What the game saves before its first frame has changed anything.</returns>
     private Dictionary<Type, string> Play(int seconds)
     {
@@ -93,8 +159,7 @@ public sealed class SaveFileTests : IDisposable
             File.Delete(_files.PathOf(model));
 
         host.World.Application.SetPaused(true);
-        var saved = SampleSaves.Json.Keys.ToDictionary(
-            model => model, model => DataSecurity.Decrypt(File.ReadAllBytes(_files.PathOf(model))));
+        var saved = SampleSaves.Json.Keys.ToDictionary(model => model, Saved);
         host.World.Application.SetPaused(false);
         for (var frame = 0; frame < seconds * 20; frame++)
             host.Tick(0.05f);

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using BistroLane.Engine.Audio;
 using BistroLane.Playtest.Listening;
 
 namespace BistroLane.Game.Tests.Playing;
@@ -66,6 +67,26 @@ public sealed class EarTests : IDisposable
         // A sine 1.2 high is at full scale for 37% of its samples, in each channel.
         Assert.InRange(stretch.Clipped, 0.36 * 2 * Rate, 0.38 * 2 * Rate);
         Assert.Equal(0, stretch.DcOffset.X, 1e-3f);
+    }
+
+    [Fact]
+    public void A_mix_too_loud_for_full_scale_is_measured_before_the_limiter_that_saves_it()
+    {
+        var ear = new Ear();
+        _world.Platform.AudioSink = ear;
+        _world.Run(0.5f);
+        for (var i = 0; i < 4; i++)
+            _world.Add(new AudioSource { Clip = Waves.Level(0.5f, 0.4f) }).Play();
+        _world.Run(1);
+        ear.Finish();
+
+        var stretch = Assert.Single(ear.Stretches);
+        Assert.Equal(0, stretch.Clipped);
+        Assert.Equal(1.6f, stretch.Limiter.LoudestIn, 1e-3f);
+        // Half a second of both channels over full scale in a mix of 1.5 s, cut by 4.3 dB, and a little after it.
+        Assert.InRange(stretch.Limiter.OverFullScale, 0.99 * Rate, 1.01 * Rate);
+        Assert.InRange(stretch.Limiter.CutDecibels / Rate, 2.15, 2.6);
+        Assert.InRange(stretch.Limiter.Frames, 1.49 * Rate, 1.51 * Rate);
     }
 
     private static Vector2[] Tone(float seconds, float level) => Enumerable.Range(0, (int)(seconds * Rate))

@@ -1,9 +1,12 @@
 using System.Runtime.CompilerServices;
 using BistroLane.Content.Art;
 using BistroLane.Content.Characters.Looks;
+using BistroLane.Content.Furniture;
 
 namespace BistroLane.Game.Tests.Scenery;
 
+// The cache of models is the process's, and tests side by side would fill it too.
+[Collection(Alone.Name)]
 public sealed class ModelTests
 {
     // Held as the wardrobe holds its parts, for the whole run.
@@ -32,6 +35,45 @@ public sealed class ModelTests
         }
 
         Assert.InRange(Models.Remembered, 0, 1000);
+    }
+
+    [Fact]
+    public void A_car_seen_from_above_is_its_own_colour_with_no_roof_wider_than_its_cabin()
+    {
+        foreach (var paint in (Color[])[Palette.Yellow, Palette.Sky, Palette.Cherry])
+        {
+            var car = Meshes(Roads.Car(paint))[0];
+            var cabin = 0f;
+            foreach (var corner in car.Vertices)
+            {
+                // The windows and their pillars, between the body and the roof.
+                if (corner.Position.Y is > 1.1f and < 1.5f)
+                    cabin = MathF.Max(cabin, MathF.Abs(corner.Position.Z));
+            }
+
+            foreach (var corner in car.Vertices)
+            {
+                if (corner.Position.Y < car.Bounds.Max.Y - 0.01f || corner.Normal.Y < 0.9f)
+                    continue;
+                Assert.Equal(paint, corner.Color);
+                Assert.InRange(MathF.Abs(corner.Position.Z), 0, cabin + 0.05f);
+            }
+        }
+    }
+
+    [Fact]
+    public void A_counter_not_yet_bought_shows_its_legs_under_the_sheet_that_covers_it()
+    {
+        var covered = Meshes(Unopened.DustSheet())[0];
+        var floor = new List<Color>();
+        foreach (var corner in covered.Vertices)
+        {
+            if (corner.Position.Y < 0.05f)
+                floor.Add(corner.Color);
+        }
+
+        Assert.NotEmpty(floor);
+        Assert.All(floor, color => Assert.Equal(Palette.Walnut, color));
     }
 
     // Apart, so that no local of the test keeps the model alive itself.

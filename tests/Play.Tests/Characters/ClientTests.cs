@@ -229,6 +229,24 @@ public sealed class ClientTests : IDisposable
         Assert.Equal(new Vector3(0.9f), looks.Owner.LocalScale);
     }
 
+    [Fact]
+    public void Clients_wear_clothes_built_with_the_place_and_build_none_as_they_walk_in()
+    {
+        var client = Admit(waitsForEver: true);
+        var outfits = _game.World.Scope.Resolve<List<PlayerSkinParts>>();
+        // Only what something holds lasts; a model that only the cache knew would be built again.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var outfit in outfits)
+            client.SkinView.Init(outfit);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        // Built as each client walked in, the clothes took some 700 KB an outfit.
+        Assert.InRange(allocated, 0, outfits.Count * 4096);
+    }
+
     private ClientController Admit(bool waitsForEver = false) => Spawner.SpawnClientByRecipe(Menu, [], waitsForEver);
 
     private ClientController Ordering(bool waitsForEver = false)

@@ -8,6 +8,15 @@ namespace BistroLane.Play.Tests.Desktop;
 /// <summary>These start the real program, as a player would.</summary>
 public sealed class ProgramTests : IDisposable
 {
+    /// <summary>
+    /// The same session whatever shell runs the tests: none of a desktop's services, as in a fresh container (where
+    /// Wayland's library complains on the console), and sound mixed as on a player's machine, to go nowhere.
+    /// </summary>
+    private static readonly (string, string?)[] Bare =
+    [
+        ("XDG_RUNTIME_DIR", null), ("WAYLAND_DISPLAY", null), ("SDL_VIDEO_DRIVER", null), ("SDL_AUDIO_DRIVER", "dummy"),
+    ];
+
     private readonly TempFolder _data = new();
 
     private string LogPath => Path.Combine(_data.Path, FileLog.FileName);
@@ -257,6 +266,6 @@ public sealed class ProgramTests : IDisposable
         // Tests run in a shell's background ignore Ctrl+C, and would pass that on to the game.
         if (OperatingSystem.IsLinux())
             command = ["env", "--default-signal=INT", .. command];
-        return new ChildProcess(command[0], command[1..], environment ?? []);
+        return new ChildProcess(command[0], command[1..], [.. Bare, .. environment ?? []]);
     }
 }

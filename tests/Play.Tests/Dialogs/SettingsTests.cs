@@ -116,6 +116,22 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(["https://example.org/videos"], _game.Outside.OpenedAddresses);
     }
 
+    [Fact]
+    public void A_page_that_nothing_on_the_machine_can_show_is_said_on_screen_where_it_is()
+    {
+        _game.Outside.HasBrowser = false;
+        var popup = SettingsWindow.Build(new CommunityLinks { Youtube = "https://example.org/videos" });
+        popup.Owner.SetParent(CoreBootstrap.Instance!.Owner.Find("DialogCanvas")!, scope: _game.World.Scope);
+        popup.Show();
+        _game.Step();
+        Assert.False(popup.PageNote.Panel.IsActiveInHierarchy);
+
+        _game.Press(popup.Youtube);
+        _game.Step();
+        Assert.True(popup.PageNote.Panel.IsActiveInHierarchy);
+        Assert.EndsWith("https://example.org/videos", popup.PageNote.Address.Text);
+    }
+
     private SettingsPopup OpenSettings()
     {
         _game.Press(_game.The<HUDController>().ButtonOpenSettings);

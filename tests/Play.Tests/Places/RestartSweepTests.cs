@@ -9,17 +9,21 @@ using BistroLane.Playtest.Playing;
 
 namespace BistroLane.Play.Tests.Places;
 
-public sealed class RestartSweepTests
+// A class to each place, as each sweep takes a minute or more and classes run side by side.
+public sealed class SandwichRestartSweepTests() : RestartSweepTests(PlaceId.Sandwich, seed: 4);
+
+public sealed class BurgerRestartSweepTests() : RestartSweepTests(PlaceId.Burger, seed: 1);
+
+public sealed class BeachRestartSweepTests() : RestartSweepTests(PlaceId.Beach, seed: 4);
+
+public abstract class RestartSweepTests(PlaceId place, int seed)
 {
     /// <summary>
     /// Grows a place from nothing to full as a player would, quitting and coming back after every round of shopping:
     /// each time the place must come back as it was left, with the same things out, the same looks and the same signs.
     /// </summary>
-    [Theory]
-    [InlineData(PlaceId.Sandwich, 4)]
-    [InlineData(PlaceId.Burger, 1)]
-    [InlineData(PlaceId.Beach, 4)]
-    public void Every_restart_on_the_way_to_a_full_place_shows_what_was_bought_with_its_looks(PlaceId place, int seed)
+    [Fact]
+    public void Every_restart_on_the_way_to_a_full_place_shows_what_was_bought_with_its_looks()
     {
         using var game = TestGame.In(place, seed: seed);
         var restarts = 0;

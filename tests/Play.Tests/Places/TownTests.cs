@@ -1,5 +1,6 @@
 using BistroLane.Engine.Audio;
 using BistroLane.Engine.Physics;
+using BistroLane.Game.Characters.Workers;
 using BistroLane.Game.Data;
 using BistroLane.Game.Framework;
 using BistroLane.Game.Interactions;
@@ -40,6 +41,39 @@ public sealed class TownTests
             && line.Contains(" level_count=0 "));
         Assert.Equal(["map_id=HUB", "map_id=1"], LocationEvents(game));
         AssertAt(game, game.The<LocationChangeInteraction>().AiPosition);
+    }
+
+    /// <summary>The first picture of a scene is taken before anyone has been put at the door, under the curtain.</summary>
+    [Theory]
+    [InlineData(PlaceId.Kiosk, Journey.Town)]
+    [InlineData(PlaceId.Sandwich, Journey.Town)]
+    [InlineData(PlaceId.Sandwich, "Sandwich")]
+    public void Whoever_comes_through_a_door_is_where_the_camera_looks_from_the_start_with_no_sweep_to_him(
+        PlaceId from, string to)
+    {
+        using var game = TestGame.In(from);
+        if (to == Journey.Town)
+        {
+            game.Player.WalkTo(game.The<LocationChangeInteraction>().Owner.Position);
+        }
+        else
+        {
+            WalkToTown(game);
+            game.Player.WalkTo(Door(game, 1).Owner.Position);
+        }
+
+        game.RunUntil(() => game.World.Scenes.Active.Name == to, what: "the next scene");
+        game.Step();
+        List<Vector2> seen = [];
+        for (var frame = 0; frame < 90; frame++)
+        {
+            var cook = game.World.Find<PlayerWorker>()!.Owner.Position;
+            seen.Add(game.World.View.MainCamera!.WorldToScreen(cook).AsVector2());
+            game.Step();
+        }
+
+        var still = seen[^1];
+        Assert.InRange(seen.Max(each => Vector2.Distance(each, still)), 0, 12);
     }
 
     [Theory]

@@ -63,5 +63,34 @@ public sealed class BankTests
         Assert.NotNull(args.LevelProgress);
     }
 
+    /// <summary>Across the mat and up to its front edge, 1.6 m before the machine's middle, from the street or along it.</summary>
+    [Theory]
+    [InlineData(false, 0, -0.95f, 0)]
+    [InlineData(false, 0, -1.35f, 0)]
+    [InlineData(false, -0.6f, -1.2f, 0)]
+    [InlineData(false, 0.6f, -1.5f, 0)]
+    [InlineData(true, 0, -1.45f, 0)]
+    [InlineData(true, -0.65f, -1.3f, 0)]
+    [InlineData(true, -0.6f, -1.2f, -1)]
+    [InlineData(false, 0.55f, -1.1f, 1)]
+    public void Stopping_anywhere_on_the_cash_machine_s_mat_opens_the_bank_with_nothing_yet_to_collect(
+        bool inTown, float x, float z, int fromSide)
+    {
+        using var game = TestGame.In(PlaceId.Sandwich);
+        if (inTown)
+            TownTours.WalkToTown(game);
+        var machine = game.The<DialogCallbackInteraction>().Owner;
+        var spot = machine.ToWorld(new Vector3(x, 0, z));
+        game.Player.WalkTo(machine.ToWorld(fromSide == 0 ? new Vector3(x, 0, z - 1.5f) : new Vector3(x + 2 * fromSide, 0, z)));
+        game.Player.WalkTo(spot);
+        game.Run(1.5f);
+
+        var dialog = game.World.Find<PassiveIncomeDialog>();
+        Assert.True(dialog is not null, $"Stopped {Vector3.Distance(game.Player.Position, spot):0.00} m from the spot.");
+        var panel = game.World.FindAll<PanelCityController>().Single(each => each.CitySetup == game.Chain.Sandwich.City);
+        Assert.False(panel.ButtonCompleteIncome.Interactable);
+        Assert.Matches(@"\d\dh \d\dm \d\ds", panel.TextTimeToCompletedIncome.Text);
+    }
+
     private static string Period(long seconds) => TimeSpan.FromSeconds(seconds).ToString(@"hh\h\ mm\m\ ss\s");
 }

@@ -5,6 +5,7 @@ using BistroLane.Game.Data;
 using BistroLane.Game.Framework;
 using BistroLane.Game.Progression;
 using BistroLane.Game.Signals;
+using BistroLane.Game.UI.Dialogs;
 using BistroLane.Game.UI.Hud;
 using BistroLane.Playtest;
 
@@ -130,6 +131,31 @@ public sealed class HudTests : IDisposable
             new() { TextKey = term, IconTask = Icons.Tasks, StartValueTask = target, StartValueReward = 1 };
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(540, 960)]
+    public void A_task_toast_shows_over_the_shift_statistics_and_beside_their_buttons(int width, int height)
+    {
+        _game.Platform.ScreenSize = new Vector2(width, height);
+        var task = new OpenDoorTaskSetup { TextKey = "ConsentAccept", IconTask = Icons.Tasks, StartValueTask = 1, StartValueReward = 1 };
+        Become([task]);
+        Core.Instance.DialogService.CallDialog(typeof(WorkShiftStatisticDialog), new WorkShiftStatisticDialogArgs());
+        task.UpdateValueTask(1);
+        _game.Run(1);
+
+        var toast = _game.The<TaskNotificationController>().PanelNotification.Owner.FindAbove<Canvas>()!;
+        var dialog = _game.The<WorkShiftStatisticDialog>();
+        Assert.True(toast.SortingOrder > dialog.Owner.FindAbove<Canvas>()!.SortingOrder);
+        var area = _game.The<TaskNotificationController>().PanelNotification.ScreenRect;
+        Assert.All(dialog.Owner.FindAll<Button>(), button =>
+        {
+            var other = button.Rect.ScreenRect;
+            Assert.False(
+                area.Min.X < other.Max.X && other.Min.X < area.Max.X && area.Min.Y < other.Max.Y && other.Min.Y < area.Max.Y,
+                button.Owner.Name);
+        });
+    }
+
     [Fact]
     public void The_glow_of_a_task_to_claim_is_as_long_at_its_brighter_half_as_at_its_fainter()
     {
@@ -147,6 +173,32 @@ public sealed class HudTests : IDisposable
         }
 
         Assert.InRange((float)bright / frames, 0.42f, 0.58f);
+    }
+
+    [Fact]
+    public void Looking_every_second_for_something_to_claim_allocates_nothing()
+    {
+        Become(
+            [Task("ConsentAccept"), Task("ConsentDecline")],
+            new PassReward { Level = 1, CountExperience = 10 },
+            new PassReward { Level = 2, CountExperience = 20 });
+        _game.Run(1.1f);
+
+        List<long> frames = [];
+        for (var frame = 0; frame < 5 * 60; frame++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            _game.Step();
+            frames.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+
+        // One frame writes the settings, which changed as the place was set up.
+        frames.Sort();
+        Assert.Equal(0, frames[..^1].Sum());
+        Assert.False(_game.The<TaskNotificationController>().Notification.Active);
+
+        static OpenDoorTaskSetup Task(string term) =>
+            new() { TextKey = term, IconTask = Icons.Tasks, StartValueTask = 2, StartValueReward = 1 };
     }
 
     [Theory]

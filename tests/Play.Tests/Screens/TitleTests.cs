@@ -119,6 +119,29 @@ public sealed class TitleTests : IDisposable
             privacy => Assert.Contains("Privacy", privacy));
     }
 
+    [Fact]
+    public void On_a_machine_without_a_browser_a_link_says_where_its_page_is_for_a_while()
+    {
+        _game.Outside.HasBrowser = false;
+        _game.Run(0.2f);
+        var note = Loader.PageNote;
+        Assert.False(note.Panel.IsActiveInHierarchy);
+
+        _game.Pointer.Click(Loader.PrivacyLinkButton);
+        _game.Run(0.2f);
+        Assert.True(note.Panel.IsActiveInHierarchy);
+        Assert.EndsWith("file:///pages/privacy.html", note.Address.Text);
+        Assert.StartsWith("No browser here can show this page.", note.Address.Text);
+
+        _game.Run(4);
+        _game.Pointer.Click(Loader.UsingLinkButton);
+        _game.Run(6);
+        Assert.EndsWith("terms.html", note.Address.Text);
+        Assert.True(note.Panel.IsActiveInHierarchy);
+        _game.Run(3);
+        Assert.False(note.Panel.IsActiveInHierarchy);
+    }
+
     [Theory]
     [InlineData("https://example.org/a b\"", "https://example.org/a%20b%22")]
     [InlineData("file:///etc/passwd", null)]

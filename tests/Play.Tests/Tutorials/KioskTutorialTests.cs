@@ -42,6 +42,20 @@ public sealed class KioskTutorialTests : IDisposable
     }
 
     [Fact]
+    public void The_kiosk_gives_every_look_away_and_its_choose_buttons_all_look_alike()
+    {
+        var chef = _game.The<TutorDialogPanel>();
+        new Pupil(_game).ActUntil(() => chef.IsOpen && chef.TextCook.Text.Contains("second table"));
+        var panel = _game.The<PanelButtonsUpgrade>();
+        Assert.True(panel.IsOpen);
+
+        var looks = panel.ButtonsUpgradeViewLevel.Select(look =>
+            (look.ImageApplyUpgrade.Sprite, look.TextApplyUpgrade.Color, look.ButtonApplyUpgrade.Interactable));
+        Assert.Single(looks.Distinct());
+        Assert.False(panel.IconAdsPlay.Active);
+    }
+
+    [Fact]
     public void The_first_client_waits_for_as_long_as_the_newcomer_takes()
     {
         var pupil = new Pupil(_game);

@@ -4,6 +4,7 @@ using System.Runtime.InteropServices;
 using BistroLane.Desktop;
 using BistroLane.Desktop.Rendering;
 using BistroLane.Desktop.Storage;
+using BistroLane.Playtest.Listening;
 using BistroLane.Playtest.Playing;
 using Silk.NET.OpenGL;
 using SkiaSharp;
@@ -64,7 +65,8 @@ internal static class Bench
         try
         {
             Dictionary<string, object?> figures = [];
-            using (var game = TestGame.In(PlaceId.Burger, seed: seed, allBought: true, dataFolder: save.FullName))
+            using (var game = TestGame.In(
+                       PlaceId.Burger, seed: seed, allBought: true, prepare: Hear, dataFolder: save.FullName))
             {
                 var shifts = new Autopilot(game);
                 shifts.OpenShift();
@@ -97,38 +99,35 @@ internal static class Bench
         }
     }
 
-    /// <summary>Steps the host at 60 Hz without drawing, timing each frame and counting what it allocates.</summary>
+    /// <summary>
+    /// Steps the host at 60 Hz without drawing, timing each frame and counting what it allocates: every frame, those
+    /// in which the autopilot closes one shift and opens the next too, with the sound mixed as for a player.
+    /// </summary>
     private static void Sim(TestGame game, Autopilot shifts, float minutes, Dictionary<string, object?> figures)
     {
         var frames = (int)(minutes * 60 * Rate);
-        var times = new double[frames];
-        long allocated = 0;
-        var measured = 0;
         var gen2 = GC.CollectionCount(2);
-        var cpu = ThreadCpuSeconds();
-        var glance = (int)(ShiftGlance * Rate);
-        while (measured < frames)
+        using (var meter = new FrameMeter(game, frames))
         {
-            // A shift that ends is opened again at once; those few frames belong to the autopilot and go uncounted.
-            if (measured % glance == 0 && shifts.IsShiftOver)
-                Reopen(shifts);
+            // A shift change may run past the last frame timed; what it allocates still counts.
+            while (meter.Frames < frames)
+            {
+                if (shifts.IsShiftOver)
+                    Reopen(shifts);
+                else
+                    game.Step();
+            }
 
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            var start = Stopwatch.GetTimestamp();
-            game.Step();
-            times[measured++] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            figures["simCpuMs"] = Math.Round(meter.CpuSeconds * 1000 / meter.Frames, 3);
+            figures["gen2Collections"] = GC.CollectionCount(2) - gen2;
+            figures["allocBytesPerFrame"] = Math.Round((double)meter.AllocatedBytes / meter.Frames);
+            figures["simFrames"] = meter.Frames;
+            var times = meter.Times;
+            figures["simMs"] = Math.Round(times.Average(), 3);
+            Array.Sort(times);
+            figures["simMsP99"] = Math.Round(times[(int)(frames * 0.99)], 3);
+            figures["simMsMax"] = Math.Round(times[^1], 3);
         }
-
-        // Other processes on the machine stretch the wall clock, but not the time the thread really ran.
-        figures["simCpuMs"] = Math.Round((ThreadCpuSeconds() - cpu) * 1000 / frames, 3);
-        figures["gen2Collections"] = GC.CollectionCount(2) - gen2;
-        figures["allocBytesPerFrame"] = Math.Round((double)allocated / frames);
-        figures["simMs"] = Math.Round(times.Average(), 3);
-        Array.Sort(times);
-        figures["simMsP99"] = Math.Round(times[(int)(frames * 0.99)], 3);
-        figures["simMsMax"] = Math.Round(times[^1], 3);
-        figures["simFrames"] = frames;
     }
 
     /// <summary>Draws the running game into a shown window, then only clears and swaps that same window.</summary>
@@ -356,7 +355,7 @@ internal static class Bench
         Dictionary<string, double> loads = [];
         foreach (var place in Enum.GetValues<PlaceId>())
         {
-            using var game = TestGame.In(place, seed: seed, allBought: true);
+            using var game = TestGame.In(place, seed: seed, allBought: true, prepare: Hear);
             loads[place.ToString()] = TimeLoad(game, game.Place.Scene);
             if (place == PlaceId.Beach)
                 loads["Hub"] = TimeLoad(game, game.Chain.Hub.Scene);
@@ -447,6 +446,9 @@ internal static class Bench
         }
     }
 
+    // The card must be there before the place's tune starts, or the tune is never mixed.
+    private static void Hear(TestGame game) => game.Platform.AudioSink = new DeafCard();
+
     private static void KeepShiftGoing(TestGame game, Autopilot shifts, float seconds)
     {
         for (var left = seconds; left > 0; left -= ShiftGlance)
@@ -463,7 +465,7 @@ internal static class Bench
         shifts.OpenShift();
     }
 
-    private static double ThreadCpuSeconds()
+    internal static double ThreadCpuSeconds()
     {
         const int threadCpuClock = 3;
         if (!OperatingSystem.IsLinux() || ClockGetTime(threadCpuClock, out var time) != 0)

@@ -1,16 +1,25 @@
 using System.CommandLine;
 using System.Diagnostics;
 using BistroLane.Desktop.Storage;
+using BistroLane.Engine.Storage;
+using BistroLane.Game.Framework.Saves;
 
 namespace BistroLane.Playtest.Commands;
 
 /// <summary>
-/// Kills the real program again and again without warning, many times just after it has begun to save, and checks that
-/// what it leaves on disk always loads.
+/// Kills the real program again and again without warning, half the time while it is saving, and checks that what it
+/// leaves on disk always loads, as one save.
 /// </summary>
 internal static class KillTest
 {
+    // A save of the twelve files took 8 to 12 ms here, up to 90 on a busy machine, and was marked whole after 6 to 9 ms:
+    // so a kill this soon after its first new file comes while it is written beside the old, or while it replaces them.
+    private const double AimMs = 8;
+
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    // The game never ends a save file with a line break and reads past one, so a file that has it was not written since.
+    private static readonly byte Break = DataSecurity.Encrypt("\n")[0];
 
     public static Command Command()
     {
@@ -35,7 +44,8 @@ internal static class KillTest
         {
         }
 
-        var (duringSave, atRandom, saveFiles, caughtWriting, savedBeforeKill) = (0, 0, 0, 0, 0);
+        var (aimedAtSave, atRandom, cutWritingBeside, cutReplacing, savesWhole, savesBefore) = (0, 0, 0, 0, 0, 0);
+        var saveFiles = 0;
         try
         {
             // Past the title, with a real save, so that every start goes into play.
@@ -47,12 +57,20 @@ internal static class KillTest
                 errors.AddRange(first.Platform.Log.TakeErrors());
             }
 
+            var models = new DataTool(data.FullName).ModelDirectoriesPath;
+            var saved = Directory.GetFiles(models, "*" + DataTool.Extension);
             var log = new FileInfo(Path.Combine(data.FullName, FileLog.FileName));
             for (var kill = 1; kill <= times && errors.Count == 0; kill++)
             {
+                // Each start finds its save as the last one left it, but marked, so that its own writes show.
+                foreach (var file in saved)
+                {
+                    if (!WrittenBefore(file))
+                        File.AppendAllBytes(file, [Break]);
+                }
+
                 log.Refresh();
                 var logLength = log.Exists ? log.Length : 0;
-                var before = NewestSave(data.FullName);
                 using var game = Start(
                     "dotnet",
                     [Path.Combine(AppContext.BaseDirectory, "BistroLane.Desktop.dll"), "--data-dir", data.FullName],
@@ -65,16 +83,18 @@ internal static class KillTest
 
                 if (kill % 2 == 0)
                 {
-                    // Minimising saves every file in turn; the kill comes as soon as the first is being written.
+                    // Minimising saves every file; the kill comes within the time a save takes after the first new file.
                     Do(screen, "windowminimize");
-                    WaitForWriting(data.FullName, before);
-                    var late = Stopwatch.StartNew();
-                    var by = TimeSpan.FromMilliseconds(random.NextDouble() * 30);
-                    while (late.Elapsed < by)
+                    if (WaitForWriting(models, saved))
                     {
+                        var late = Stopwatch.StartNew();
+                        var by = TimeSpan.FromMilliseconds(random.NextDouble() * AimMs);
+                        while (late.Elapsed < by)
+                        {
+                        }
                     }
 
-                    duringSave++;
+                    aimedAtSave++;
                 }
                 else
                 {
@@ -85,14 +105,29 @@ internal static class KillTest
                 game.Kill();
                 game.WaitForExit();
 
-                // A file half written lies beside its save, and shows the kill came in the middle of saving.
-                caughtWriting += Directory.GetFiles(data.FullName, "*.tmp", SearchOption.AllDirectories)
-                    .Any(half => File.GetLastWriteTimeUtc(half) > before) ? 1 : 0;
-                savedBeforeKill += NewestSave(data.FullName) > before ? 1 : 0;
+                // Nothing changes after the kill, and the last start cleared what an earlier one left: so a save that
+                // lies beside the files now was cut short by this kill.
+                var (marked, beside) = SaveInProgress(models, saved);
+                cutReplacing += marked ? 1 : 0;
+                cutWritingBeside += beside && !marked ? 1 : 0;
+
                 errors.AddRange(LoadProblems(data.FullName, kill, seed));
+                if (SaveInProgress(models, saved) is (true, _) or (_, true))
+                    errors.Add($"Kill {kill}: the start after it left the cut save beside the files.");
+
+                // Every save writes all the files, and a run saves once at most before its kill: minimising comes long
+                // before the first timed save, which comes 15 s into play and the next 30 s. So a start must find the
+                // files all from before the last start or all from that run's save.
+                var before = saved.Count(WrittenBefore);
+                if (before == saved.Length)
+                    savesBefore++;
+                else if (before == 0)
+                    savesWhole++;
+                else
+                    errors.Add($"Kill {kill} left a mix: {before} of the {saved.Length} files from before its start.");
             }
 
-            saveFiles = Directory.GetFiles(data.FullName, "*.wqm", SearchOption.AllDirectories).Length;
+            saveFiles = saved.Length;
         }
         finally
         {
@@ -101,22 +136,39 @@ internal static class KillTest
             data.Delete(recursive: true);
         }
 
-        return new { kills = duringSave + atRandom, duringSave, atRandom, caughtWriting, savedBeforeKill, saveFiles };
+        return new
+        {
+            kills = aimedAtSave + atRandom,
+            aimedAtSave,
+            atRandom,
+            cutShort = cutWritingBeside + cutReplacing,
+            cutWritingBeside,
+            cutReplacing,
+            savesWhole,
+            savesBefore,
+            saveFiles,
+        };
     }
 
-    private static void WaitForWriting(string folder, DateTime before)
+    /// <summary>Waits for the first new file of a save to lie beside its old one, and tells whether it came.</summary>
+    private static bool WaitForWriting(string models, string[] saved)
     {
-        var models = Path.Combine(folder, "Data", "Models");
         var deadline = Stopwatch.StartNew();
         while (deadline.Elapsed < TimeSpan.FromSeconds(5))
         {
-            if (Directory.Exists(models) && (Directory.GetFiles(models, "*.tmp").Length > 0 || NewestSave(folder) > before))
-                return;
+            if (SaveInProgress(models, saved).Beside)
+                return true;
         }
+
+        return false;
     }
 
-    private static DateTime NewestSave(string folder) => Directory.GetFiles(folder, "*.wqm", SearchOption.AllDirectories)
-        .Select(File.GetLastWriteTimeUtc).DefaultIfEmpty().Max();
+    /// <summary>Whether a save marked whole is replacing the files, and whether new files of one lie beside them.</summary>
+    private static (bool Marked, bool Beside) SaveInProgress(string models, string[] saved) =>
+        (File.Exists(Path.Combine(models, SafeFileSet.MarkerName)),
+            saved.Any(file => File.Exists(file + SafeFileSet.BesideSuffix)));
+
+    private static bool WrittenBefore(string file) => File.ReadAllBytes(file) is [.., var last] && last == Break;
 
     /// <summary>What goes wrong when the game's own storage reads the folder as the kill left it.</summary>
     private static IEnumerable<string> LoadProblems(string folder, int kill, int seed)

@@ -24,10 +24,58 @@ internal static class Shift
         {
             Description = "Keeps the save there, to go on with in the game's own window",
         };
-        var command = new Command("shift", "Plays a place from nothing, a shift at a time.") { seed, place, count, dataDir };
-        command.SetAction(parsed => Report.Of(errors => Play(
-            parsed.GetValue(place), parsed.GetValue(seed), parsed.GetValue(count), parsed.GetValue(dataDir), errors)));
+        var newcomer = new Option<bool>("--newcomer")
+        {
+            Description = "Plays from an empty save with a person's hands: the kiosk's lessons and the deli's first shifts",
+        };
+        var command = new Command("shift", "Plays a place from nothing, a shift at a time.")
+        {
+            seed, place, count, dataDir, newcomer,
+        };
+        command.SetAction(parsed => Report.Of(errors => parsed.GetValue(newcomer)
+            ? PlayFirstHour(parsed.GetValue(seed), parsed.GetValue(dataDir), errors)
+            : Play(parsed.GetValue(place), parsed.GetValue(seed), parsed.GetValue(count), parsed.GetValue(dataDir), errors)));
         return command;
+    }
+
+    /// <summary>A newcomer's first hour: the lessons, and three deli shifts.</summary>
+    private static object PlayFirstHour(int seed, DirectoryInfo? dataDir, List<string> errors)
+    {
+        const int shifts = 3;
+        dataDir?.Create();
+        if (dataDir?.EnumerateFileSystemInfos().Any() == true)
+            throw new StuckException($"{dataDir.FullName} is not empty, and a newcomer starts from nothing.");
+
+        using var game = new HeadlessGame(seed, dataDir?.FullName);
+        var hour = new FirstHour(game, seed);
+        try
+        {
+            hour.Play(shifts);
+        }
+        catch (StuckException stuck)
+        {
+            errors.Add(hour.LessonMinutes is null ? $"Lesson: {stuck.Message}" : $"Shift {hour.Shifts.Count + 1}: {stuck.Message}");
+        }
+
+        game.World.Application.SetPaused(true);
+        errors.AddRange(game.Platform.Log.TakeErrors().Distinct());
+        return new
+        {
+            seed,
+            lessonFinished = hour.LessonMinutes is not null,
+            lessonMinutes = hour.LessonMinutes,
+            hour.LockTries,
+            served = hour.Shifts.Select(shift => shift.Served),
+            lost = hour.Shifts.Select(shift => shift.Lost),
+            shiftMinutes = hour.Shifts.Select(shift => Math.Round(shift.Seconds / 60, 1)),
+            hour.Shifts,
+            hour.Purchases,
+            hour.PurchasesOnTheWay,
+            hour.PickUps,
+            minutes = Math.Round(Time.Now / 60, 1),
+            hour.Answers,
+            hour.Mishaps,
+        };
     }
 
     private static object Play(PlaceId where, int seed, int count, DirectoryInfo? dataDir, List<string> errors)

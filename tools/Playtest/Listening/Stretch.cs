@@ -17,10 +17,11 @@ public sealed class Stretch(string name)
     /// <summary>The largest sample that reached the sound card.</summary>
     public float Peak { get; private set; }
 
-    /// <summary>Samples at or past full scale as they reached the sound card.</summary>
+    /// <summary>Samples at or past full scale as they reached the sound card, which the limiter keeps below it.</summary>
     public long Clipped { get; private set; }
 
-    public LimiterReading Limiter { get; private set; } = new(0, 0, 0, 1);
+    /// <summary>What went into the limiter and what it did: the mix as it would have been without it.</summary>
+    public LimiterReading Limiter { get; private set; } = LimiterReading.None;
 
     /// <summary>In seconds.</summary>
     public double LongestSilence { get; private set; }
@@ -50,11 +51,7 @@ public sealed class Stretch(string name)
         Clipped += (MathF.Abs(frame.X) >= 1 ? 1 : 0) + (MathF.Abs(frame.Y) >= 1 ? 1 : 0);
     }
 
-    public void Add(LimiterReading reading) => Limiter = new LimiterReading(
-        Limiter.Frames + reading.Frames,
-        Limiter.Touched + reading.Touched,
-        MathF.Max(Limiter.LoudestIn, reading.LoudestIn),
-        MathF.Min(Limiter.LowestGain, reading.LowestGain));
+    public void Add(LimiterReading reading) => Limiter = Limiter.Then(reading);
 
     public void Silent(double seconds, double at)
     {
@@ -75,11 +72,13 @@ public sealed class Stretch(string name)
     {
         name,
         seconds = Math.Round((double)Frames / IAudioSink.SampleRate, 1),
-        peakDb = Decibels(Peak),
-        clipped = Clipped,
         peakBeforeLimiterDb = Decibels(Limiter.LoudestIn),
+        overFullScaleBeforeLimiter = Limiter.OverFullScale,
         limitedPercent = Limiter.Frames == 0 ? 0 : Math.Round(100.0 * Limiter.Touched / Limiter.Frames, 2),
-        deepestCutDb = Math.Round(20 * Math.Log10(Limiter.LowestGain), 2),
+        deepestCutDb = Math.Round(20 * Math.Log10(1 / Limiter.LowestGain), 3),
+        cutDbSeconds = Math.Round(Limiter.CutDecibels / IAudioSink.SampleRate, 5),
+        peakDb = Decibels(Peak),
+        clippedAfterLimiter = Clipped,
         rmsDb = Decibels(Rms),
         longestSilence = Math.Round(LongestSilence, 2),
         longestSilenceAt = Math.Round(LongestSilenceAt, 1),

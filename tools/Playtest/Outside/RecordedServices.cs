@@ -20,6 +20,9 @@ public sealed class RecordedServices : IFacebookSdk, IHaptics, IAddressOpener
 
     public List<string> OpenedAddresses { get; } = [];
 
+    /// <summary>Whether the machine has something to show pages with.</summary>
+    public bool HasBrowser { get; set; } = true;
+
     public OutsideServices Services => new()
     {
         Firebase = Firebase,
@@ -39,5 +42,9 @@ public sealed class RecordedServices : IFacebookSdk, IHaptics, IAddressOpener
 
     void IHaptics.Play(HapticType type) => Haptics.Add(type);
 
-    void IAddressOpener.Open(string address) => OpenedAddresses.Add(address);
+    string? IAddressOpener.Open(string address)
+    {
+        OpenedAddresses.Add(address);
+        return HasBrowser ? null : address.Contains(':') ? address : $"file:///pages/{address}";
+    }
 }

@@ -24,11 +24,12 @@ public sealed class Hands(HeadlessGame game)
 
     public Vector3 Position => Worker.Owner.Position.Flat;
 
-    /// <summary>Walks around whatever is in the way, and stops.</summary>
-    public void WalkTo(Vector3 goal)
+    /// <summary>Walks around whatever is in the way, and stops unless told to walk on.</summary>
+    public void WalkTo(Vector3 goal, bool letGo = true)
     {
         Follow(goal);
-        Release();
+        if (letGo)
+            Release();
     }
 
     /// <summary>Stops at a work place's stand point, facing it.</summary>

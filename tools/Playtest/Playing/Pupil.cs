@@ -13,7 +13,8 @@ namespace BistroLane.Playtest.Playing;
 /// Plays a tutorial as a newcomer would: taps away whatever the chef says, answers what pops up, and otherwise goes
 /// where the arrow points and uses what stands there. It knows nothing of the steps.
 /// </summary>
-public sealed class Pupil(HeadlessGame game)
+/// <param name="hands">A person's, to stop where things look reached; else the staff's stand points are used.</param>
+public sealed class Pupil(HeadlessGame game, Newcomer? hands = null)
 {
     private const float Breath = 0.25f;
 
@@ -26,6 +27,7 @@ public sealed class Pupil(HeadlessGame game)
     // Weak, so that a scene left behind is not kept alive for a comparison.
     private readonly WeakReference<SceneObject?> _lastGoal = new(null);
     private readonly WeakReference<TutorFingerController?> _readHint = new(null);
+    private readonly WeakReference<BaseInteraction?> _lastGone = new(null);
 
     /// <summary>Only the kiosk's lessons are spoken.</summary>
     private TutorDialogPanel? Chef => game.World.Find<TutorDialogPanel>();
@@ -133,7 +135,10 @@ public sealed class Pupil(HeadlessGame game)
             if (!_lastGoal.TryGetTarget(out var last) || last != target)
             {
                 _lastGoal.SetTarget(target);
-                game.Run(Glance);
+                if (hands is null)
+                    game.Run(Glance);
+                else
+                    hands.React();
                 return Doing.Following;
             }
 
@@ -169,6 +174,12 @@ public sealed class Pupil(HeadlessGame game)
 
     private void Go(BaseInteraction zone)
     {
+        if (hands is not null)
+        {
+            GoAsAPerson(hands, zone);
+            return;
+        }
+
         switch (zone)
         {
             case PopupInteraction sign:
@@ -186,5 +197,21 @@ public sealed class Pupil(HeadlessGame game)
                 game.Run(1);
                 break;
         }
+    }
+
+    /// <summary>
+    /// Goes up to what the arrow shows and waits there a moment longer than its work takes. Sent to the same place
+    /// again, the person tries another side of it.
+    /// </summary>
+    private void GoAsAPerson(Newcomer person, BaseInteraction zone)
+    {
+        var again = _lastGone.TryGetTarget(out var last) && last == zone;
+        _lastGone.SetTarget(zone);
+        if (zone is PopupInteraction sign)
+            person.StepOn(sign);
+        else
+            person.Reach(zone, again);
+
+        game.Run(game.Player.Worker.GetInteractionTime(zone.GetBaseInteractionSetup()) + 1);
     }
 }

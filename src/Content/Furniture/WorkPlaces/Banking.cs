@@ -12,17 +12,23 @@ public static class Banking
     private const float Width = 1.2f;
     private const float Depth = 0.75f;
     private const float Height = 1.75f;
+    private const float MatWidth = 1.5f;
+    private const float MatDepth = 1.1f;
+    private const float MatAhead = 0.65f;
 
     extension(Level level)
     {
         public DialogCallbackInteraction CashMachine(Spot at)
         {
-            var machine = level.Put(new SceneObject("Cash machine"), at).Solid(Width, Depth).Reachable(Width, Depth);
+            // The mat says where to stand, so the whole of it answers.
+            var machine = level.Put(new SceneObject("Cash machine"), at).Solid(Width, Depth)
+                .Reachable(Width, Depth, reach: MatAhead + MatDepth / 2, past: (MatWidth - Width) / 2);
             machine.Show("Model", Model).Scaled(1.15f);
-            machine.Put(Floors.Rug(1.5f, 1.1f, Navy, Gold), 0, -Depth / 2 - 0.65f);
+            machine.Put(Floors.Rug(MatWidth, MatDepth, Navy, Gold), 0, -Depth / 2 - MatAhead);
             return machine.Add(new DialogCallbackInteraction
             {
-                Setup = new() { InteractionTime = 0.5f, CanInteractWhenMove = false },
+                // Coming onto the mat from either side, he has stopped at the bank; walking off it away, he has not.
+                Setup = new() { InteractionTime = 0.5f, CanInteractWhenMove = false, InteractionAngle = 120 },
                 DataFromDialog = new(typeof(PassiveIncomeDialog), new PassiveDialogArgs()),
                 AiPosition = machine.StandPoint(Depth),
                 ParticlePoint = machine.Above(1.2f),

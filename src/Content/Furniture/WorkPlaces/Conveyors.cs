@@ -44,7 +44,7 @@ public static class Conveyors
 
         TableInteraction Slot(float along, float side, Color rim)
         {
-            var slot = belt.Child("Slot", new(0, 0, along)).Turned(side - yaw).Reachable(SlotStep - 0.2f, Depth);
+            var slot = belt.Child("Slot", new(0, 0, along)).Turned(side - yaw).Reachable(SlotStep - 0.2f, Depth, fromEnds: false);
             slot.Show("Mat", Mat(rim)).At(0, Top, 0).Shadowless();
             return level.Surface(slot);
         }

@@ -13,6 +13,11 @@ internal static class Fittings
     private const float StandOff = 0.55f;
     public const float TriggerReach = 0.7f;
 
+    /// <summary>How far past an end a cook's middle may stop, beyond touching it, and still use the place.</summary>
+    private const float EndReach = 0.45f;
+
+    private const float EndInset = 0.15f;
+
     extension(SceneObject place)
     {
         public SceneObject Show(string name, Mesh model) => place.Child(name).With(new MeshRenderer(model));
@@ -25,14 +30,30 @@ internal static class Fittings
         /// From the front and the back. A worker's own reach makes up the width, so that in a row only the place
         /// straight ahead answers; but a cook whose middle is past a box's corner still looks to be at it, so the reach
         /// runs to halfway across the usual gap between neighbours, and <paramref name="past"/> further on each side.
+        /// From either end too, where nothing stands against it, as far out as a cook stops short of the front; that
+        /// volume keeps clear of the front and the back, where the neighbours of a row stand.
         /// </summary>
-        public SceneObject Reachable(float width, float depth, float reach = TriggerReach, float past = 0) =>
+        public SceneObject Reachable(
+            float width, float depth, float reach = TriggerReach, float past = 0, bool fromEnds = true)
+        {
             place.With(new BoxCollider
             {
                 IsTrigger = true,
                 Size = new Vector3(width + 0.4f + 2 * past - 2 * PlayerCharacter.Reach, 2, depth + 2 * reach),
                 Center = Vector3.Up,
             });
+            if (fromEnds)
+            {
+                place.With(new BoxCollider
+                {
+                    IsTrigger = true,
+                    Size = new Vector3(width + 2 * EndReach, 2, depth - 2 * EndInset),
+                    Center = Vector3.Up,
+                });
+            }
+
+            return place;
+        }
 
         public SceneObject ReachableAround(float radius, float z = 0) =>
             place.With(new CircleCollider { IsTrigger = true, Radius = radius, Center = new Vector3(0, 0, z) });

@@ -56,9 +56,9 @@ public static class Signs
         var sign = level.Put(new SceneObject($"{node} sign"), at with { Yaw = 0 }).With(Trigger);
         var view = sign.Child("View", new(0, 0.04f, 0)).With(new MeshRenderer(Frame) { Glow = 0.6f }).Shadowless();
 
-        // Ahead of the frame, a cook who stands on the sign does not cover it; in the world, it covers no passer-by.
+        // Ahead of the frame, a cook who stands on the sign does not cover it. Drawn over every model, as a price in
+        // the world hid behind the counters, cases and bins that stand about a sign.
         var canvas = view.Child("Price", new(0, 0.3f, -1.2f)).Billboard();
-        canvas.Pass = SpritePass.InWorld;
         var tag = canvas.Owner.Element("Tag").Sized(108, 42);
         tag.Element("Back").Decoration(Tone.Cream.Pill);
         tag.Element("Icon").Pin(Anchor.Left, 46, 46).Moved(-10, 0).Icon(Icons.Money);

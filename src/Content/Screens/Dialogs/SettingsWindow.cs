@@ -37,6 +37,8 @@ public static class SettingsWindow
         community.Element("Heading").Top(40).Term(TextStyle.Note, SettingsTerms.Community);
         var pages = community.Element("Pages").Inset(top: 44)
             .With(new RowLayout { Spacing = 22, Alignment = Anchor.Center });
+        // Over the row of pages, the last thing pressed.
+        var note = PageNotes.Build(community.Element("Page note").Fill(-8));
 
         return root.Add(new SettingsPopup
         {
@@ -47,6 +49,7 @@ public static class SettingsWindow
             Vk = Page(pages, "Chat", Icons.Chat),
             Facebook = Page(pages, "Friends", Icons.Heart),
             Youtube = Page(pages, "Videos", Icons.Video),
+            PageNote = note,
             PrevLang = previous,
             NextLang = next,
             Lang = name,

@@ -25,6 +25,7 @@ public static class TitleScene
             CitySetups = [.. chain.Places.Select(place => place.City)],
             UsingLinkButton = screen.TermsLink,
             PrivacyLinkButton = screen.PrivacyLink,
+            PageNote = screen.PageNote,
             LevelStateAnalyticSender = root.Child("Level Analytics").Add(new LevelStateAnalyticSender()),
         });
     });

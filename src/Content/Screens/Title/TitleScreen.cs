@@ -39,6 +39,8 @@ internal sealed class TitleScreen
         TermsLink = links.Element("Terms").Sized(0, 40).LinkButton("TermsOfUse");
         PrivacyLink = links.Element("Privacy").Sized(0, 40).LinkButton("PrivacyPolicy");
 
+        PageNote = PageNoteOver(footer);
+
         var answers = body.Element("Answers").Bottom(84);
         Decline = answers.Element("Decline").Between(0, 0, 0.38f, 1).TextButton(Tone.Red, "ConsentDecline");
         Decline.Caption.FontSize = 22;
@@ -56,6 +58,12 @@ internal sealed class TitleScreen
     public Button PrivacyLink { get; }
 
     public Slider Bar { get; }
+
+    public PageNote PageNote { get; }
+
+    /// <summary>Over the dialog's top edge, where it is read before the answers.</summary>
+    private static PageNote PageNoteOver(SceneObject footer) =>
+        PageNotes.Build(footer.Element("Page note").Top(116).Moved(0, 104));
 
     private static Slider LoadingBar(SceneObject element)
     {

@@ -17,7 +17,7 @@ public sealed class ClientController
     : Component, IPauseHandler, IServiceable, IInventoryViewable, IWaitingRecipe, IDestroyable
 {
     // Shared, so that clients go through the menu in turn.
-    private static int _ordersTaken;
+    [ThreadStatic] private static int _ordersTaken;
 
     [Inject] private readonly ClientSpawner _clientSpawner = null!;
     [Inject] private readonly SessionDataManager _sessionDataManager = null!;

@@ -20,6 +20,7 @@ public sealed class ClientSpawner : Component
     [Inject] private readonly ClientWaitingTimeDataContainer _clientWaitingTimeDataContainer = null!;
     [Inject] private readonly SessionDataManager _sessionDataManager = null!;
     [Inject] private readonly ISignalBusService _signalBus = null!;
+    [Inject] private readonly List<PlayerSkinParts> _clientSkinParts = null!;
     private readonly List<ClientTableInteraction> _clientTables = [];
     private readonly List<CashInteraction> _cashes = [];
     private CityDataModel _cityDataModel = null!;
@@ -92,6 +93,16 @@ public sealed class ClientSpawner : Component
         _spawnSetup.ClientSpawnSaveDataNode.Initialize(_sessionDataManager);
         _signalBus.Subscribe<StartWorkingShiftSignal>(_ => Open(), WhileEnabled);
         _signalBus.Subscribe<StopWorkingShiftSignal>(_ => _needSpawnClients = false, WhileEnabled);
+    }
+
+    // Clothes are built the first time they are worn, which would stall the frame in which a client walks in.
+    protected override void OnStart()
+    {
+        foreach (var outfit in _clientSkinParts)
+        {
+            foreach (var part in outfit.SkinParts)
+                Pool.Return(Pool.Take(part.SkinModel));
+        }
     }
 
     protected override void OnFrame()

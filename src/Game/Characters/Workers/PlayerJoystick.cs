@@ -6,6 +6,7 @@ namespace BistroLane.Game.Characters.Workers;
 public sealed class PlayerJoystick : Joystick
 {
     /// <summary>Zero at rest, and in a scene without a joystick.</summary>
+    [field: ThreadStatic]
     public static Vector2 SDirection { get; private set; }
 
     protected override void OnCreate()

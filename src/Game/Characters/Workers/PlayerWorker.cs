@@ -12,6 +12,9 @@ public sealed class PlayerWorker : Worker
 {
     private const int StepsPerSignal = 5;
 
+    /// <summary>Two bodies this near alike are as near as each other.</summary>
+    private const float Touching = 0.001f;
+
     [Inject(Id = BalanceInstaller.PlayerOutfit)] private readonly PlayerSkinParts _outfit = null!;
     private int _countStepPlayer;
 
@@ -32,11 +35,55 @@ public sealed class PlayerWorker : Worker
     /// </summary>
     public override BaseInteraction? GetInteractionToUse()
     {
-        var zone = GetFirstAllowedBaseInteraction();
+        var zone = PlaceAt();
         if (zone is not SpawnerInteraction && zone?.CanInteract(this) != false)
             return zone;
 
-        return BoxToUse() ?? FirstAllowed(willingOnly: true, boxes: false);
+        return BoxToUse() ?? Nearest(willingOnly: true, boxes: false);
+    }
+
+    /// <summary>The place the cook looks to be at: of those in range that he faces, the one whose body is nearest.</summary>
+    public BaseInteraction? PlaceAt() => Nearest(willingOnly: false, boxes: true);
+
+    /// <summary>
+    /// Where one place's end meets another's front, or two meet in a row, the cook is at the one he stands nearer,
+    /// whichever he came into first. A place that is part of something, as a slot of a belt, has that for a body, and
+    /// among its kind the nearest middle wins; a place with no body, as a sign or money on the floor, is as near as
+    /// its middle.
+    /// </summary>
+    private BaseInteraction? Nearest(bool willingOnly, bool boxes)
+    {
+        DropInactive();
+        BaseInteraction? nearest = null;
+        var shortest = (Body: float.PositiveInfinity, Middle: float.PositiveInfinity);
+        var zones = PossibleInteractions;
+        for (var i = 0; i < zones.Count; i++)
+        {
+            var zone = zones[i];
+            if (!Admits(zone) || (!boxes && zone is SpawnerInteraction) || (willingOnly && !zone.CanInteract(this)))
+                continue;
+
+            var middle = Vector3.Distance(zone.Owner.Position.Flat, Owner.Position.Flat);
+            var body = DistanceToBody(zone.Owner) ?? (zone.Owner.Parent is { } whole ? DistanceToBody(whole) : null)
+                ?? middle;
+            if (body < shortest.Body - Touching || (body < shortest.Body + Touching && middle < shortest.Middle))
+                (nearest, shortest) = (zone, (body, middle));
+        }
+
+        return nearest;
+    }
+
+    private float? DistanceToBody(SceneObject thing)
+    {
+        float? shortest = null;
+        var parts = thing.Components;
+        for (var i = 0; i < parts.Count; i++)
+        {
+            if (parts[i] is Collider { IsTrigger: false } body)
+                shortest = MathF.Min(shortest ?? float.PositiveInfinity, body.DistanceTo(Owner.Position));
+        }
+
+        return shortest;
     }
 
     /// <summary>

@@ -21,6 +21,9 @@ public abstract class Worker : Component, IInteractive, IInventoryViewable, IPau
     [Inject] private readonly AudioService _audioService = null!;
     [Inject(Optional = true)] private readonly LevelProgress? _levelProgress = null;
     private readonly List<BaseInteraction> _possibleInteractions = [];
+
+    /// <summary>How many of each place's volumes the worker is in: leaving one of two is not leaving the place.</summary>
+    private readonly Dictionary<BaseInteraction, int> _volumesIn = [];
     private readonly Voice _footsteps = new();
     private SceneObject? _activatedWorkTool;
 
@@ -103,37 +106,37 @@ public abstract class Worker : Component, IInteractive, IInventoryViewable, IPau
         return null;
     }
 
-    public BaseInteraction? GetFirstAllowedBaseInteraction() => FirstAllowed(willingOnly: false);
+    public BaseInteraction? GetFirstAllowedBaseInteraction()
+    {
+        DropInactive();
+        BaseInteraction? choice = null;
+        var limit = float.PositiveInfinity;
+        foreach (var zone in _possibleInteractions)
+        {
+            // A later place wins whenever it lies within the earlier one's allowed angle, however well that is faced.
+            if (FacingAngle(zone) < limit && Admits(zone))
+                (choice, limit) = (zone, zone.GetBaseInteractionSetup().InteractionAngle);
+        }
+
+        return choice;
+    }
 
     /// <summary>The place that standing still uses: the one in front.</summary>
     public virtual BaseInteraction? GetInteractionToUse() => GetFirstAllowedBaseInteraction();
 
-    /// <param name="willingOnly">Passes over the places that would turn this worker away.</param>
-    /// <param name="boxes">Whether boxes count, as the player picks among those by its own rule.</param>
-    protected BaseInteraction? FirstAllowed(bool willingOnly, bool boxes = true)
+    /// <summary>Forgets the places in range that have gone from the scene, telling them so.</summary>
+    protected void DropInactive()
     {
-        BaseInteraction? choice = null;
-        var limit = float.PositiveInfinity;
         for (var i = 0; i < _possibleInteractions.Count; i++)
         {
             var zone = _possibleInteractions[i];
-            if (!zone.Owner.IsActiveInHierarchy)
-            {
-                _possibleInteractions.RemoveAt(i--);
-                zone.OnDetectExit(this);
+            if (zone.Owner.IsActiveInHierarchy)
                 continue;
-            }
 
-            // A later place wins whenever it lies within the earlier one's allowed angle, however well that is faced.
-            var setup = zone.GetBaseInteractionSetup();
-            if (FacingAngle(zone) < limit && Admits(zone) && (boxes || zone is not SpawnerInteraction)
-                && (!willingOnly || zone.CanInteract(this)))
-            {
-                (choice, limit) = (zone, setup.InteractionAngle);
-            }
+            _possibleInteractions.RemoveAt(i--);
+            _volumesIn.Remove(zone);
+            zone.OnDetectExit(this);
         }
-
-        return choice;
     }
 
     /// <summary>Faced within its allowed angle, and open to this kind of worker.</summary>
@@ -172,17 +175,34 @@ public abstract class Worker : Component, IInteractive, IInventoryViewable, IPau
 
     public void OnTriggerEnter(Collider other)
     {
-        if (ZoneOf(other) is not { } zone || IsInRangeOf(zone))
+        if (ZoneOf(other) is not { } zone)
             return;
 
+        if (_volumesIn.TryGetValue(zone, out var volumes))
+        {
+            _volumesIn[zone] = volumes + 1;
+            return;
+        }
+
+        _volumesIn[zone] = 1;
         _possibleInteractions.Add(zone);
         zone.OnDetectEnter(this);
     }
 
     public void OnTriggerExit(Collider other)
     {
-        if (ZoneOf(other) is { } zone && _possibleInteractions.Remove(zone))
-            zone.OnDetectExit(this);
+        if (ZoneOf(other) is not { } zone || !_volumesIn.TryGetValue(zone, out var volumes))
+            return;
+
+        if (volumes > 1)
+        {
+            _volumesIn[zone] = volumes - 1;
+            return;
+        }
+
+        _volumesIn.Remove(zone);
+        _possibleInteractions.Remove(zone);
+        zone.OnDetectExit(this);
     }
 
     protected override void OnEnable()

@@ -56,5 +56,6 @@ public interface IFacebookSdk
 public interface IAddressOpener
 {
     /// <summary>Shows a web address, or a page that ships with the game, in the player's browser.</summary>
-    void Open(string address);
+    /// <returns>Null once a browser has it; else the full address, for the player to open by hand.</returns>
+    string? Open(string address);
 }

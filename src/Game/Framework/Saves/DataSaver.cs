@@ -1,12 +1,13 @@
+using BistroLane.Engine.Storage;
 using R3;
 
 namespace BistroLane.Game.Framework.Saves;
 
-/// <summary>Writes one model when the application pauses, and on the auto-save countdown.</summary>
-internal sealed class DataSaver(ProgressModel model, string path, DataServiceConfig config)
+/// <summary>Writes every model as one save when the application pauses, and on the auto-save countdown.</summary>
+internal sealed class DataSaver(ProgressModel[] models, SafeFileSet files, DataServiceConfig config)
 {
+    private readonly string?[] _onDisk = new string?[models.Length];
     private float _autoSaveTimer = config.AutoSaveDelay;
-    private string? _onDisk;
 
     public void Watch(IntentService intentService)
     {
@@ -36,16 +37,17 @@ internal sealed class DataSaver(ProgressModel model, string path, DataServiceCon
         _autoSaveTimer = config.AutoSaveDelay;
         try
         {
-            var json = ModelJson.Write(model);
-            if (timed && json == _onDisk)
+            // A model that cannot be written holds back the others, which may count on it.
+            var texts = Array.ConvertAll(models, ModelJson.Write);
+            if (timed && _onDisk.AsSpan().SequenceEqual(texts))
                 return;
 
-            _onDisk = json;
-            await World.Current.Platform.Disk.Replace(path, DataSecurity.Encrypt(json), wait: !timed);
+            texts.CopyTo(_onDisk, 0);
+            await World.Current.Platform.Disk.Replace(files, Array.ConvertAll(texts, DataSecurity.Encrypt), wait: !timed);
         }
         catch (Exception exception)
         {
-            _onDisk = null;
+            Array.Clear(_onDisk);
             Log.Error($"Error saving data: {exception.Message}");
         }
     }

@@ -9,5 +9,7 @@ public sealed class DataTool(string dataFolder)
 
     public string ModelDebugDirectoriesPath { get; } = Path.Combine(dataFolder, "Debug", "Models");
 
-    public string PathOf(Type modelType) => Path.Combine(ModelDirectoriesPath, modelType.Name + Extension);
+    public static string FileNameOf(Type modelType) => modelType.Name + Extension;
+
+    public string PathOf(Type modelType) => Path.Combine(ModelDirectoriesPath, FileNameOf(modelType));
 }

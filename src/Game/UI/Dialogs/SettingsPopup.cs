@@ -33,6 +33,9 @@ public sealed class SettingsPopup : GameDialog
 
     public required Button Youtube { get; init; }
 
+    /// <summary>Says where a page is when nothing could show it.</summary>
+    public required PageNote PageNote { get; init; }
+
     public required Button PrevLang { get; init; }
 
     public required Button NextLang { get; init; }
@@ -100,10 +103,10 @@ public sealed class SettingsPopup : GameDialog
         _isInit = true;
     }
 
-    private static void OpenSocialUrl(Button button, string url)
+    private void OpenSocialUrl(Button button, string url)
     {
         button.Interactable = url.Length > 0;
-        button.Clicked += () => Core.Instance.Outside.Addresses.Open(url);
+        button.Clicked += () => PageNote.Open(url);
     }
 
     /// <summary>Shows the stored value, and writes it back, so that a missing one is stored as shown.</summary>

@@ -27,7 +27,7 @@ public sealed class PanelButtonsUpgrade : Component
 
     public required CanvasGroup CanvasGroup { get; init; }
 
-    /// <summary>The apply button of an ad look that the first place gives away.</summary>
+    /// <summary>The apply button of an ad look that the first place gives away: that of a free look.</summary>
     public required Sprite IconButtonGreen { get; init; }
 
     public required SceneObject IconAdsPlay { get; init; }
@@ -56,7 +56,9 @@ public sealed class PanelButtonsUpgrade : Component
                 if (!button.IsAdsReward)
                     continue;
 
-                button.SetButtonIcon(IconButtonGreen, _gameBalance.GreenColor, isSkipAds: true);
+                // Given away, it looks like the looks that are free anyway.
+                var free = ButtonsUpgradeViewLevel.Find(static each => !each.IsAdsReward);
+                button.SetButtonIcon(IconButtonGreen, free?.TextApplyUpgrade.Color ?? _gameBalance.GreenColor, isSkipAds: true);
                 AdButtons?.Enabled = false;
                 button.ButtonApplyUpgrade.Interactable = true;
                 break;

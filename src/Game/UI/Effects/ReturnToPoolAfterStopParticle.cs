@@ -7,13 +7,16 @@ public sealed class ReturnToPoolAfterStopParticle : Component
 {
     private ParticleSystem? _particles;
 
+    // Made once: an effect is taken and handed back many times a second.
+    private Action? _onStopped;
+
     protected override void OnEnable()
     {
         _particles = Owner.TryGet<ParticleSystem>();
-        _particles?.Stopped += OnParticleSystemStopped;
+        _particles?.Stopped += _onStopped ??= OnParticleSystemStopped;
     }
 
-    protected override void OnDisable() => _particles?.Stopped -= OnParticleSystemStopped;
+    protected override void OnDisable() => _particles?.Stopped -= _onStopped;
 
     private void OnParticleSystemStopped() => Pool.Return(Owner);
 }

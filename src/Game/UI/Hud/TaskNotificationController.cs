@@ -33,16 +33,24 @@ public sealed class TaskNotificationController : Component
     protected override void OnEnable() =>
         Core.Instance.SignalBusService.Subscribe<UpdateTaskSignal>(AnimateNotification, WhileEnabled);
 
+    // Asked every second, so by plain loops that allocate nothing.
     private bool HasSomethingToClaim()
     {
         var city = _sessionDataManager.CurrentCitySetup;
         var pass = Core.Instance.DataService.Models.Resolve<ExperienceDataModel>().GetExperienceData(city.IdCity);
-        return city.PassCity.RewardsPass.Any(reward =>
-                reward.CountExperience <= pass.CountExperience
+        var rewards = city.PassCity.RewardsPass;
+        for (var i = 0; i < rewards.Count && pass.IsRemoveExperience == 0; i++)
+        {
+            var reward = rewards[i];
+            if (reward.CountExperience <= pass.CountExperience
                 && reward.Level <= pass.LevelPass
-                && pass.IsRemoveExperience == 0
                 && pass.GetPassCompletedRewardData(reward.Level).IsCompletedNormalReward == 0)
-            || city.IsCompletedTask();
+            {
+                return true;
+            }
+        }
+
+        return city.IsCompletedTask();
     }
 
     private void AnimateNotification(UpdateTaskSignal signal)

@@ -36,6 +36,8 @@ public sealed class LoaderScene : Component
 
     public required Button PrivacyLinkButton { get; init; }
 
+    public required PageNote PageNote { get; init; }
+
     public required LevelStateAnalyticSender LevelStateAnalyticSender { get; init; }
 
     private static OutsideServices Outside => Core.Instance.Outside;
@@ -66,11 +68,9 @@ public sealed class LoaderScene : Component
         World.Application.Quit();
     }
 
-    public static void TransferToTermsOfUseLink() =>
-        Outside.Addresses.Open(Core.Instance.Config.LegalLinks.TermsOfUseLink);
+    public void TransferToTermsOfUseLink() => PageNote.Open(Core.Instance.Config.LegalLinks.TermsOfUseLink);
 
-    public static void TransferToPrivacyPolicyLink() =>
-        Outside.Addresses.Open(Core.Instance.Config.LegalLinks.PrivacyPolicyLink);
+    public void TransferToPrivacyPolicyLink() => PageNote.Open(Core.Instance.Config.LegalLinks.PrivacyPolicyLink);
 
     protected override void OnStart()
     {
