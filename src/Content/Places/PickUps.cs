@@ -34,7 +34,11 @@ public static class PickUps
     private const float StaysUntilTaken = 24 * 3600;
 
     /// <summary>About a dish's worth, growing with the place: a small surprise on top of the work, not a living.</summary>
-    public static RewardsSetup Money(params (float Percent, float Amount)[] amounts)
+    public static RewardsSetup Money(params (float Percent, float Amount)[] amounts) => Money(QuietSpell, amounts);
+
+    /// <param name="quietSpell">How long the floor stays empty after money on it was taken.</param>
+    /// <param name="amounts">What it is worth from each share of the place's progress on.</param>
+    public static RewardsSetup Money(float quietSpell, params (float Percent, float Amount)[] amounts)
     {
         var worth = new Game.Framework.SerializableDictionary<float, float>();
         foreach (var (percent, amount) in amounts)
@@ -42,7 +46,7 @@ public static class PickUps
 
         return new RewardsSetup
         {
-            DelayWithoutReward = QuietSpell,
+            DelayWithoutReward = quietSpell,
             DelayRewardSpawn = StaysUntilTaken,
             LifeTimeReward = StaysUntilTaken,
             RewardDatas = [new RewardData { RewardPrefab = Bundle, RewardConfig = worth }],

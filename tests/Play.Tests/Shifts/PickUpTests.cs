@@ -77,6 +77,29 @@ public sealed class PickUpTests : IDisposable
         Assert.True(amount.SortingOrder < bubble.SortingOrder, "The amount of a pick-up is drawn over orders.");
     }
 
+    /// <summary>Its dialog comes up over the statistics, and a press meant for them or for the tasks lands on it.</summary>
+    [Fact]
+    public void Money_underfoot_as_a_shift_ends_keeps_the_autopilot_neither_from_the_statistics_nor_the_tasks()
+    {
+        var autopilot = new Autopilot(_game);
+        autopilot.OpenShift();
+        _game.RunUntil(() => autopilot.IsShiftOver, seconds: 300);
+        _game.RunUntil(() => _game.World.Find<WorkShiftStatisticDialog>() is not null, seconds: 2);
+
+        // Come to rest on it as the statistics open, as a cook on his way to it does.
+        _game.Player.Worker.Owner.Position = _points[0].Owner.Position;
+        _game.The<RewardSpawner>().SpawnReward();
+        Assert.Same(_points[0], Holding);
+        _game.RunUntil(() => _game.World.Find<RewardDialog>() is { Visible: true }, seconds: 3);
+
+        autopilot.CloseShiftStatistics();
+        new Claims(_game).TakeAll();
+        _game.Run(seconds: 1);
+
+        Assert.Null(_game.World.Find<WorkShiftStatisticDialog>());
+        Assert.Null(Holding);
+    }
+
     [Fact]
     public void A_pick_up_by_a_player_who_stands_still_stays_and_a_pause_holds_the_quiet_spell()
     {
