@@ -1,6 +1,7 @@
 using BistroLane.Engine.UI;
 using BistroLane.Game.AdsAnalytics;
 using BistroLane.Game.AdsAnalytics.Offline;
+using BistroLane.Game.Characters.Clients;
 using BistroLane.Game.Characters.Staff;
 using BistroLane.Game.Characters.Workers.States;
 using BistroLane.Game.Data;
@@ -40,6 +41,12 @@ public static class Tours
         new(() => TestGame.In(PlaceId.Sandwich, prepare: WithThirdTable), [("staff-hire", WalkToStaffSigns)]),
         new(InSandwichPlace, [("shift-statistics", EndAShift), ("shift-statistics-done", AwaitWayOut)]),
         new(InSandwichPlace, [("pick-up", AwaitPickUp), ("reward-dialog", StepOnPickUp)]),
+        new(InSandwichPlace,
+        [
+            ("not-my-order", BringTheWrongDish),
+            ("box-no-dish", AskABoxForWhatGoesWithNothing),
+            ("board-cannot-cut", BringBreadToTheBoard),
+        ]),
         new(() => TestGame.In(PlaceId.Kiosk),
         [
             ("ad", ShowAd),
@@ -280,8 +287,40 @@ public static class Tours
     private static void AwaitPickUp(HeadlessGame game)
     {
         var points = game.World.FindAll<RewardSpawnPoint>();
-        game.RunUntil(() => points.Exists(point => point.Reward is not null), seconds: 120, "a pick-up");
+        game.RunUntil(() => points.Exists(point => point.Reward is not null), seconds: 200, "a pick-up");
         game.Run(seconds: 1.2f);
+    }
+
+    /// <summary>Stops at the first client to order with a raw tomato, which no dish takes.</summary>
+    private static void BringTheWrongDish(HeadlessGame game)
+    {
+        new Autopilot(game).OpenShift();
+        var spawner = game.The<ClientSpawner>();
+        game.RunUntil(
+            () => spawner.ClientTableInteractions.Any(table => table.MainClient is { IsWaitCompleteRecipe: true }),
+            seconds: 60,
+            "a client to order");
+        var table = spawner.ClientTableInteractions.First(table => table.MainClient is { IsWaitCompleteRecipe: true });
+        game.Player.Worker.Inventory.Add(game.Chain.Sandwich.Food.Tomato.Kind, 1);
+        game.Player.Approach(table);
+        game.Run(seconds: 0.4f);
+    }
+
+    private static void AskABoxForWhatGoesWithNothing(HeadlessGame game)
+    {
+        var cheese = game.World.FindAll<SpawnerInteraction>()
+            .First(box => box.Setup.Resource == game.Chain.Sandwich.Food.Cheese.Kind);
+        game.Player.Approach(cheese);
+        game.Run(seconds: 0.4f);
+    }
+
+    private static void BringBreadToTheBoard(HeadlessGame game)
+    {
+        var hands = game.Player.Worker.Inventory;
+        hands.Clear();
+        hands.Add(game.Chain.Sandwich.Food.Bread.Kind, 1);
+        game.Player.Approach(game.World.FindAll<CutTransformerInteraction>().First(board => !board.CanInteractOnlyPassiveWorker));
+        game.Run(seconds: 0.4f);
     }
 
     private static void StepOnPickUp(HeadlessGame game)

@@ -26,11 +26,14 @@ public abstract class Cookbook(string place)
         ClientRecipes = Menu(i => _tiers[i].Orders),
         SecondaryClientRecipes = Menu(i => _tiers[i].Seconds),
         ImpossibleRecipes = Menu(Cravings),
-        NumberEasyWorkShift = 2,
+        NumberEasyWorkShift = EasyShifts,
         DefaultProbabilityOfAnUnfulfilledOrder = 4,
         AppendProbabilityOfAnUnfulfilledOrder = 4,
         MaxProbabilityOfAnUnfulfilledOrder = 16,
     };
+
+    /// <summary>Shifts after each new box in which nobody asks for what cannot be made yet.</summary>
+    protected int EasyShifts { get; init; } = 2;
 
     public RecipeCreatorController BuildDishModel() => DishModel.Build(_ingredients);
 

@@ -22,8 +22,23 @@ public static class PickUps
 
     private const float BundleScale = 1.15f;
 
-    /// <summary>Two or three dishes' worth, growing with the place; one turns up once or twice a shift.</summary>
-    public static RewardsSetup Money(params (float Percent, float Amount)[] amounts)
+    private const float LabelHeight = 0.9f;
+
+    /// <summary>Longer than a shift, so that one turns up about once a shift at most.</summary>
+    private const float QuietSpell = 150;
+
+    /// <summary>
+    /// Longer than anyone plays: a pick-up neither moves on nor runs out, as either looks like money taken away
+    /// unpaid, and lies where it turned up until it is taken.
+    /// </summary>
+    private const float StaysUntilTaken = 24 * 3600;
+
+    /// <summary>About a dish's worth, growing with the place: a small surprise on top of the work, not a living.</summary>
+    public static RewardsSetup Money(params (float Percent, float Amount)[] amounts) => Money(QuietSpell, amounts);
+
+    /// <param name="quietSpell">How long the floor stays empty after money on it was taken.</param>
+    /// <param name="amounts">What it is worth from each share of the place's progress on.</param>
+    public static RewardsSetup Money(float quietSpell, params (float Percent, float Amount)[] amounts)
     {
         var worth = new Game.Framework.SerializableDictionary<float, float>();
         foreach (var (percent, amount) in amounts)
@@ -31,9 +46,9 @@ public static class PickUps
 
         return new RewardsSetup
         {
-            DelayWithoutReward = 40,
-            DelayRewardSpawn = 6,
-            LifeTimeReward = 25,
+            DelayWithoutReward = quietSpell,
+            DelayRewardSpawn = StaysUntilTaken,
+            LifeTimeReward = StaysUntilTaken,
             RewardDatas = [new RewardData { RewardPrefab = Bundle, RewardConfig = worth }],
         };
     }
@@ -86,8 +101,8 @@ public static class PickUps
             DataFromDialog = new(typeof(RewardDialog), new RewardDialogArgs { Reward = reward }),
         });
 
-        var label = root.Child("Amount", new Vector3(0, 1.9f, 0)).Hidden();
-        // Under the order bubbles, which it must never hide.
+        // Just over the notes and drawn beneath order bubbles, so that it never hides an order.
+        var label = root.Child("Amount", new Vector3(0, LabelHeight, 0)).Hidden();
         var tag = label.Billboard(sortingOrder: 0).Owner.Element("Tag").Sized(136, 48);
         var amount = tag.Counter(Icons.Money);
         root.Child("Glance").With(new CircleCollider { IsTrigger = true, Radius = Glance })

@@ -1,5 +1,6 @@
 using BistroLane.Content.Screens.Kit;
 using BistroLane.Engine.UI;
+using BistroLane.Engine.UI.Painting;
 using BistroLane.Game.UI.World;
 
 namespace BistroLane.Content.Screens;
@@ -33,6 +34,20 @@ public static class WorldWidgets
         var amount = popping.Element("Amount").Sized(260, 64).Moved(0, 40)
             .Text(TextStyle.Amount with { Size = 46, Color = Tone.Green.Face.Lighter(0.35f), Wraps = false });
         return root.Add(new FloatingText { Text = amount, AnimatingObject = popping, Canvas = canvas });
+    }
+
+    /// <summary>
+    /// A pill that says why something did not happen, hidden until flashed. Its canvas is added to the given object.
+    /// </summary>
+    public static CanvasGroup Notice(SceneObject at, Sprite icon, string term, int sortingOrder = 3)
+    {
+        var canvas = at.Billboard(sortingOrder);
+        var pill = canvas.Owner.Element("Pill").Sized(320, 76);
+        pill.Element("Back").Decoration(Tone.Cream.Pill);
+        pill.Element("Icon").Pin(Anchor.Left, 86, 86).Moved(-14, 2).Icon(icon);
+        pill.Element("Text").Inset(left: 72, right: 16).Term(TextStyle.Heading with { Size = 26 }, term);
+        canvas.Owner.Active = false;
+        return canvas.Owner.Add(new CanvasGroup { Alpha = 0, BlocksPresses = false });
     }
 
     /// <summary>Adds a child canvas that faces the camera, shows over every model and keeps out from under the HUD.</summary>

@@ -56,6 +56,14 @@ public abstract class BaseInteraction : Component
     /// </summary>
     public virtual bool TryAnswerAtOnce(Worker worker) => false;
 
+    /// <summary>
+    /// Called on the place in front of a standing worker when it turned him away and no other place took him instead.
+    /// A place that can tell why shows it; it is called at every step while he stands, so it says so once.
+    /// </summary>
+    public virtual void TurnAway(Worker worker)
+    {
+    }
+
     public abstract void Interact(Worker worker);
 
     /// <param name="worker">Null when the place works by itself.</param>

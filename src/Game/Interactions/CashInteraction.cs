@@ -1,8 +1,10 @@
+using BistroLane.Engine.UI;
 using BistroLane.Game.Characters.Clients;
 using BistroLane.Game.Characters.Workers;
 using BistroLane.Game.Data;
 using BistroLane.Game.Interactions.Setups;
 using BistroLane.Game.Signals;
+using BistroLane.Game.UI.World;
 
 namespace BistroLane.Game.Interactions;
 
@@ -13,6 +15,7 @@ public sealed class CashInteraction : BaseInteraction<CashInteractionSetup>
 
     [Inject] private readonly ClientSpawner _clientSpawner = null!;
     [Inject] private readonly PlayerWorker _player = null!;
+    private bool _hasSaidWhy;
 
     /// <summary>Where the client stands.</summary>
     public required SceneObject ClientPos { get; set; }
@@ -21,8 +24,32 @@ public sealed class CashInteraction : BaseInteraction<CashInteractionSetup>
 
     public IServiceable? MainClient { get; set; }
 
+    /// <summary>Says that what the cook brings is not what the client at the desk ordered.</summary>
+    public CanvasGroup? NotTheOrderPanel { get; init; }
+
     public override bool CanInteract(Worker worker) =>
         IsActiveInteraction && MainClient.WaitsFor(worker) && base.CanInteract(worker);
+
+    public override void TurnAway(Worker worker)
+    {
+        if (_hasSaidWhy || !worker.IsNotTheOrderOf(MainClient))
+            return;
+
+        _hasSaidWhy = true;
+        NotTheOrderPanel?.Flash();
+    }
+
+    public override void ResetInteraction() => _hasSaidWhy = false;
+
+    public override void OnDetectExit(Worker worker)
+    {
+        base.OnDetectExit(worker);
+        if (worker is not PlayerWorker)
+            return;
+
+        _hasSaidWhy = false;
+        NotTheOrderPanel?.Dismiss();
+    }
 
     public override void CompleteInteraction(Worker worker)
     {

@@ -1,3 +1,4 @@
+using BistroLane.Engine.UI;
 using BistroLane.Game.AdsAnalytics;
 using BistroLane.Game.Characters.Clients;
 using BistroLane.Game.Characters.Staff;
@@ -7,6 +8,7 @@ using BistroLane.Game.Framework;
 using BistroLane.Game.Interactions.Setups;
 using BistroLane.Game.Progression;
 using BistroLane.Game.Signals;
+using BistroLane.Game.UI.World;
 using BistroLane.Game.Utilities;
 
 namespace BistroLane.Game.Interactions;
@@ -24,6 +26,7 @@ public sealed class ClientTableInteraction : BaseInteraction<ClientTableInteract
     private int _currentCompletedRecipes;
     private int _currentServicedClientWithoutPremMoney;
     private bool _isPlayerNear;
+    private bool _hasSaidWhy;
 
     /// <summary>Raised when a client sits down, and when one leaves.</summary>
     public event Action<ClientTableInteraction>? MainClientChanged;
@@ -42,6 +45,9 @@ public sealed class ClientTableInteraction : BaseInteraction<ClientTableInteract
     public required ClientTableInteractionSetup ContainsTrashSetup { get; init; }
 
     public required ClientTableInteractionSetup WithoutTrashSetup { get; init; }
+
+    /// <summary>Says that what the cook brings is not what the seated client ordered.</summary>
+    public CanvasGroup? NotTheOrderPanel { get; init; }
 
     /// <summary>Whether the spawner may hand it to a new client, once it is clean.</summary>
     public bool IsFreePlace { get; set; } = true;
@@ -72,6 +78,17 @@ public sealed class ClientTableInteraction : BaseInteraction<ClientTableInteract
         IsActiveInteraction
         && (ContainsTrash() ? worker.Inventory.IsEmpty || worker is RobotVacuum : MainClient.WaitsFor(worker))
         && base.CanInteract(worker);
+
+    public override void TurnAway(Worker worker)
+    {
+        if (_hasSaidWhy || ContainsTrash() || !worker.IsNotTheOrderOf(MainClient))
+            return;
+
+        _hasSaidWhy = true;
+        NotTheOrderPanel?.Flash();
+    }
+
+    public override void ResetInteraction() => _hasSaidWhy = false;
 
     public override void Interact(Worker worker)
     {
@@ -106,8 +123,11 @@ public sealed class ClientTableInteraction : BaseInteraction<ClientTableInteract
     public override void OnDetectExit(Worker worker)
     {
         base.OnDetectExit(worker);
-        if (worker is PlayerWorker)
-            _isPlayerNear = false;
+        if (worker is not PlayerWorker)
+            return;
+
+        (_isPlayerNear, _hasSaidWhy) = (false, false);
+        NotTheOrderPanel?.Dismiss();
     }
 
     /// <summary>The seated client pays.</summary>

@@ -44,6 +44,7 @@ public sealed class CookTransformerInteraction : TransformerInteraction
 
     public void ReturnResourceToWorker(Worker worker)
     {
+        Answered(worker);
         PlayCompleteInteractSound(Setup.CompleteSoundKeys);
         GrillController.DeactivateGrill();
         Inventory.MoveAllTo(worker.Inventory);
@@ -87,6 +88,8 @@ public sealed class CookTransformerInteraction : TransformerInteraction
     /// <param name="worker">Who gets the product. With nobody, it stays on the grill.</param>
     private void FinishPhase(Worker? worker)
     {
+        if (worker is not null)
+            Answered(worker);
         if (Product is { } product)
         {
             Inventory.Clear();

@@ -43,6 +43,7 @@ public sealed class CutTransformerInteraction : TransformerInteraction
         worker.Inventory.Add(product, needSendEvents: false);
         PrefabContainer.Throw(product.GetAt(0).Key, ParticlePoint, worker);
         Release();
+        Answered(worker);
         base.CompleteInteraction(worker);
         PlayCompleteInteractSound(Setup.CompleteSoundKeys);
     }

@@ -4,6 +4,7 @@ using BistroLane.Game.Characters.Workers;
 using BistroLane.Game.Data;
 using BistroLane.Game.Interactions.Setups;
 using BistroLane.Game.Signals;
+using BistroLane.Game.UI.World;
 
 namespace BistroLane.Game.Interactions;
 
@@ -11,9 +12,6 @@ namespace BistroLane.Game.Interactions;
 public sealed class LockLocationInteraction : BaseInteraction<LockLocationInteractionSetup>
 {
     public const string OpenDoor = "OpenDoor";
-
-    private const float PanelFade = 0.1f;
-    private const float PanelHold = 2;
 
     private readonly float _timePlayAnimation = 1.07f;
     private CityDataModel _currentCityDataModel = null!;
@@ -89,14 +87,7 @@ public sealed class LockLocationInteraction : BaseInteraction<LockLocationIntera
     public void PlayAnimationPanel()
     {
         _isAnimation = true;
-        PanelLock.KillTweens();
-        PanelLock.Alpha = 0;
-        Tween.Sequence(PanelLock)
-            .Then(Fade(1))
-            .Wait(PanelHold)
-            .Then(Fade(0));
-
-        Tween Fade(float alpha) => Tween.To(PanelLock, () => PanelLock.Alpha, a => PanelLock.Alpha = a, alpha, PanelFade);
+        PanelLock.Flash();
     }
 
     protected override void OnEnable()

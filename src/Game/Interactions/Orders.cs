@@ -1,5 +1,6 @@
 using BistroLane.Game.Characters.Clients;
 using BistroLane.Game.Characters.Workers;
+using BistroLane.Game.Config;
 using BistroLane.Game.Progression;
 
 namespace BistroLane.Game.Interactions;
@@ -12,6 +13,14 @@ internal static class Orders
         client is { IsWaitCompleteRecipe: true, CurrentRecipe: { } recipe }
         && recipe.Rows.Count == worker.Inventory.Items.Count
         && MechanicsController.CheckResource(recipe, worker.Inventory.Items);
+
+    /// <summary>Whether the player brings food to a client who waits for something else.</summary>
+    public static bool IsNotTheOrderOf(this Worker worker, IServiceable? client) =>
+        worker is PlayerWorker
+        && client is { IsWaitCompleteRecipe: true }
+        && !worker.Inventory.IsEmpty
+        && !worker.Inventory.Items.ContainsKey(ResourceType.Placeholder)
+        && !client.WaitsFor(worker);
 
     /// <summary>Rounded up as the screen rounds it, so the wallet never shows more than it can spend.</summary>
     public static double Bill(this IServiceable client, float bonus = 0)

@@ -1,9 +1,11 @@
+using BistroLane.Engine.UI;
 using BistroLane.Game.Characters.Workers;
 using BistroLane.Game.Config;
 using BistroLane.Game.Framework.Audio;
 using BistroLane.Game.Interactions.Setups;
 using BistroLane.Game.Progression;
 using BistroLane.Game.Signals;
+using BistroLane.Game.UI.World;
 
 namespace BistroLane.Game.Interactions;
 
@@ -19,6 +21,7 @@ public sealed class SpawnerInteraction : BaseInteraction<SpawnerInteractionSetup
     private readonly Dictionary<Worker, SceneObject> _animatingObjects = [];
     private readonly Voice _audioVibration = new();
     private Vector3 _baseScale;
+    private bool _hasSaidWhy;
 
     /// <summary>A box without one stays at level 0.</summary>
     public SaveDataNode? SaveDataNode { get; set; }
@@ -34,11 +37,38 @@ public sealed class SpawnerInteraction : BaseInteraction<SpawnerInteractionSetup
 
     public float VibrationStrength { get; init; } = 0.06f;
 
+    /// <summary>Says that its ingredient makes no dish with what the cook carries.</summary>
+    public CanvasGroup? NoDishPanel { get; init; }
+
     public override bool CanInteract(Worker worker) => Gives(worker) && base.CanInteract(worker);
 
     /// <summary>Whether its ingredient would fit what the worker carries.</summary>
     public bool Gives(Worker worker) => IsActiveInteraction
         && MechanicsController.CanPlayerTakeResource(worker.Recipes, worker.Inventory, Setup.Resource);
+
+    public override void TurnAway(Worker worker)
+    {
+        if (_hasSaidWhy || worker is not PlayerWorker || !IsActiveInteraction || Gives(worker)
+            || worker.Inventory.Items.ContainsKey(ResourceType.Placeholder))
+        {
+            return;
+        }
+
+        _hasSaidWhy = true;
+        NoDishPanel?.Flash();
+    }
+
+    public override void ResetInteraction() => _hasSaidWhy = false;
+
+    public override void OnDetectExit(Worker worker)
+    {
+        base.OnDetectExit(worker);
+        if (worker is not PlayerWorker)
+            return;
+
+        _hasSaidWhy = false;
+        NoDishPanel?.Dismiss();
+    }
 
     public override void Interact(Worker worker)
     {
@@ -69,7 +99,11 @@ public sealed class SpawnerInteraction : BaseInteraction<SpawnerInteractionSetup
         StopShaking();
         UpdatePrice();
         if (worker is PlayerWorker)
+        {
+            // It has answered him on this approach: the next unit not fitting is no news.
+            _hasSaidWhy = true;
             SignalBus.Fire(new UseIngredientTaskSetupSignal(Setup.Resource));
+        }
 
         worker.Inventory.Add(Setup.Resource, 1, needSendEvents: false);
         if (_animatingObjects.Remove(worker, out var model))

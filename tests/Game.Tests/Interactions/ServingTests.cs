@@ -1,7 +1,9 @@
 using BistroLane.Content.Characters.Clients;
 using BistroLane.Content.Furniture.WorkPlaces;
 using BistroLane.Content.Places;
+using BistroLane.Content.Text;
 using BistroLane.Engine.Particles;
+using BistroLane.Engine.UI;
 using BistroLane.Game.Config;
 using BistroLane.Game.Data;
 using BistroLane.Game.Framework;
@@ -38,6 +40,41 @@ public sealed class ServingTests : IDisposable
         Assert.Equal((isServed, isServed), (!Table.MainClient.IsWaitCompleteRecipe, Hands.IsEmpty));
         _game.Run(3);
         Assert.DoesNotContain(_game.World.FindAll<ParticleSystem>(), puff => puff.IsEmitting);
+    }
+
+    /// <param name="kinds">How many of the order's two kinds the cook brings, and a third one for 3.</param>
+    [Theory]
+    [InlineData(true, 0, false)]
+    [InlineData(true, 1, true)]
+    [InlineData(true, 2, false)]
+    [InlineData(true, 3, true)]
+    [InlineData(false, 1, true)]
+    [InlineData(false, 2, false)]
+    public void A_client_brought_something_else_says_so_over_the_table_or_desk(bool atTable, int kinds, bool isTold)
+    {
+        var food = _game.Place.Food.Ingredients;
+        BaseInteraction place = atTable ? Table : _game.The<CashInteraction>();
+        var client = new SeatedClient(new() { Rows = [new(food[0].Kind), new(food[1].Kind)] });
+        if (place is CashInteraction desk)
+            desk.MainClient = client;
+        else
+            Table.MainClient = client;
+        foreach (var ingredient in food.Take(kinds))
+            Hands.Add(ingredient.Kind, 1);
+
+        _game.Player.Approach(place);
+        _game.Run(0.5f);
+
+        var saying = place.Owner.FindAll<Label>()
+            .Find(label => label.Text == _game.World.Localizer.Translate(OrderTerms.NotTheOrder));
+        Assert.NotNull(saying);
+        var shown = saying.Owner.FindAbove<CanvasGroup>()!.Alpha;
+        Assert.Equal(isTold, shown > 0.9f);
+        Assert.Equal(kinds == 2, !client.IsWaitCompleteRecipe);
+
+        // Said once for each approach.
+        _game.Run(3);
+        Assert.Equal(0, saying.Owner.FindAbove<CanvasGroup>()!.Alpha);
     }
 
     [Theory]

@@ -49,13 +49,16 @@ public sealed class ImpossibleOrderTests
         Assert.Equal(100, game.Saved<CityDataModel>().GetTheProbabilityOfAnUnfulfilledOrder(Deli));
     }
 
+    /// <param name="shiftsBefore">Shifts already worked, none of which bought a box.</param>
     [Theory]
-    [InlineData(false, false)]
-    [InlineData(true, true)]
-    public void Nobody_asks_the_impossible_in_an_easy_shift_or_of_a_place_with_every_box(bool pastEasy, bool allBought)
+    [InlineData(0, false)]
+    [InlineData(2, false)]
+    [InlineData(5, true)]
+    public void Nobody_asks_the_impossible_in_a_newcomer_s_first_three_shifts_or_of_a_place_with_every_box(
+        int shiftsBefore, bool allBought)
     {
         using var game = TestGame.In(
-            PlaceId.Sandwich, allBought: allBought, prepare: game => PastEasyShifts(game, 100, pastEasy ? 5 : 0));
+            PlaceId.Sandwich, allBought: allBought, prepare: game => PastEasyShifts(game, 100, shiftsBefore));
         var (wishes, orders) = (Heard<GetImpossibleRecipeSignal>(game), Heard<MainUICreateOrderSignal>(game));
         new Autopilot(game).OpenShift();
 

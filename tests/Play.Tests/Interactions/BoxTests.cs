@@ -1,5 +1,6 @@
 using BistroLane.Content.Furniture.WorkPlaces;
 using BistroLane.Content.Places;
+using BistroLane.Content.Text;
 using BistroLane.Engine.Particles;
 using BistroLane.Game.Interactions;
 using BistroLane.Game.Signals;
@@ -29,6 +30,24 @@ public sealed class BoxTests : KitchenTests
         Assert.Equal([new(_bread.Setup), new(_cheese.Setup)], uses);
         Assert.Equal(Vector3.One, _bread.ViewPart.LocalScale);
         Assert.Null(Ring);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void A_box_whose_ingredient_makes_no_dish_with_what_is_carried_says_so_once_for_each_approach(
+        bool carriesRawTomato, bool isTold)
+    {
+        Cook.Inventory.Add((carriesRawTomato ? Food.Tomato : Food.Bread).Kind, 1);
+        var shown = Notice(_cheese, OrderTerms.NoDish);
+
+        Game.Player.Approach(_cheese);
+        Game.Run(0.5f);
+        Assert.Equal(isTold, shown.Alpha > 0.9f);
+
+        Game.Run(3);
+        Assert.Equal(0, shown.Alpha);
+        Assert.Equal(!carriesRawTomato, Cook.Inventory.Items.ContainsKey(Food.Cheese.Kind));
     }
 
     [Fact]

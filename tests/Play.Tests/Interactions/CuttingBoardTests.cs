@@ -1,5 +1,6 @@
 using BistroLane.Content.Furniture.WorkPlaces;
 using BistroLane.Content.Places;
+using BistroLane.Content.Text;
 using BistroLane.Game.Interactions;
 using BistroLane.Game.Signals;
 
@@ -19,6 +20,27 @@ public sealed class CuttingBoardTests : KitchenTests
         AssertEndsUpWith(Cook, Food.TomatoSlices);
         AssertHolds(_board);
         AssertAskingAllocatesNothing(_board);
+    }
+
+    /// <summary>What was just cut cannot be cut again, which is no news to the one who cut it.</summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void A_board_brought_what_it_cannot_cut_says_so_once_for_each_approach(bool bringsBread, bool isTold)
+    {
+        Give(Cook, bringsBread ? Food.Bread : Food.Tomato);
+        var saying = Notice(_board, OrderTerms.NotForCutting);
+
+        Game.Player.Approach(_board);
+        var told = false;
+        for (var step = 0; step < 180; step++)
+        {
+            told |= saying.Alpha > 0.9f;
+            Game.Step();
+        }
+
+        Assert.Equal(isTold, told);
+        AssertEndsUpWith(Cook, bringsBread ? Food.Bread : Food.TomatoSlices);
     }
 
     [Theory]

@@ -1,6 +1,7 @@
 using BistroLane.Content.Food;
 using BistroLane.Content.Furniture.WorkPlaces;
 using BistroLane.Content.Places;
+using BistroLane.Content.Text;
 using BistroLane.Engine.Physics;
 using BistroLane.Game.Characters.Workers;
 using BistroLane.Game.Interactions;
@@ -113,6 +114,18 @@ public sealed class GrillTests : KitchenTests
 
         AssertHolds(cook, waiting == "raw food in hand" ? [Raw] : []);
         AssertHolds(_grill, waiting == "raw food in hand" ? [] : [Burnt]);
+    }
+
+    [Fact]
+    public void An_empty_grill_brought_what_it_cannot_grill_says_so()
+    {
+        Give(Cook, Food.Bread);
+
+        Game.Player.Approach(_grill);
+        Game.Run(0.4f);
+
+        Assert.True(Notice(_grill, OrderTerms.NotForGrilling).Alpha > 0.9f);
+        AssertHolds(_grill);
     }
 
     protected override void Furnish(Level level)

@@ -2,6 +2,7 @@ using BistroLane.Content.Characters;
 using BistroLane.Content.Food;
 using BistroLane.Content.Places;
 using BistroLane.Content.Places.Sandwich;
+using BistroLane.Engine.UI;
 using BistroLane.Game.Characters.Workers;
 using BistroLane.Game.Config;
 using BistroLane.Game.Data;
@@ -79,6 +80,10 @@ public abstract class KitchenTests : IDisposable
         Give(cook, food);
         return cook;
     }
+
+    /// <summary>The panel of a work place that says the words of a term, seen or not.</summary>
+    protected CanvasGroup Notice(BaseInteraction zone, string term) => zone.Owner.FindAll<Label>()
+        .Single(label => label.Text == Game.World.Localizer.Translate(term)).Owner.FindAbove<CanvasGroup>()!;
 
     protected void StepBack() => Game.Player.WalkTo(Game.Player.Position - Vector3.Forward * 2);
 

@@ -11,6 +11,7 @@ using BistroLane.Engine.Physics;
 using BistroLane.Game.Config;
 using BistroLane.Game.Interactions;
 using BistroLane.Game.Progression;
+using BistroLane.Game.Progression.Rewards;
 using BistroLane.Game.Tutorials;
 using BistroLane.Game.UI.Effects;
 using BistroLane.Playtest;
@@ -63,6 +64,20 @@ public sealed class FloorPlanTests
 
         Assert.All(zones, zone => Assert.Equal([Name(zone)], Answering(zones, zone.AiPosition.Position)));
         Assert.Empty(Answering(zones, game.Place.PlayerStart.Position));
+    }
+
+    /// <summary>Whoever stands on money to take it uses nothing else there, such as a tool stand or a sign.</summary>
+    [Theory]
+    [MemberData(nameof(Places))]
+    public void Money_on_the_floor_lies_where_no_work_place_or_sign_answers(PlaceId place)
+    {
+        using var game = TestGame.In(place, allBought: true);
+        var zones = game.World.FindAll<BaseInteraction>(includeInactive: true)
+            .Where(zone => zone is not DialogCallbackInteraction).ToList();
+
+        Assert.All(
+            game.World.FindAll<RewardSpawnPoint>(),
+            point => Assert.Empty(Answering(zones, point.Owner.Position)));
     }
 
     [Theory]

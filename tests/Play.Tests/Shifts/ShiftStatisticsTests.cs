@@ -50,6 +50,19 @@ public sealed class ShiftStatisticsTests : IDisposable
     }
 
     [Fact]
+    public void The_figures_read_whole_from_the_moment_the_statistics_open_until_they_close()
+    {
+        var dialog = EndShift(works: false);
+        var final = ($"{Figures.NumberServicedClients}", $"{Figures.NumberNotServicedClients}");
+        Assert.NotEqual("0", final.Item2);
+        while (!dialog.OkButton.Owner.IsActiveInHierarchy)
+        {
+            Assert.Equal(final, (dialog.ServicedText.Text, dialog.NotServicedText.Text));
+            _game.Step();
+        }
+    }
+
+    [Fact]
     public void The_way_out_shows_after_a_countdown_of_three_seconds()
     {
         var dialog = EndShift(works: false);

@@ -1,6 +1,8 @@
 using BistroLane.Game.Characters.Clients;
+using BistroLane.Game.Framework;
 using BistroLane.Game.Interactions;
 using BistroLane.Game.Progression;
+using BistroLane.Game.Signals;
 using BistroLane.Playtest;
 using BistroLane.Playtest.Playing;
 
@@ -43,11 +45,13 @@ public sealed class ShiftTests
     }
 
     [Fact]
-    public void The_wallet_gains_what_clients_paid_less_what_signs_took()
+    public void The_wallet_gains_what_clients_paid_and_the_floor_gave_less_what_signs_took()
     {
         using var game = TestGame.In(PlaceId.Sandwich, money: 25);
         var autopilot = new Autopilot(game);
-        var (paid, purchases) = (0d, 0);
+        var (paid, floor, purchases) = (0d, 0d, 0);
+        Core.Instance.SignalBusService.Subscribe<RewardTakenSignal>(
+            taken => floor += taken.Reward.RewardValue, game.World.Lifetime);
 
         for (var shift = 0; shift < 3; shift++)
         {
@@ -59,7 +63,7 @@ public sealed class ShiftTests
             .SelectMany(sign => sign.GetAllUpgrade().Take(sign.GetLevelInteraction()))
             .Sum(purchase => purchase.Price);
         Assert.InRange(purchases, 2, int.MaxValue);
-        Assert.Equal(25 + paid - prices, game.Money, tolerance: 0.05);
+        Assert.Equal(25 + paid + floor - prices, game.Money, tolerance: 0.05);
     }
 
     [Fact]

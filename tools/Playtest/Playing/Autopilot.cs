@@ -1,5 +1,9 @@
+using BistroLane.Engine.Navigation;
+using BistroLane.Engine.Physics;
 using BistroLane.Game.Data;
+using BistroLane.Game.Interactions;
 using BistroLane.Game.Progression;
+using BistroLane.Game.Progression.Rewards;
 using BistroLane.Game.UI.Dialogs;
 using BistroLane.Game.UI.Effects;
 
@@ -16,8 +20,16 @@ public sealed class Autopilot(HeadlessGame game)
     private const float IdleGlance = 0.25f;
     private const int MostFailuresInARow = 3;
 
+    /// <summary>How far beyond a doorway's half width the cook keeps from it on his way to money.</summary>
+    private const float WayOutBerth = 0.5f;
+
+    /// <summary>How near a sign's middle the cook may pass on his way to money, short of standing on it.</summary>
+    private const float SignBerth = 1.2f;
+
     private readonly Remembered<WorkingShiftStateController> _shifts = new(game.The<WorkingShiftStateController>);
+    private readonly NavPath _path = new();
     private int _failuresInARow;
+    private BaseReward? _outOfReach;
 
     /// <summary>Errands that came to nothing. Many of them point to a work place that is awkward to use.</summary>
     public List<string> Mishaps { get; } = [];
@@ -48,7 +60,12 @@ public sealed class Autopilot(HeadlessGame game)
         game.RunUntil(() => game.World.Find<WorkShiftStatisticDialog>() is not null, what: "the shift's statistics");
         var dialog = game.The<WorkShiftStatisticDialog>();
         game.RunUntil(() => dialog.OkButton.Owner.IsActiveInHierarchy, what: "the statistics to let the player out");
+        // Money that the cook came to stand on as the shift ended brings its dialog up over the statistics, where it
+        // would take the press meant for them.
+        TookPickUp();
         game.Press(dialog.OkButton);
+        if (TookPickUp())
+            game.Press(dialog.OkButton);
         return dialog;
     }
 
@@ -72,7 +89,7 @@ public sealed class Autopilot(HeadlessGame game)
 
             if (new Cook(game).NextErrand() is { } errand)
                 Run(errand);
-            else
+            else if (!FetchedPickUp())
                 game.Run(IdleGlance);
         }
     }
@@ -127,7 +144,7 @@ public sealed class Autopilot(HeadlessGame game)
     }
 
     /// <summary>Takes the money of a pick-up that the cook stands on, whose dialog stops the game until answered.</summary>
-    private bool TookPickUp()
+    public static bool TookPickUp(HeadlessGame game)
     {
         if (game.World.Find<RewardDialog>() is not { Visible: true } found)
             return false;
@@ -135,6 +152,64 @@ public sealed class Autopilot(HeadlessGame game)
         game.Run(0.5f);
         game.Press(found.GetRewardButton);
         return true;
+    }
+
+    private bool TookPickUp() => TookPickUp(game);
+
+    /// <summary>
+    /// With nothing else to do, walks to money lying on the floor, which stays where it turned up until taken. Money
+    /// that could not be got to is left alone.
+    /// </summary>
+    private bool FetchedPickUp()
+    {
+        var points = game.World.FindAll<RewardSpawnPoint>();
+        var lying = points.Find(point => point.Reward is { Owner.IsActiveInHierarchy: true } reward && reward != _outOfReach);
+        if (lying?.Reward is not { } pickUp)
+            return false;
+
+        // Nobody walks out to town, or buys what he passes, for a few coins; such money waits for him to come upon it.
+        if (LeadsPastWayOutOrSign(lying.Owner.Position))
+        {
+            _outOfReach = pickUp;
+            return false;
+        }
+
+        game.Player.WalkTo(lying.Owner.Position);
+        if (!game.Wait(() => game.World.Find<RewardDialog>() is { Visible: true }, seconds: 2))
+            _outOfReach = pickUp;
+        return true;
+    }
+
+    /// <summary>
+    /// Whether the shortest walk from the cook to a spot comes within a doorway's width of a way out, or onto a sign on
+    /// offer, which would buy on the way what the manager did not choose.
+    /// </summary>
+    private bool LeadsPastWayOutOrSign(Vector3 goal)
+    {
+        const float step = 0.25f;
+        var ways = game.World.FindAll<LocationChangeInteraction>();
+        var signs = game.World.FindAll<PopupInteraction>();
+        if (!game.World.Navigation.CalculatePath(game.Player.Position, goal, _path))
+            return false;
+
+        for (var i = 1; i < _path.Corners.Count; i++)
+        {
+            var (from, to) = (_path.Corners[i - 1].Flat, _path.Corners[i].Flat);
+            var steps = Math.Max(1, (int)(Vector3.Distance(from, to) / step));
+            for (var s = 0; s <= steps; s++)
+            {
+                var at = Vector3.Lerp(from, to, (float)s / steps);
+                if (ways.Exists(way => Vector3.Distance(at, way.Owner.Position.Flat)
+                    < way.Owner.Get<BoxCollider>().Size.X / 2 + WayOutBerth)
+                    || signs.Exists(sign => sign.Owner.IsActiveInHierarchy
+                        && Vector3.Distance(at, sign.Owner.Position.Flat) < SignBerth))
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
     }
 
     private bool Run(Errand errand)

@@ -16,8 +16,16 @@ public sealed class Claims(HeadlessGame game)
     /// <exception cref="StuckException">A claim that shows as ready does not take.</exception>
     public void TakeAll()
     {
+        // Money underfoot brings its dialog up between two presses, and takes the next one.
+        Autopilot.TookPickUp(game);
         game.Press(game.The<HUDController>().ButtonOpenTasks);
         game.Run(Glance);
+        if (Autopilot.TookPickUp(game))
+        {
+            game.Press(game.The<HUDController>().ButtonOpenTasks);
+            game.Run(Glance);
+        }
+
         var dialog = game.The<TasksDialog>();
         while (dialog.Rows.FirstOrDefault(row => row.ButtonCompletedReward is { IsUsable: true }) is { } row)
         {

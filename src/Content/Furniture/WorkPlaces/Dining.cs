@@ -4,7 +4,9 @@ using BistroLane.Content.Characters;
 using BistroLane.Content.Food.Looks;
 using BistroLane.Content.Places;
 using BistroLane.Content.Screens;
+using BistroLane.Content.Screens.Kit;
 using BistroLane.Content.Sounds;
+using BistroLane.Content.Text;
 using BistroLane.Engine.Physics;
 using BistroLane.Engine.UI;
 using BistroLane.Game.Data;
@@ -17,6 +19,8 @@ namespace BistroLane.Content.Furniture.WorkPlaces;
 public static class Dining
 {
     private const float BundleScale = 0.85f;
+
+    private const float NoticeHeight = 0.55f;
 
     /// <summary>
     /// The whole chair is in the way, back to front: a client on it is in nobody's way, and a cook who came to serve
@@ -76,6 +80,7 @@ public static class Dining
                 SeatPoint = table.Child("Seat", new(0, 0, SeatZ)).Turned(180),
                 ParticlePoint = top,
                 TrashView = trash,
+                NotTheOrderPanel = NotTheOrder(table.Child("Not the order", new(0, TableTop + NoticeHeight, TableZ))),
                 CurrencyHeapController = Heap(top.Child("Money", new(-0.55f, 0, 0)), CurrencyType.Money, 9, Bundle),
                 PremCurrencyHeapController = Heap(top.Child("Gold", new(0.62f, 0, -0.35f)), CurrencyType.Gold, 5, Coin),
             });
@@ -94,9 +99,13 @@ public static class Dining
                 AiPosition = desk.StandPoint(Depth),
                 ClientPos = desk.Child("Client", new(0.2f, 0, Depth / 2 + 0.6f)).Turned(180),
                 ParticlePoint = desk.Above(StationModels.Top),
+                NotTheOrderPanel = NotTheOrder(desk.Above(StationModels.Top + NoticeHeight)),
             });
         }
     }
+
+    /// <summary>Low over the counter, so that it leaves the order over the client's head in sight.</summary>
+    private static CanvasGroup NotTheOrder(SceneObject at) => WorldWidgets.Notice(at, Icons.Angry, OrderTerms.NotTheOrder);
 
     private static CurrencyHeapController Heap(
         SceneObject heap, CurrencyType currency, int slots, Func<SceneObject, int, SceneObject> slot)

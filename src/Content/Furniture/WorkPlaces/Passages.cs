@@ -1,7 +1,6 @@
 using BistroLane.Content.Art;
 using BistroLane.Content.Places;
 using BistroLane.Content.Screens;
-using BistroLane.Content.Screens.Kit;
 using BistroLane.Content.Text;
 using BistroLane.Engine.Animation;
 using BistroLane.Engine.Physics;
@@ -165,13 +164,8 @@ public static class Passages
     /// <summary>Out of the lock's own object, so that it can still be read while the lock hides.</summary>
     private static CanvasGroup NoKeyPanel(Level level, Spot at, Sprite key)
     {
-        var canvas = level.Put(new SceneObject("No key"), at).Child("Above", new(0, 2.6f, -LockDepth)).Billboard(4);
-        var pill = canvas.Owner.Element("Pill").Sized(300, 76);
-        pill.Element("Back").Decoration(Tone.Cream.Pill);
-        pill.Element("Icon").Pin(Anchor.Left, 86, 86).Moved(-14, 2).Icon(key);
-        pill.Element("Text").Inset(left: 72, right: 16).Term(TextStyle.Heading with { Size = 26 }, HubTerms.NeedsKey);
-        var panel = canvas.Owner.Add(new CanvasGroup { Alpha = 0, BlocksPresses = false });
-        return panel;
+        var above = level.Put(new SceneObject("No key"), at).Child("Above", new(0, 2.6f, -LockDepth));
+        return WorldWidgets.Notice(above, key, HubTerms.NeedsKey, sortingOrder: 4);
     }
 
     private static SceneObject Signpost() => Prop.Of(m => m

@@ -2,6 +2,9 @@ using BistroLane.Content.Art;
 using BistroLane.Content.Art.Effects;
 using BistroLane.Content.Food;
 using BistroLane.Content.Places;
+using BistroLane.Content.Screens;
+using BistroLane.Content.Screens.Kit;
+using BistroLane.Content.Text;
 using BistroLane.Engine.Particles;
 using BistroLane.Game.Config;
 using BistroLane.Game.Data;
@@ -19,6 +22,8 @@ public static class Stations
     private const float BoxReach = 0.95f;
     private const float BoxPast = 0.1f;
     private const float LidOpen = 80;
+
+    private const float NoticeHeight = 1.6f;
 
     extension(Level level)
     {
@@ -41,6 +46,7 @@ public static class Stations
                 ParticlePoint = box.Above(1.1f),
                 AnimationSpawnPoint = box.Above(1.2f),
                 ViewPart = view.Labelled(ingredient.Look.Icon),
+                NoDishPanel = WorldWidgets.Notice(box.Above(NoticeHeight), ingredient.Look.Icon, OrderTerms.NoDish),
             });
         }
 
@@ -61,6 +67,7 @@ public static class Stations
                 CanInteractOnlyPassiveWorker = staffOnly,
                 AiPosition = board.StandPoint(Depth),
                 ParticlePoint = board.Above(Top + 0.15f),
+                NothingToMakePanel = WorldWidgets.Notice(board.Above(NoticeHeight), Icons.Close, OrderTerms.NotForCutting),
             });
         }
 
@@ -78,6 +85,7 @@ public static class Stations
                 AiPosition = grill.StandPoint(Depth),
                 ParticlePoint = smoke.Owner,
                 InventoryView = grill.Above(Top + 0.05f).Add(new InventoryView()),
+                NothingToMakePanel = WorldWidgets.Notice(grill.Above(NoticeHeight), Icons.Close, OrderTerms.NotForGrilling),
                 GrillController = grill.Add(new GrillController
                 {
                     DoorGrill = hinge.Show("Lid", GrillLid(level.Accents)),

@@ -36,7 +36,9 @@ public sealed class BeachPlace(Chain chain) : GrowingPlace<BeachCatalogue, Beach
 
     public override Accents Accents => Accents.Beach;
 
-    public override RewardsSetup PickUps => field ??= Places.PickUps.Money((0, 60), (20, 100), (45, 160), (70, 240));
+    /// <summary>Seldom and no more than the deli's: the beach's own pay leaves its pace little room to be hurried.</summary>
+    public override RewardsSetup PickUps =>
+        field ??= Places.PickUps.Money(quietSpell: 600, (0, 15), (20, 25), (45, 40), (70, 60));
 
     public override Spot PlayerStart => BeachPlan.PlayerStart;
 

@@ -100,7 +100,7 @@ public static class BeachPlan
         [(-3.3f, -0.4f), (4.2f, -0.6f), (1, -4.3f), (-7.4f, -4.8f), (8, -5.4f), (8.2f, -7.9f)];
 
     public static readonly IReadOnlyList<Spot> PickUps =
-        [(-3, -4.3f), (0, -7.9f), (-7.5f, 0.3f), (10.6f, -6), (-8, -10.6f), (4.3f, -10.6f)];
+        [(-3, -4.3f), (0, -7.9f), (-7.5f, -0.9f), (10.6f, -6), (-8, -10.6f), (4.3f, -10.6f)];
 
     public static readonly CrewPlan Staffing =
         new(WaiterSign, CollectorSign, BeltSign, ConveyorStart, ConveyorEnd, BeltLength: 3.5f);

@@ -42,7 +42,7 @@ public sealed class BurgerPlace(Chain chain) : GrowingPlace<BurgerCatalogue, Bur
     /// </summary>
     public override ClientSpawnSetup Arrivals { get; } = ClientBalance.Arrivals(lastCrowd: 7);
 
-    public override RewardsSetup PickUps => field ??= Places.PickUps.Money((0, 50), (20, 90), (45, 150), (70, 220));
+    public override RewardsSetup PickUps => field ??= Places.PickUps.Money((0, 18), (20, 30), (45, 50), (70, 75));
 
     public override Spot PlayerStart => BurgerPlan.PlayerStart;
 

@@ -8,6 +8,8 @@ public sealed class SandwichFood : Cookbook
     public SandwichFood()
         : base("Sandwich")
     {
+        // The first place with shifts: a newcomer's first three ask only for what can be made.
+        EasyShifts = 3;
         Bread = Boxed(Bakery.Bread, price: 4);
         Cheese = Boxed(Deli.Cheese, price: 5);
         Ham = Boxed(Deli.Ham, price: 6);

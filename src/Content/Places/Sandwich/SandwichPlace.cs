@@ -36,7 +36,7 @@ public sealed class SandwichPlace(Chain chain) : GrowingPlace<SandwichCatalogue,
     /// <summary>Patient, as a newcomer learns to cut here, and every opening order wants a cut tomato.</summary>
     public override ClientSetup Moods { get; } = ClientBalance.Moods(patience: 1.5f);
 
-    public override RewardsSetup PickUps => field ??= Places.PickUps.Money((0, 40), (20, 70), (45, 120), (70, 180));
+    public override RewardsSetup PickUps => field ??= Places.PickUps.Money((0, 15), (20, 25), (45, 40), (70, 60));
 
     public override Spot PlayerStart => SandwichPlan.PlayerStart;
 

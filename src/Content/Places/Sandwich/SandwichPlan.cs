@@ -80,7 +80,7 @@ public static class SandwichPlan
         [(-4.5f, -0.4f), (3.6f, 0.6f), (0, -5), (-8.3f, -5), (7.2f, -5.4f)];
 
     public static readonly IReadOnlyList<Spot> PickUps =
-        [(0, -2.6f), (0, -6.6f), (-6.6f, 0.4f), (9.6f, -5.8f), (-4, -10.6f), (5, -10.6f)];
+        [(0, -2.6f), (0, -6.6f), (-6.6f, 0), (9, -6.2f), (-4, -10.6f), (5, -10.6f)];
 
     public static readonly CrewPlan Staffing =
         new(WaiterSign, CollectorSign, BeltSign: (6.6f, -3.4f), ConveyorStart, ConveyorEnd, BeltLength: 3.5f);

@@ -18,8 +18,6 @@ public sealed class WorkShiftStatisticDialog : GameDialog
 {
     public const string Placement = "workShift_statistic_dialog";
 
-    private const float CountSeconds = 1;
-
     private readonly StarsFillAmountLogic _stars = new();
 
     [Inject] private readonly ISignalBusService _signalBusService = null!;
@@ -106,9 +104,10 @@ public sealed class WorkShiftStatisticDialog : GameDialog
         var figures = _workShiftStatisticDialogArgs?.WorkShiftStatisticSolver;
         MoneyFromWorkShift = figures?.MoneyFromWorkShift ?? 0;
         var (served, lost) = (figures?.NumberServicedClients ?? 0, figures?.NumberNotServicedClients ?? 0);
+        // Shown whole at once: figures that count up read as the shift's result being changed after the fact.
         IncomeText.Text = TextUtils.FormatShort(MoneyFromWorkShift);
-        ServicedText.TweenText(0, served, CountSeconds);
-        NotServicedText.TweenText(0, lost, CountSeconds);
+        ServicedText.Text = TextUtils.FormatShort(served);
+        NotServicedText.Text = TextUtils.FormatShort(lost);
         FillStars(_stars, served + lost == 0 ? 0 : (float)served / (served + lost));
         StartCountdown();
     }

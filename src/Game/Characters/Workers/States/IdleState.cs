@@ -20,5 +20,9 @@ public sealed class IdleState : BaseState
         {
             Machine.TryUse(zone);
         }
+        else
+        {
+            Worker.GetFirstAllowedBaseInteraction()?.TurnAway(Worker);
+        }
     }
 }
