@@ -4,7 +4,6 @@ using BistroLane.Game.Characters.Workers;
 using BistroLane.Game.Data;
 using BistroLane.Game.Interactions.Setups;
 using BistroLane.Game.Signals;
-using BistroLane.Game.UI.World;
 
 namespace BistroLane.Game.Interactions;
 
@@ -15,7 +14,6 @@ public sealed class CashInteraction : BaseInteraction<CashInteractionSetup>
 
     [Inject] private readonly ClientSpawner _clientSpawner = null!;
     [Inject] private readonly PlayerWorker _player = null!;
-    private bool _hasSaidWhy;
 
     /// <summary>Where the client stands.</summary>
     public required SceneObject ClientPos { get; set; }
@@ -27,19 +25,18 @@ public sealed class CashInteraction : BaseInteraction<CashInteractionSetup>
     /// <summary>Says that what the cook brings is not what the client at the desk ordered.</summary>
     public CanvasGroup? NotTheOrderPanel { get; init; }
 
+    private Excuse Why => field ??= new(NotTheOrderPanel);
+
     public override bool CanInteract(Worker worker) =>
         IsActiveInteraction && MainClient.WaitsFor(worker) && base.CanInteract(worker);
 
     public override void TurnAway(Worker worker)
     {
-        if (_hasSaidWhy || !worker.IsNotTheOrderOf(MainClient))
-            return;
-
-        _hasSaidWhy = true;
-        NotTheOrderPanel?.Flash();
+        if (!Why.IsSaid && worker.IsNotTheOrderOf(MainClient))
+            Why.Say();
     }
 
-    public override void ResetInteraction() => _hasSaidWhy = false;
+    public override void ResetInteraction() => Why.Forget();
 
     public override void OnDetectExit(Worker worker)
     {
@@ -47,8 +44,7 @@ public sealed class CashInteraction : BaseInteraction<CashInteractionSetup>
         if (worker is not PlayerWorker)
             return;
 
-        _hasSaidWhy = false;
-        NotTheOrderPanel?.Dismiss();
+        Why.Leave();
     }
 
     public override void CompleteInteraction(Worker worker)

@@ -8,7 +8,6 @@ using BistroLane.Game.Framework;
 using BistroLane.Game.Interactions.Setups;
 using BistroLane.Game.Progression;
 using BistroLane.Game.Signals;
-using BistroLane.Game.UI.World;
 using BistroLane.Game.Utilities;
 
 namespace BistroLane.Game.Interactions;
@@ -26,7 +25,6 @@ public sealed class ClientTableInteraction : BaseInteraction<ClientTableInteract
     private int _currentCompletedRecipes;
     private int _currentServicedClientWithoutPremMoney;
     private bool _isPlayerNear;
-    private bool _hasSaidWhy;
 
     /// <summary>Raised when a client sits down, and when one leaves.</summary>
     public event Action<ClientTableInteraction>? MainClientChanged;
@@ -48,6 +46,8 @@ public sealed class ClientTableInteraction : BaseInteraction<ClientTableInteract
 
     /// <summary>Says that what the cook brings is not what the seated client ordered.</summary>
     public CanvasGroup? NotTheOrderPanel { get; init; }
+
+    private Excuse Why => field ??= new(NotTheOrderPanel);
 
     /// <summary>Whether the spawner may hand it to a new client, once it is clean.</summary>
     public bool IsFreePlace { get; set; } = true;
@@ -81,14 +81,11 @@ public sealed class ClientTableInteraction : BaseInteraction<ClientTableInteract
 
     public override void TurnAway(Worker worker)
     {
-        if (_hasSaidWhy || ContainsTrash() || !worker.IsNotTheOrderOf(MainClient))
-            return;
-
-        _hasSaidWhy = true;
-        NotTheOrderPanel?.Flash();
+        if (!Why.IsSaid && !ContainsTrash() && worker.IsNotTheOrderOf(MainClient))
+            Why.Say();
     }
 
-    public override void ResetInteraction() => _hasSaidWhy = false;
+    public override void ResetInteraction() => Why.Forget();
 
     public override void Interact(Worker worker)
     {
@@ -126,8 +123,8 @@ public sealed class ClientTableInteraction : BaseInteraction<ClientTableInteract
         if (worker is not PlayerWorker)
             return;
 
-        (_isPlayerNear, _hasSaidWhy) = (false, false);
-        NotTheOrderPanel?.Dismiss();
+        _isPlayerNear = false;
+        Why.Leave();
     }
 
     /// <summary>The seated client pays.</summary>

@@ -5,7 +5,6 @@ using BistroLane.Game.Framework.Audio;
 using BistroLane.Game.Interactions.Setups;
 using BistroLane.Game.Progression;
 using BistroLane.Game.Signals;
-using BistroLane.Game.UI.World;
 
 namespace BistroLane.Game.Interactions;
 
@@ -21,7 +20,6 @@ public sealed class SpawnerInteraction : BaseInteraction<SpawnerInteractionSetup
     private readonly Dictionary<Worker, SceneObject> _animatingObjects = [];
     private readonly Voice _audioVibration = new();
     private Vector3 _baseScale;
-    private bool _hasSaidWhy;
 
     /// <summary>A box without one stays at level 0.</summary>
     public SaveDataNode? SaveDataNode { get; set; }
@@ -40,6 +38,8 @@ public sealed class SpawnerInteraction : BaseInteraction<SpawnerInteractionSetup
     /// <summary>Says that its ingredient makes no dish with what the cook carries.</summary>
     public CanvasGroup? NoDishPanel { get; init; }
 
+    private Excuse Why => field ??= new(NoDishPanel);
+
     public override bool CanInteract(Worker worker) => Gives(worker) && base.CanInteract(worker);
 
     /// <summary>Whether its ingredient would fit what the worker carries.</summary>
@@ -48,17 +48,16 @@ public sealed class SpawnerInteraction : BaseInteraction<SpawnerInteractionSetup
 
     public override void TurnAway(Worker worker)
     {
-        if (_hasSaidWhy || worker is not PlayerWorker || !IsActiveInteraction || Gives(worker)
+        if (Why.IsSaid || worker is not PlayerWorker || !IsActiveInteraction || Gives(worker)
             || worker.Inventory.Items.ContainsKey(ResourceType.Placeholder))
         {
             return;
         }
 
-        _hasSaidWhy = true;
-        NoDishPanel?.Flash();
+        Why.Say();
     }
 
-    public override void ResetInteraction() => _hasSaidWhy = false;
+    public override void ResetInteraction() => Why.Forget();
 
     public override void OnDetectExit(Worker worker)
     {
@@ -66,8 +65,7 @@ public sealed class SpawnerInteraction : BaseInteraction<SpawnerInteractionSetup
         if (worker is not PlayerWorker)
             return;
 
-        _hasSaidWhy = false;
-        NoDishPanel?.Dismiss();
+        Why.Leave();
     }
 
     public override void Interact(Worker worker)
@@ -101,7 +99,7 @@ public sealed class SpawnerInteraction : BaseInteraction<SpawnerInteractionSetup
         if (worker is PlayerWorker)
         {
             // It has answered him on this approach: the next unit not fitting is no news.
-            _hasSaidWhy = true;
+            Why.Answered();
             SignalBus.Fire(new UseIngredientTaskSetupSignal(Setup.Resource));
         }
 

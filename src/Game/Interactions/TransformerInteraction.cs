@@ -5,19 +5,18 @@ using BistroLane.Game.Config;
 using BistroLane.Game.Data;
 using BistroLane.Game.Interactions.Setups;
 using BistroLane.Game.Progression;
-using BistroLane.Game.UI.World;
 
 namespace BistroLane.Game.Interactions;
 
 /// <summary>A station that turns ingredients into products by the recipes of its setup.</summary>
 public abstract class TransformerInteraction : BaseInteraction<TransformerInteractionSetup>
 {
-    private bool _hasSaidWhy;
-
     public bool CanInteractOnlyPassiveWorker { get; init; }
 
     /// <summary>Says that the station makes nothing of what the cook carries.</summary>
     public CanvasGroup? NothingToMakePanel { get; init; }
+
+    private Excuse Why => field ??= new(NothingToMakePanel);
 
     /// <summary>What the station makes of its contents, or null when no recipe takes them.</summary>
     protected IngredientMap? Product => MechanicsController.Combine(Setup.Recipes.Recipes, Inventory.Items);
@@ -27,18 +26,17 @@ public abstract class TransformerInteraction : BaseInteraction<TransformerIntera
 
     public override void TurnAway(Worker worker)
     {
-        if (_hasSaidWhy || worker is not PlayerWorker || !IsActiveInteraction || CanInteractOnlyPassiveWorker
+        if (Why.IsSaid || worker is not PlayerWorker || !IsActiveInteraction || CanInteractOnlyPassiveWorker
             || !Inventory.IsEmpty || worker.Inventory.IsEmpty
             || worker.Inventory.Items.ContainsKey(ResourceType.Placeholder) || CheckCompleteRecipe(worker.Inventory))
         {
             return;
         }
 
-        _hasSaidWhy = true;
-        NothingToMakePanel?.Flash();
+        Why.Say();
     }
 
-    public override void ResetInteraction() => _hasSaidWhy = false;
+    public override void ResetInteraction() => Why.Forget();
 
     public override void OnDetectExit(Worker worker)
     {
@@ -46,8 +44,7 @@ public abstract class TransformerInteraction : BaseInteraction<TransformerIntera
         if (worker is not PlayerWorker)
             return;
 
-        _hasSaidWhy = false;
-        NothingToMakePanel?.Dismiss();
+        Why.Leave();
     }
 
     /// <summary>Whether the station can make something of these items.</summary>
@@ -55,5 +52,9 @@ public abstract class TransformerInteraction : BaseInteraction<TransformerIntera
         MechanicsController.FindTransformation(Setup.Recipes.Recipes, inventory.Items) is not null;
 
     /// <summary>It has handed the cook what it made: what he holds now is no news to tell him.</summary>
-    protected void Answered(Worker worker) => _hasSaidWhy |= worker is PlayerWorker;
+    protected void Answered(Worker worker)
+    {
+        if (worker is PlayerWorker)
+            Why.Answered();
+    }
 }

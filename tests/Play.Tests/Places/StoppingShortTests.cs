@@ -12,23 +12,8 @@ public sealed class StoppingShortTests(ITestOutputHelper output)
 {
     private const float Short = 0.4f;
 
-    public static TheoryData<PlaceId, bool> PlacesBothWays
-    {
-        get
-        {
-            var ways = new TheoryData<PlaceId, bool>();
-            foreach (var place in Enum.GetValues<PlaceId>())
-            {
-                ways.Add(place, false);
-                ways.Add(place, true);
-            }
-
-            return ways;
-        }
-    }
-
     [Theory]
-    [MemberData(nameof(PlacesBothWays))]
+    [MemberData(nameof(FloorPlanTests.PlacesBothWays), MemberType = typeof(FloorPlanTests))]
     public void A_cook_who_stops_short_of_a_work_place_or_at_its_end_is_at_that_place_alone(
         PlaceId place, bool allBought)
     {
